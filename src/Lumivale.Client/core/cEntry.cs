@@ -1,0 +1,3 @@
+namespace Lumivale.Client;
+
+public sealed partial class cEntry;

@@ -1,0 +1,3 @@
+namespace Lumivale.Engine;
+
+public abstract partial class Host;
