@@ -1,0 +1,58 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lumivale.Formats;
+
+/// <summary>The game's one cipher: AES-256-CBC with PKCS#7 padding and a zero initialisation vector, as Base64 text.</summary>
+/// <remarks>Deciphering throws <see cref="FormatException"/> or <see cref="CryptographicException"/> on damaged input.</remarks>
+public static class Crypto
+{
+    const string keyset = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ!#$%&()*,-.:;?@^_~";
+    const int AutoKeyLength = 4;
+    const int KeyLength = 32;
+    const int BlockLength = 16;
+
+    public static string AES_encrypt(string Input, string key) => Encrypt(Encoding.UTF8.GetBytes(Input), key);
+
+    public static string AES_decrypt(string Input, string key) => Encoding.UTF8.GetString(Decrypt(Input, key));
+
+    /// <summary>Enciphers with a fresh four-character key, which leads the output in clear.</summary>
+    public static string AES_encryptAutoKey(byte[] Input)
+    {
+        var key = MakeKey();
+        return key + Encrypt(Input, Stretch(key));
+    }
+
+    public static byte[] AES_decryptAutoKey(string inps)
+    {
+        if (inps.Length < AutoKeyLength) throw new FormatException("The message is shorter than its key.");
+        return Decrypt(inps[AutoKeyLength..], Stretch(inps[..AutoKeyLength]));
+    }
+
+    public static string MakeKey() => new(Random.Shared.GetItems(keyset.AsSpan(), AutoKeyLength));
+
+    static string Stretch(string autoKey) => string.Concat(Enumerable.Repeat(autoKey, KeyLength / AutoKeyLength));
+
+    static string Encrypt(byte[] plain, string key)
+    {
+        using var aes = CreateCipher(key);
+        return Convert.ToBase64String(aes.EncryptCbc(plain, new byte[BlockLength]));
+    }
+
+    static byte[] Decrypt(string base64, string key)
+    {
+        var enciphered = Convert.FromBase64String(base64);
+        if (enciphered.Length == 0) throw new CryptographicException("The message has no padding block.");
+        using var aes = CreateCipher(key);
+        return aes.DecryptCbc(enciphered, new byte[BlockLength]);
+    }
+
+    static Aes CreateCipher(string key)
+    {
+        var bytes = Encoding.UTF8.GetBytes(key);
+        if (bytes.Length != KeyLength) throw new CryptographicException($"A key is {KeyLength} single-byte characters.");
+        var aes = Aes.Create();
+        aes.Key = bytes;
+        return aes;
+    }
+}
