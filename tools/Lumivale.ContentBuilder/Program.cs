@@ -1,8 +1,11 @@
 using Lumivale.ContentBuilder;
 
+if (args is ["sheet", var picture, _, ..]) return ContactSheet.Run(picture, args[2..]);
+
 if (args is not [var sourceFolder, var outputFolder, var cacheFolder])
 {
     Console.Error.WriteLine("usage: Lumivale.ContentBuilder <content folder> <output folder> <cache folder>");
+    Console.Error.WriteLine("   or: Lumivale.ContentBuilder sheet <picture.png> <sheet or folder>... [only=TEXT] [zoom=N]");
     return 2;
 }
 
@@ -10,6 +13,7 @@ if (args is not [var sourceFolder, var outputFolder, var cacheFolder])
 IStage[] stages =
 [
     new CopyStage(),
+    new ArtStage(),
 
 ];
 

@@ -5,7 +5,7 @@ namespace Lumivale.ContentBuilder;
 /// <summary>Draws art sources side by side with their names, for checking by eye.</summary>
 static class ContactSheet
 {
-    const int Width = 1800;
+    const int Width = 1400;
     const int Gap = 12;
     const int CaptionHeight = 18;
 
