@@ -1,0 +1,34 @@
+namespace Lumivale.Engine;
+
+public abstract partial class Host
+{
+    /// <summary>The canvas that every view is designed for. Other aspect ratios widen or heighten it.</summary>
+    public static readonly Vector2 DesignSize = new(1280, 720);
+
+    /// <summary>The drawing surface, in pixels.</summary>
+    public Vector2 ScreenSize { get; private set; } = DesignSize;
+
+    /// <summary>The visible world, in design units. Its origin is the middle of the screen, and y points up.</summary>
+    public Vector2 CanvasSize { get; private set; } = DesignSize;
+
+    public float PixelsPerUnit { get; private set; } = 1;
+
+    public InputQueue Input { get; } = new();
+
+    /// <summary>Converts to pixels from the lower left corner of the screen.</summary>
+    public Vector2 WorldToScreen(Vector2 world) => world * PixelsPerUnit + ScreenSize / 2;
+
+    public Vector2 ScreenToWorld(Vector2 screen) => (screen - ScreenSize / 2) / PixelsPerUnit;
+
+    /// <summary>The topmost node that takes the pointer at a world position.</summary>
+    public Node? HitTest(Vector2 world) => Renderer.HitTest(this, world);
+
+    public void Resize(int width, int height)
+    {
+        ScreenSize = new(Math.Max(width, 1), Math.Max(height, 1));
+        PixelsPerUnit = Math.Min(ScreenSize.X / DesignSize.X, ScreenSize.Y / DesignSize.Y);
+        CanvasSize = ScreenSize / PixelsPerUnit;
+    }
+
+    internal void Draw(SkiaSharp.SKCanvas canvas) => Renderer.Draw(this, canvas);
+}

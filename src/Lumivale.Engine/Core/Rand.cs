@@ -1,0 +1,22 @@
+namespace Lumivale.Engine;
+
+/// <summary>The current host's uniform random generator.</summary>
+public static class Rand
+{
+    public static Random Shared => Host.Current.Local<Source>().Random;
+
+    /// <summary>From 0 up to, not including, 1.</summary>
+    public static float Value => Shared.NextSingle();
+
+    public static void Seed(int seed) => Host.Current.Local<Source>().Random = new Random(seed);
+
+    /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; an empty range gives its start.</summary>
+    public static int Range(int min, int max) => max <= min ? min : Shared.Next(min, max);
+
+    public static float Range(float min, float max) => float.Lerp(min, max, Value);
+
+    sealed class Source
+    {
+        public Random Random { get; set; } = new();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Lumivale.Engine;
+
+/// <summary>The current scene. A scene is the template of its name in <see cref="Bundle"/>; one without a template is empty.</summary>
+public static class Scenes
+{
+    public const string Bundle = "scenes";
+
+    /// <summary>Raised with the scene's name, once its nodes have replaced the old ones and have woken.</summary>
+    public static event Action<string> Changed
+    {
+        add => Current.Changed += value;
+        remove => Current.Changed -= value;
+    }
+
+    public static string ActiveName => Current.Name;
+
+    public static IReadOnlyList<Node> Roots => Host.Current.Stage.Roots;
+
+    static State Current => Host.Current.Local<State>();
+
+    /// <summary>Loads a scene at the start of the next frame.</summary>
+    public static SceneLoad LoadAsync(string name)
+    {
+        var load = new SceneLoad();
+        Host.Current.Post(() =>
+        {
+            load.IsDone = true;
+            Load(name);
+        });
+        return load;
+    }
+
+    /// <summary>Replaces, at once, all nodes but those kept across scenes.</summary>
+    public static void Load(string name)
+    {
+        foreach (var root in Roots.Where(root => !root.SurvivesSceneLoads).ToList()) root.DestroyNow();
+        Current.Name = name;
+        Templates.Find<Template>(Bundle, name)?.Instantiate();
+        Current.Changed?.Invoke(name);
+    }
+
+    /// <summary>The first component of that type on an active node.</summary>
+    public static T? Find<T>() where T : class
+    {
+        foreach (var root in Roots)
+        {
+            if (root.Active && root.GetInChildren<T>() is { } found) return found;
+        }
+        return null;
+    }
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. Roots.Where(root => includeInactive || root.Active).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+
+    sealed class State
+    {
+        public string Name = "";
+        public Action<string>? Changed;
+    }
+}
+
+/// <summary>A scene load under way.</summary>
+public sealed class SceneLoad
+{
+    public bool IsDone { get; internal set; }
+}

@@ -1,0 +1,63 @@
+namespace Lumivale.Engine;
+
+/// <summary>A host's scene tree and the components that take part in its frames.</summary>
+sealed class Stage
+{
+    readonly List<Component> scheduled = [];
+    readonly Queue<Action> doomed = new();
+    readonly Stack<List<Component>> spareLists = new();
+    int startedCount;
+
+    public List<Node> Roots { get; } = [];
+
+    public void Schedule(Component component)
+    {
+        if (component.IsScheduled) return;
+        component.IsScheduled = true;
+        scheduled.Add(component);
+    }
+
+    public void Update()
+    {
+        scheduled.RemoveAll(static component => !(component.IsScheduled = component.IsRunning));
+        startedCount = 0;
+        StartNewcomers();
+        for (int i = 0; i < startedCount; i++) scheduled[i].Update();
+    }
+
+    public void LateUpdate()
+    {
+        StartNewcomers();
+        for (int i = 0; i < startedCount; i++) scheduled[i].LateUpdate();
+    }
+
+    public void DestroyLater(Action destroy) => doomed.Enqueue(destroy);
+
+    public void DestroyDoomed()
+    {
+        while (doomed.TryDequeue(out var destroy)) destroy();
+    }
+
+    public void Broadcast(Action<Component> notify)
+    {
+        foreach (var component in Scenes.FindAll<Component>()) notify(component);
+    }
+
+    public void Clear()
+    {
+        while (Roots is [var first, ..]) first.DestroyNow();
+    }
+
+    public List<Component> RentList() => spareLists.TryPop(out var list) ? list : [];
+
+    public void Return(List<Component> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
+    }
+
+    void StartNewcomers()
+    {
+        while (startedCount < scheduled.Count) scheduled[startedCount++].StartOnce();
+    }
+}

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Lumivale.Engine;
+
+/// <summary>A component that draws in its node's rectangle.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Adds its light to what lies behind, in place of covering it.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>Takes the pointer over its rectangle, so that nothing behind it does.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>Its own place in the sorting order; without one it follows the canvas above it.</summary>
+    public int? SortingOrder { get; set; }
+
+    /// <summary>False for a graphic that may draw far outside its rectangle, and so cannot be skipped when that is out of view.</summary>
+    internal virtual bool StaysInRect => false;
+
+    /// <summary>Draws with the node's pivot at the origin and y pointing down, as Skia has it.</summary>
+    internal abstract void Draw(Painter painter, SKRect rect);
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Lumivale.Engine;
+
+/// <summary>A polyline through world positions, with a soft glow around it.</summary>
+public sealed class Line : Graphic
+{
+    Vector2[] points = [];
+    Matrix3x2 tracedUnder;
+    SKPath? path;
+
+    public float Width { get; set; } = 2;
+
+    /// <summary>How far the glow reaches beyond each edge; 0 for none.</summary>
+    public float Glow { get; set; }
+
+    public IReadOnlyList<Vector2> Points => points;
+
+    public void SetPoints(params IEnumerable<Vector2> worldPoints)
+    {
+        points = [.. worldPoints];
+        DropPath();
+    }
+
+    protected override void OnDestroyed() => DropPath();
+
+    internal override void Draw(Painter painter, SKRect rect)
+    {
+        if (points.Length < 2) return;
+        if (tracedUnder != Node.LocalToWorld) DropPath();
+        path ??= Trace();
+        if (Glow > 0)
+        {
+            Stroke(painter, Color.WithAlpha(Alpha * 0.2f), Width + Glow * 2);
+            Stroke(painter, Color.WithAlpha(Alpha * 0.45f), Width + Glow);
+        }
+        Stroke(painter, Color, Width);
+    }
+
+    void Stroke(Painter painter, Color color, float width)
+    {
+        var paint = painter.Fill(color, Additive);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.StrokeCap = SKStrokeCap.Round;
+        painter.Canvas.DrawPath(path, paint);
+    }
+
+    SKPath Trace()
+    {
+        tracedUnder = Node.LocalToWorld;
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(points.Select(Node.ToLocal).Select(point => new SKPoint(point.X, -point.Y)).ToArray(), close: false);
+        return builder.Detach();
+    }
+
+    void DropPath()
+    {
+        path?.Dispose();
+        path = null;
+    }
+}

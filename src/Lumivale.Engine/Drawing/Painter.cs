@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Lumivale.Engine;
+
+/// <summary>What a graphic draws with: the canvas, already placed and clipped, and one reused paint.</summary>
+sealed class Painter : IDisposable
+{
+    const int MostFilters = 256;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    readonly SKPaint paint = new();
+    readonly Dictionary<(SKColor Tint, byte Grey), SKColorFilter> filters = [];
+    SKColorFilter? filterInUse;
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>The opacity of the groups above the graphic.</summary>
+    public float Opacity { get; set; }
+
+    /// <summary>Screen pixels to one unit of the graphic.</summary>
+    public float Scale { get; set; }
+
+    /// <summary>The paint for filling shapes with a colour.</summary>
+    public SKPaint Fill(Color color, bool additive = false) => Prepare(color, additive, null, antialias: true);
+
+    /// <summary>The paint for drawing pictures multiplied by a colour.</summary>
+    public SKPaint Tint(Color tint, bool additive = false, float grey = 0) =>
+        Prepare(Color.White.WithAlpha(tint.A), additive, FilterFor(tint, grey), antialias: false);
+
+    public void DrawSprite(Sprite sprite, SKRect target, SKPaint tint) =>
+        DrawSprite(sprite, SKRect.Create(sprite.PixelSize.X, sprite.PixelSize.Y), target, tint);
+
+    public void DrawSprite(Sprite sprite, SKRect sourcePixels, SKRect target, SKPaint tint)
+    {
+        bool muchReduced = target.Width * Scale * 2.2f < sourcePixels.Width && target.Height * Scale * 2.2f < sourcePixels.Height;
+        Canvas.DrawImage(sprite.Pixels, sourcePixels, target, muchReduced ? Reduced : Smooth, tint);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        DropFilters();
+    }
+
+    SKPaint Prepare(Color color, bool additive, SKColorFilter? filter, bool antialias)
+    {
+        paint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.Style = SKPaintStyle.Fill;
+        paint.IsAntialias = antialias;
+        if (filter != filterInUse) paint.ColorFilter = filterInUse = filter;
+        return paint;
+    }
+
+    SKColorFilter? FilterFor(Color tint, float grey)
+    {
+        var key = (Tint: tint.WithAlpha(1).ToSkia(), Grey: (byte)(Math.Clamp(grey, 0, 1) * 255));
+        if (key == (SKColors.White, 0)) return null;
+        if (filters.TryGetValue(key, out var known)) return known;
+        if (filters.Count >= MostFilters) DropFilters();
+        return filters[key] = key.Grey == 0 ? SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate) : Greyed(tint, grey);
+    }
+
+    static SKColorFilter Greyed(Color tint, float grey)
+    {
+        var (r, g, b, kept) = (0.3f * grey, 0.59f * grey, 0.11f * grey, 1 - grey);
+        return SKColorFilter.CreateColorMatrix(
+        [
+            (r + kept) * tint.R, g * tint.R, b * tint.R, 0, 0,
+            r * tint.G, (g + kept) * tint.G, b * tint.G, 0, 0,
+            r * tint.B, g * tint.B, (b + kept) * tint.B, 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+
+    void DropFilters()
+    {
+        foreach (var filter in filters.Values) filter.Dispose();
+        filters.Clear();
+    }
+}

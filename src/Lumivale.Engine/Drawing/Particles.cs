@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lumivale.Engine;
+
+/// <summary>Emits sprites from random points of its node's rectangle. It starts anew each time it is enabled.</summary>
+public sealed class Particles : Graphic
+{
+    readonly List<Particle> alive = [];
+    readonly Random random = new(Rand.Shared.Next());
+    float elapsed;
+    float owed;
+
+    /// <summary>Each particle shows one of these.</summary>
+    public Sprite?[] Sprites { get; set; } = [];
+
+    /// <summary>Particles emitted at once on starting.</summary>
+    public int Burst { get; set; }
+
+    /// <summary>Particles a second.</summary>
+    public float Rate { get; set; }
+
+    /// <summary>How long it emits.</summary>
+    public float Duration { get; set; } = float.PositiveInfinity;
+
+    public (float Min, float Max) Lifetime { get; set; } = (1, 1);
+    public (float Min, float Max) Speed { get; set; }
+
+    /// <summary>Degrees, counter-clockwise from the right.</summary>
+    public (float Min, float Max) Direction { get; set; } = (0, 360);
+
+    /// <summary>A particle's width, in units.</summary>
+    public (float Min, float Max) Size { get; set; } = (24, 24);
+
+    /// <summary>Degrees a second. Spinning particles start at a random angle.</summary>
+    public (float Min, float Max) Spin { get; set; }
+
+    /// <summary>Turns a second about the upright axis, as a tossed coin makes.</summary>
+    public float Flip { get; set; }
+
+    public Vector2 Gravity { get; set; }
+
+    /// <summary>A particle's size at the end of its life, relative to the start.</summary>
+    public float EndScale { get; set; } = 1;
+
+    /// <summary>The shares of a particle's life spent fading in and fading out.</summary>
+    public (float In, float Out) Fade { get; set; } = (0.1f, 0.3f);
+
+    public bool IsEmitting { get; set; }
+
+    /// <summary>Seconds from the start until the last particle is gone; for an endless emitter, one particle's life.</summary>
+    public float Length => (Rate > 0 && float.IsFinite(Duration) ? Duration : 0) + Lifetime.Max;
+
+    public void Restart()
+    {
+        alive.Clear();
+        (elapsed, owed, IsEmitting) = (0, 0, true);
+        for (int i = 0; i < Burst; i++) Emit();
+    }
+
+    protected override void OnEnabled() => Restart();
+
+    protected override void OnUpdate()
+    {
+        float delta = Time.Delta;
+        elapsed += delta;
+        if (IsEmitting && elapsed <= Duration) owed += Rate * delta;
+        for (; owed >= 1; owed--) Emit();
+        foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
+        {
+            particle.Age += delta;
+            particle.Velocity += Gravity * delta;
+            particle.Position += particle.Velocity * delta;
+        }
+        alive.RemoveAll(static particle => particle.Age >= particle.Life);
+    }
+
+    internal override void Draw(Painter painter, SKRect rect)
+    {
+        foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
+        {
+            float t = particle.Age / particle.Life;
+            float fade = Math.Min(1, Math.Min(t / Math.Max(Fade.In, 1e-4f), (1 - t) / Math.Max(Fade.Out, 1e-4f)));
+            var half = particle.Sprite.Size * (particle.Size * float.Lerp(1, EndScale, t) / particle.Sprite.Size.X / 2);
+            if (Flip != 0) half.X *= 0.15f + 0.85f * Math.Abs(MathF.Cos(particle.Phase + particle.Age * Flip * MathF.Tau));
+            painter.Canvas.Save();
+            painter.Canvas.Translate(particle.Position.X, -particle.Position.Y);
+            if (particle.Spin != 0) painter.Canvas.RotateDegrees(particle.Phase * 360 - particle.Spin * particle.Age);
+            var paint = painter.Tint(Color.WithAlpha(Alpha * fade), Additive);
+            painter.DrawSprite(particle.Sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), paint);
+            painter.Canvas.Restore();
+        }
+    }
+
+    void Emit()
+    {
+        if (Sprites.Length == 0 || Sprites[random.Next(Sprites.Length)] is not { } sprite) return;
+        var area = Node.Rect;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction)));
+        alive.Add(new Particle
+        {
+            Sprite = sprite,
+            Position = new(Pick((area.Left, area.Right)), Pick((area.Bottom, area.Top))),
+            Velocity = new Vector2(cos, sin) * Pick(Speed),
+            Life = Pick(Lifetime),
+            Size = Pick(Size),
+            Spin = Pick(Spin),
+            Phase = Pick((0, MathF.Tau)),
+        });
+    }
+
+    float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, random.NextSingle());
+
+    struct Particle
+    {
+        public Sprite Sprite;
+        public Vector2 Position, Velocity;
+        public float Age, Life, Size, Spin, Phase;
+    }
+}
