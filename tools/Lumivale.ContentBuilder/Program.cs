@@ -14,6 +14,7 @@ IStage[] stages =
 [
     new CopyStage(),
     new ArtStage(),
+    new SoundStage(),
 
 ];
 
