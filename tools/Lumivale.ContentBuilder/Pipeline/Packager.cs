@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Lumivale.ContentBuilder;
@@ -43,6 +44,10 @@ static class Packager
         output[$"{Cdn}/Versions.txt"] = ToJson(new { bundles = served });
         output[$"{BuiltIn}/aos/Versions.txt"] = ToJson(new { bundles = shipped });
         output[$"{BuiltIn}/Settings/KilnSetting.txt"] = PatchSettings(build.Bundles);
+
+        // Templates are code and leave no file here, so the game needs telling whose templates count as built in.
+        var builtInFolders = build.Bundles.Where(bundle => bundle.Delivery == Delivery.BuiltIn).Select(bundle => bundle.Folder);
+        output[$"{BuiltIn}/folders.txt"] = Encoding.UTF8.GetBytes(string.Join('\n', builtInFolders));
         return output;
     }
 
