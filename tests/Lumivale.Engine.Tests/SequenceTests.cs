@@ -2,7 +2,9 @@ namespace Lumivale.Engine.Tests;
 
 public class SequenceTests : SceneTest
 {
-    readonly Component owner = Node.Spawn("owner").Add<Blocker>();
+    readonly Component owner;
+
+    public SequenceTests() => owner = Node.Spawn("owner").Add<Blocker>();
 
     [Theory]
     [InlineData(0, 1)]
