@@ -1,0 +1,22 @@
+using System.Text.Json;
+
+namespace Lumivale.Server;
+
+/// <summary>What a rule answers: data for the client, or a refusal, which undoes whatever the rule had changed.</summary>
+readonly record struct Reply(int Status, object? Data)
+{
+    const int Success = 200;
+
+    public static Reply Done => new(Success, null);
+
+    public bool IsRefusal => Status != Success;
+
+    public static Reply With(object data) => new(Success, data);
+
+    /// <summary>The commonest reply: only the reward block of what the wallet did in this request.</summary>
+    public static Reply Paying(Wallet wallet) => With(new { reward = wallet.Reward });
+
+    public static implicit operator Reply(Refusal refusal) => new((int)refusal, null);
+
+    public string ToJson(int code) => JsonSerializer.Serialize(new { cmd = code, status = Status, data = Data ?? new object() }, Wire.Json);
+}

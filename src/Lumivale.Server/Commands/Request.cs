@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Lumivale.Server;
+
+/// <summary>One game request as it arrived: the fields that all have, and the JSON from which a command reads its own.</summary>
+/// <param name="Fingerprint">Hash of the raw body. Only a resend has the same, since each request is sealed with a new key.</param>
+sealed record Request(int Code, ulong Uidx, string? Session, string Json, string Fingerprint)
+{
+    /// <exception cref="InvalidDataException">The body is not an envelope around a request.</exception>
+    public static Request Open(string body)
+    {
+        var json = Envelope.Open(body);
+        var header = Parse<Header>(json) ?? throw new InvalidDataException("The envelope holds no request.");
+        return new Request(header.Cmd, header.Uidx, header.Session, json, Secrets.Hash(body));
+    }
+
+    /// <summary>The command's own fields, or null when one is missing, of the wrong type or out of its type's range.</summary>
+    public T? Read<T>() where T : class => Parse<T>(Json);
+
+    // The generated text would show the session.
+    public override string ToString() => $"request {Code}";
+
+    static T? Parse<T>(string json) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Wire.Json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    sealed record Header(int Cmd, ulong Uidx = 0, string? Session = null);
+}

@@ -1,0 +1,16 @@
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace Lumivale.Server;
+
+static class HttpResponseExtensions
+{
+    /// <summary>Sends the text whole, with its length.</summary>
+    public static Task WriteText(this HttpResponse response, string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        response.ContentType = "text/plain; charset=utf-8";
+        response.ContentLength = bytes.Length;
+        return response.Body.WriteAsync(bytes).AsTask();
+    }
+}
