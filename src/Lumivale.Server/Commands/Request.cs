@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Lumivale.Server;
 
 /// <summary>One game request as it arrived: the fields that all have, and the JSON from which a command reads its own.</summary>
@@ -10,27 +8,15 @@ sealed record Request(int Code, ulong Uidx, string? Session, string Json, string
     public static Request Open(string body)
     {
         var json = Envelope.Open(body);
-        var header = Parse<Header>(json) ?? throw new InvalidDataException("The envelope holds no request.");
+        var header = Wire.Read<Header>(json) ?? throw new InvalidDataException("The envelope holds no request.");
         return new Request(header.Cmd, header.Uidx, header.Session, json, Secrets.Hash(body));
     }
 
     /// <summary>The command's own fields, or null when one is missing, of the wrong type or out of its type's range.</summary>
-    public T? Read<T>() where T : class => Parse<T>(Json);
+    public T? Read<T>() where T : class => Wire.Read<T>(Json);
 
     // The generated text would show the session.
     public override string ToString() => $"request {Code}";
-
-    static T? Parse<T>(string json) where T : class
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<T>(json, Wire.Json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 
     sealed record Header(int Cmd, ulong Uidx = 0, string? Session = null);
 }

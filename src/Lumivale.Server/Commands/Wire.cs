@@ -15,4 +15,17 @@ static class Wire
     };
 
     public static int Flag(bool value) => value ? 1 : 0;
+
+    /// <summary>Null when the JSON does not fit the type.</summary>
+    public static T? Read<T>(string json) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }

@@ -7,7 +7,7 @@ sealed class Store(Sql sql)
 {
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS accounts (
-            id INTEGER PRIMARY KEY, login_hash TEXT UNIQUE, name TEXT UNIQUE COLLATE NOCASE, sns_id TEXT UNIQUE);
+            id INTEGER PRIMARY KEY, login_hash TEXT UNIQUE, name TEXT UNIQUE, sns_id TEXT UNIQUE);
         CREATE TABLE IF NOT EXISTS documents (id INTEGER PRIMARY KEY, document TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS replies (id INTEGER PRIMARY KEY, fingerprint TEXT NOT NULL, reply TEXT NOT NULL, at INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS purchases (token_hash TEXT PRIMARY KEY, account INTEGER NOT NULL) WITHOUT ROWID;
@@ -24,7 +24,8 @@ sealed class Store(Sql sql)
 
     public Account? FindBySnsId(string snsId) => FindWhere("SELECT id FROM accounts WHERE sns_id = $1", snsId);
 
-    public IEnumerable<Account> AllAccounts() => sql.Texts("SELECT document FROM documents").Select(json => Parse<Account>(json)!);
+    public IEnumerable<Account> AllAccounts() =>
+        sql.Texts("SELECT document FROM documents ORDER BY id").Select(json => Parse<Account>(json)!);
 
     public void Save(Account account)
     {
@@ -52,7 +53,8 @@ sealed class Store(Sql sql)
         sql.Execute("INSERT OR IGNORE INTO purchases VALUES ($1, $2)", tokenHash, accountId) == 1;
 
     /// <summary>A document that belongs to no account, such as the jackpot pools.</summary>
-    public T? FindShared<T>(string name) where T : class => Parse<T>(sql.Scalar<string>("SELECT document FROM shared WHERE name = $1", name));
+    public T? FindShared<T>(string name) where T : class =>
+        Parse<T>(sql.Scalar<string>("SELECT document FROM shared WHERE name = $1", name));
 
     public void SaveShared<T>(string name, T document) =>
         sql.Execute("INSERT OR REPLACE INTO shared VALUES ($1, $2)", name, JsonSerializer.Serialize(document));

@@ -1,0 +1,14 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lumivale.Server;
+
+/// <summary>Makes sessions, and the hashes that are stored in place of sessions, login keys and purchase tokens.</summary>
+static class Secrets
+{
+    const int SessionLength = 32;
+
+    public static string NewSession() => RandomNumberGenerator.GetHexString(SessionLength, lowercase: true);
+
+    public static string Hash(string secret) => Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+}
