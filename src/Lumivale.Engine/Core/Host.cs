@@ -69,6 +69,7 @@ public abstract partial class Host : IDisposable
         for (int i = localsInOrder.Count - 1; i >= 0; i--) (localsInOrder[i] as IDisposable)?.Dispose();
         Renderer.Dispose();
         OnDisposed();
+        DeleteScratchFolder();
         IsDisposed = true;
         current = null;
         GC.SuppressFinalize(this);
@@ -80,6 +81,7 @@ public abstract partial class Host : IDisposable
     protected void RunFrame(double realSeconds)
     {
         Clock.Advance(realSeconds);
+        Audio.Advance(realSeconds);
         for (int due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--) Log.Guard(action);
         Input.Dispatch();
         Stage.Update();

@@ -15,7 +15,11 @@ public sealed partial class HeadlessHost : Host
     long lastHeldAt;
 
     /// <param name="start">What the device's clock reads at first.</param>
-    public HeadlessHost(DateTimeOffset? start = null) => this.start = start ?? new DateTimeOffset(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
+    public HeadlessHost(DateTimeOffset? start = null)
+    {
+        this.start = start ?? new DateTimeOffset(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
+        Audio.KeepsHistory = true;
+    }
 
     public double FrameSeconds { get; set; } = 1.0 / 60;
 

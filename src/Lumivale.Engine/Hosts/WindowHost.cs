@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lumivale.Engine;
+
+/// <summary>The host that plays in a native window, in real time, with the mouse, the keyboard and the speakers.</summary>
+public sealed unsafe partial class WindowHost : Host
+{
+    readonly Stopwatch watch = new();
+    readonly bool uncapped;
+    readonly WindowSurface surface;
+    readonly AudioDevice? speakers;
+    TimeSpan lastFrame;
+    TimeSpan nextFrame;
+    bool minimised;
+    bool keptAwake = true;
+
+    /// <param name="log">Hears the log from the start, when the window and the audio device report their troubles.</param>
+    /// <param name="uncapped">Draws as fast as it can, for measuring.</param>
+    /// <exception cref="NoDisplayException">There is no display.</exception>
+    public WindowHost(string title, Action<LogLevel, string>? log = null, bool uncapped = false)
+    {
+        Logged += log;
+        this.uncapped = uncapped;
+        try
+        {
+            StartVideo(title);
+            surface = new WindowSurface(title, (int)DesignSize.X, (int)DesignSize.Y, waitForDisplay: !uncapped);
+        }
+        catch (NoDisplayException)
+        {
+            Dispose();
+            throw;
+        }
+        speakers = new AudioDevice(Audio);
+        Links.Launcher = address => SDL_OpenURL(address);
+        Language = PreferredLanguage() ?? Language;
+        Resize(surface.PixelSize.Width, surface.PixelSize.Height);
+    }
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        while (!QuitRequested) Step();
+    }
+
+    /// <summary>Runs and shows one frame, then waits until the next is due.</summary>
+    public void Step()
+    {
+        watch.Start();
+        var size = surface.PixelSize;
+        Resize(size.Width, size.Height);
+        ReadEvents();
+
+        var now = watch.Elapsed;
+        if (!minimised || RunsInBackground) RunFrame((now - lastFrame).TotalSeconds);
+        lastFrame = now;
+        FollowTextFocus();
+        FollowScreenSaver();
+        if (!minimised)
+        {
+            Draw(surface.BeginFrame(size));
+            surface.Present();
+        }
+        if (!uncapped) AwaitNextFrame();
+    }
+
+    protected override void OnDisposed()
+    {
+        speakers?.Dispose();
+        surface?.Dispose();
+        SDL_Quit();
+    }
+
+    static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoDisplayException(SDL_GetError());
+
+        // Without a display SDL falls back to a window that nobody can see.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy") throw new NoDisplayException("neither X11 nor Wayland answers");
+    }
+
+    static string? PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        string? language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language?.ToLowerInvariant();
+    }
+
+    void FollowScreenSaver()
+    {
+        if (keptAwake == KeepsScreenAwake) return;
+        keptAwake = KeepsScreenAwake;
+        if (keptAwake) SDL_DisableScreenSaver();
+        else SDL_EnableScreenSaver();
+    }
+
+    // Frames are due on a fixed beat, so that waiting for the display and waiting here do not add up.
+    void AwaitNextFrame()
+    {
+        if (TargetFrameRate <= 0) return;
+        var period = TimeSpan.FromSeconds(1.0 / TargetFrameRate);
+        nextFrame += period;
+        var early = nextFrame - watch.Elapsed;
+        if (early > TimeSpan.Zero) SDL_DelayNS((ulong)early.TotalNanoseconds);
+        else if (early < -period) nextFrame = watch.Elapsed;
+    }
+}

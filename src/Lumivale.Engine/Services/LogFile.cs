@@ -1,0 +1,36 @@
+namespace Lumivale.Engine;
+
+/// <summary>The log of this run, beside that of the one before. Any thread may write; warnings and errors also go to the console.</summary>
+public sealed class LogFile : IDisposable
+{
+    /// <summary>An error in every frame must not fill the disk.</summary>
+    const long MostBytes = 16 << 20;
+
+    readonly Lock gate = new();
+    StreamWriter? writer;
+
+    public LogFile(string folder, string name)
+    {
+        string path = Path.Combine(folder, $"{name}.log");
+        if (File.Exists(path)) File.Move(path, Path.Combine(folder, $"{name}-previous.log"), overwrite: true);
+        writer = new StreamWriter(path) { AutoFlush = true };
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            if (level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
+            if (writer?.BaseStream.Position < MostBytes) writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            writer?.Dispose();
+            writer = null;
+        }
+    }
+}

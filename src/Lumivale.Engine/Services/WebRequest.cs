@@ -1,0 +1,105 @@
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace Lumivale.Engine;
+
+/// <summary>How a web request ended.</summary>
+public enum WebOutcome
+{
+    Pending,
+    Success,
+
+    /// <summary>The server answered with an error status.</summary>
+    HttpError,
+
+    /// <summary>No whole answer came: no connection, a time-out, a stall or an abort.</summary>
+    TransportFailure,
+}
+
+/// <summary>One HTTP request. It runs on a worker and ends in the frame loop, never inside the call that sent it.</summary>
+public sealed class WebRequest
+{
+    const int ChunkBytes = 64 * 1024;
+    const int FirstErrorStatus = 400;
+
+    readonly CancellationTokenSource cancel = new();
+    volatile float progress;
+
+    WebRequest(HttpMethod method, string url, HttpContent? content, TimeSpan? timeout)
+    {
+        Url = url;
+        var host = Host.Current;
+        var web = host.Local<WebSession>();
+        if (timeout is { } limit) cancel.CancelAfter(limit);
+        host.WhenDone(Task.Run(() => Exchange(web, method, content)), exchange => Finish(exchange.Result));
+    }
+
+    public event Action<WebRequest>? Completed;
+
+    public string Url { get; }
+
+    public WebOutcome Outcome { get; private set; }
+
+    public bool IsDone => Outcome != WebOutcome.Pending;
+
+    /// <summary>The share of the answer received so far, from 0 to 1.</summary>
+    public float Progress => IsDone ? 1 : progress;
+
+    /// <summary>The HTTP status, or 0 after a transport failure.</summary>
+    public int Status { get; private set; }
+
+    public byte[] Body { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+
+    /// <summary>What went wrong; empty after a success.</summary>
+    public string Error { get; private set; } = "";
+
+    public Wait Finished => Wait.Until(() => IsDone);
+
+    /// <summary>Even without a time-out, a connection that falls silent fails in the end.</summary>
+    public static WebRequest Get(string url, TimeSpan? timeout = null) => new(HttpMethod.Get, url, null, timeout);
+
+    public static WebRequest Post(string url, byte[] body, string contentType, TimeSpan? timeout = null) =>
+        new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue(contentType) } }, timeout);
+
+    public void Abort() => cancel.Cancel();
+
+    async Task<Answer> Exchange(WebSession web, HttpMethod method, HttpContent? content)
+    {
+        using var stall = CancellationTokenSource.CreateLinkedTokenSource(cancel.Token);
+        try
+        {
+            stall.CancelAfter(web.StallLimit);
+            using var request = new HttpRequestMessage(method, Url) { Content = content };
+            using var response = await web.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token);
+            await using var stream = await response.Content.ReadAsStreamAsync(stall.Token);
+
+            var body = new MemoryStream();
+            var chunk = new byte[ChunkBytes];
+            for (int count; (count = await stream.ReadAsync(chunk, stall.Token)) > 0;)
+            {
+                stall.CancelAfter(web.StallLimit);
+                body.Write(chunk, 0, count);
+                if (response.Content.Headers.ContentLength is long length) progress = (float)body.Length / length;
+            }
+
+            int status = (int)response.StatusCode;
+            return status < FirstErrorStatus
+                ? new Answer(WebOutcome.Success, status, body.ToArray(), "")
+                : new Answer(WebOutcome.HttpError, status, body.ToArray(), $"HTTP {status} {response.ReasonPhrase}");
+        }
+        catch (Exception error)
+        {
+            return new Answer(WebOutcome.TransportFailure, 0, [], error is OperationCanceledException ? "No answer in time" : error.Message);
+        }
+    }
+
+    void Finish(Answer answer)
+    {
+        (Outcome, Status, Body, Error) = answer;
+        Completed?.Invoke(this);
+    }
+
+    sealed record Answer(WebOutcome Outcome, int Status, byte[] Body, string Error);
+}

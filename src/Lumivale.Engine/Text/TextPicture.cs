@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Lumivale.Engine;
+
+/// <summary>
+/// A text painted once, with its shadow and outline. Each frame then costs one rectangle however the label is scaled, and a
+/// fading label's outline does not show through its letters.
+/// </summary>
+sealed class TextPicture
+{
+    /// <summary>Painted finer than the screen, so that it stays sharp between pixels.</summary>
+    const float LeastDensity = 2;
+
+    const float LongestSide = 4096;
+
+    /// <summary>Room, in ems, for stacked Thai marks above a line and for descenders and overhangs around it.</summary>
+    const float Above = 1.35f, Below = 0.5f, Beside = 0.15f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    SKImage? image;
+    SKRect bounds;
+    TextLook look;
+    float density;
+
+    public void Clear()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    /// <summary>The origin is where the first baseline meets the left of the longest line.</summary>
+    public void Draw(Painter painter, TextLayout layout, List<ShapedGlyph> glyphs, in TextLook wanted, SKPoint origin, SKPaint tint)
+    {
+        if (glyphs.Count == 0) return;
+        if (image is null || look != wanted || painter.Scale > density * 1.1f)
+        {
+            Clear();
+            look = wanted;
+            density = Math.Max(LeastDensity, MathF.Ceiling(painter.Scale));
+            image = Paint(layout, glyphs);
+        }
+        var target = bounds;
+        target.Offset(origin);
+        painter.Canvas.DrawImage(image, target, painter.Scale * 3 < density ? Reduced : Smooth, tint);
+    }
+
+    SKImage Paint(TextLayout layout, List<ShapedGlyph> glyphs)
+    {
+        float pitch = look.Size * TextLayout.LineHeight * look.LineSpacing;
+        bounds = new SKRect(0, -Above * look.Size, layout.Width * look.Size, (layout.Lines.Count - 1) * pitch + Below * look.Size);
+        bounds.Inflate(Beside * look.Size + look.Outline + Math.Abs(look.Shadow.X), look.Outline + Math.Abs(look.Shadow.Y));
+        float scale = Math.Min(density, LongestSide / Math.Max(bounds.Width, bounds.Height));
+
+        using var bitmap = new SKBitmap((int)(bounds.Width * scale) + 1, (int)(bounds.Height * scale) + 1);
+        bounds.Size = new SKSize(bitmap.Width / scale, bitmap.Height / scale);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(scale);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            int next = 0;
+            for (int row = 0; row < layout.Lines.Count; row++)
+            {
+                using var line = Gather(glyphs, ref next, layout, row);
+                if (line is not null) PaintLine(canvas, line);
+                canvas.Translate(0, pitch);
+            }
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    SKTextBlob? Gather(List<ShapedGlyph> glyphs, ref int next, TextLayout layout, int row)
+    {
+        using var builder = new SKTextBlobBuilder();
+        var line = layout.Lines[row];
+        float pen = layout.Indent(row, look.Align);
+        for (; next < glyphs.Count && glyphs[next].Character < line.End; next++)
+        {
+            var glyph = glyphs[next];
+            if (glyph.Character < line.Start) continue;
+            glyph.Face.Font.Size = look.Size;
+            builder.AddPositionedRun([glyph.Id], glyph.Face.Font, [new SKPoint((pen + glyph.X) * look.Size, -glyph.Y * look.Size)]);
+            pen += glyph.Advance;
+        }
+        return builder.Build();
+    }
+
+    void PaintLine(SKCanvas canvas, SKTextBlob line)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = look.Outline * 2 };
+        paint.Style = look.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        paint.Color = look.ShadowColor.ToSkia();
+        if (look.Shadow != Vector2.Zero) canvas.DrawText(line, look.Shadow.X, -look.Shadow.Y, paint);
+        paint.Color = look.OutlineColor.ToSkia();
+        if (look.Outline > 0) canvas.DrawText(line, 0, 0, paint);
+
+        using var ramp = look.Gradient is not { } gradient ? null : SKShader.CreateLinearGradient(
+            new SKPoint(0, -look.Size * TextLayout.CapHeight), SKPoint.Empty,
+            [(gradient.Top * look.Color).ToSkia(), (gradient.Bottom * look.Color).ToSkia()], SKShaderTileMode.Clamp);
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = look.Color.ToSkia();
+        paint.Shader = ramp;
+        canvas.DrawText(line, 0, 0, paint);
+    }
+}

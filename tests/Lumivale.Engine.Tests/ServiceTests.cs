@@ -1,0 +1,68 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Lumivale.Engine.Tests;
+
+public sealed class ServiceTests
+{
+    [Theory]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nhi", WebOutcome.Success, 200, "hi")]
+    [InlineData("HTTP/1.1 503 Busy\r\nContent-Length: 0\r\n\r\n", WebOutcome.HttpError, 503, "")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\nstalls", WebOutcome.TransportFailure, 0, "")]
+    [InlineData("nonsense\r\n\r\n", WebOutcome.TransportFailure, 0, "")]
+    public void ARequestEndsOnALaterFrameWithoutTheClockRunningAhead(string answer, WebOutcome outcome, int status, string text)
+    {
+        using var host = new HeadlessHost();
+        using var listener = Listen(out string url);
+        if (answer.EndsWith("stalls")) host.Local<WebSession>().StallLimit = TimeSpan.FromMilliseconds(300);
+
+        var request = WebRequest.Get(url);
+        using var connection = listener.AcceptSocket();
+        connection.Send(Encoding.ASCII.GetBytes(answer));
+        Assert.False(request.IsDone);
+
+        Assert.True(host.RunUntil(() => request.IsDone, seconds: 10));
+        Assert.Equal((outcome, status, text), (request.Outcome, request.Status, request.Text));
+        Assert.Equal(outcome == WebOutcome.Success, request.Error == "");
+    }
+
+    [Fact]
+    public void ATimeOutAndABadAddressAreTransportFailures()
+    {
+        using var host = new HeadlessHost();
+        using var silent = Listen(out string url);
+        WebRequest[] requests = [WebRequest.Post(url, [1], "application/json", TimeSpan.FromMilliseconds(50)), WebRequest.Get("")];
+        Assert.True(host.RunUntil(() => requests.All(request => request.Outcome == WebOutcome.TransportFailure), seconds: 10));
+    }
+
+    [Fact]
+    public void TheStoreSurvivesARestartAndADamagedFile()
+    {
+        using var host = new HeadlessHost();
+        string path = Path.Combine(host.Folders.Data, "store.json");
+        File.WriteAllText(path, "{\"cut");
+        new KeyValueStore(path).SetString("name", "루미");
+        Assert.Equal("루미", new KeyValueStore(path).GetString("name"));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/help?a=1&b=2", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("calc.exe", false)]
+    public void OnlyLinksAreOpened(string address, bool opened)
+    {
+        using var host = new HeadlessHost();
+        host.Links.Open(address);
+        Assert.Equal(opened, host.Links.Opened.Contains(address));
+    }
+
+    static TcpListener Listen(out string url)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        url = $"http://{listener.LocalEndpoint}/";
+        return listener;
+    }
+}
