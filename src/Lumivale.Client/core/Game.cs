@@ -1,0 +1,39 @@
+namespace Lumivale.Client;
+
+/// <summary>The way into the client, for the program and for tests.</summary>
+public static class Game
+{
+    public static GameSettings Settings
+    {
+        get => Host.Current.Local<Launch>().Settings;
+        internal set => Host.Current.Local<Launch>().Settings = value;
+    }
+
+    /// <summary>Loads the first scene on this thread's host; its next frame starts the game.</summary>
+    public static void Start(Host host, GameSettings settings)
+    {
+        if (host != Host.Current) throw new ArgumentException("A game starts on the thread of its host.", nameof(host));
+        Prepare(settings);
+        if (settings.DeveloperScene is not { } scene)
+        {
+            Scenes.Load(cEntry.SceneName);
+            return;
+        }
+        if (Templates.Find<Template>(Scenes.Bundle, scene) is null) throw new ArgumentException($"There is no scene named {scene}.");
+        cEntry.LoadSettings();
+        cLanguageManager.Instance.SetSavedTypeLoadData();
+        Scenes.Load(scene);
+    }
+
+    /// <summary>Makes the settings and the templates known, and starts nothing.</summary>
+    internal static void Prepare(GameSettings settings)
+    {
+        Settings = settings;
+        Templates.Register(typeof(Game).Assembly);
+    }
+
+    sealed class Launch
+    {
+        public GameSettings Settings = new();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Lumivale.Client;
+
+/// <summary>What the program that starts the game decides for it.</summary>
+public sealed record GameSettings
+{
+    /// <summary>The address of the server-information file.</summary>
+    public string EntryUrl { get; init; } = "http://127.0.0.1:47310/lv/entry/live/server_info_live.dat";
+
+    /// <summary>The 32-character key of the settings file and the server-information file.</summary>
+    public string Key { get; init; } = FixedKey.Default;
+
+    /// <summary>A language to save as the player's choice before start-up; null keeps the saved one.</summary>
+    public LANGUAGE? Language { get; init; }
+
+    /// <summary>The developer scene to start in place of the game.</summary>
+    public string? DeveloperScene { get; init; }
+}

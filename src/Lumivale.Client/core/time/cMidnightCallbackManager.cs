@@ -1,0 +1,33 @@
+namespace Lumivale.Client;
+
+/// <summary>Lets the daily features reset themselves shortly after each midnight of the game clock.</summary>
+public sealed class cMidnightCallbackManager : MonoSingleton<cMidnightCallbackManager>
+{
+    public const float DELAY_SEC = 0.5f;
+
+    Action? MidnightCallback;
+    IEnumerator<Wait>? timer;
+
+    public void Init()
+    {
+        Stop(timer);
+        MidnightCallback = null;
+    }
+
+    public void AddCallback(Action callback) => MidnightCallback += callback;
+
+    /// <summary>Arms the timer for the next midnight, in place of a pending one.</summary>
+    public void CheckTime()
+    {
+        Stop(timer);
+        timer = this.After(cTime.RemainTimeToMidnight(), OnTimePass);
+    }
+
+    public void OnTimePass()
+    {
+        CheckTime();
+        if (MidnightCallback is { } callbacks) this.After(DELAY_SEC, callbacks);
+    }
+
+    protected override void OnCreated() => Node.KeepAcrossScenes();
+}
