@@ -30,6 +30,9 @@ public sealed class Sprite
         return codec is null ? null : new Sprite(file, new(codec.Info.Width, codec.Info.Height), pixelsPerUnit, border, name);
     }
 
+    /// <summary>Decodes the pixels now, so that the first drawing need not.</summary>
+    public void Preload() => _ = Pixels;
+
     /// <summary>Frees the decoded pixels. The sprite stays usable: drawing it decodes them again.</summary>
     public void ReleasePixels()
     {
