@@ -46,8 +46,8 @@ static class Packager
         output[$"{BuiltIn}/Settings/KilnSetting.txt"] = PatchSettings(build.Bundles);
 
         // Templates are code and leave no file here, so the game needs telling whose templates count as built in.
-        var builtInFolders = build.Bundles.Where(bundle => bundle.Delivery == Delivery.BuiltIn).Select(bundle => bundle.Folder);
-        output[$"{BuiltIn}/folders.txt"] = Encoding.UTF8.GetBytes(string.Join('\n', builtInFolders));
+        var builtIn = build.Bundles.Where(bundle => bundle.Delivery == Delivery.BuiltIn).Select(bundle => bundle.Name);
+        output[$"{BuiltIn}/bundles.txt"] = Encoding.UTF8.GetBytes(string.Join('\n', builtIn));
         return output;
     }
 
