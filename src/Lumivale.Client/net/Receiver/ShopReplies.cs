@@ -1,0 +1,51 @@
+using static Lumivale.Client.cPopupRewardResult;
+using static Lumivale.Client.ModelAccess;
+
+namespace Lumivale.Client.Packet.Receiver;
+
+/// <summary>A purchase after which its product has to wait before it is sold again.</summary>
+public class ShopBuyInfo
+{
+    public int resale_time;
+    public int shop_ref_no;
+    public int update_time;
+}
+
+public sealed class Shop_Buy_List : ResPacket<Shop_Buy_List.AnsData>
+{
+    public sealed class AnsData
+    {
+        public List<cShopBuyInfo> shop_buy_list = [];
+    }
+}
+
+public sealed class Shop_Buy : RewardReply
+{
+    public override void OnProcess()
+    {
+        if (!ApplyReward()) return;
+        bool wasPriced = Tables.m_ref_shop.Get(((Sender.Shop_Buy)sender).shop_ref_no) is { } product && !cShopInfo.IsFree(product);
+        ShowReward(data.reward, wasPriced ? DIRECTION_TYPE.SHOP_BUY : DIRECTION_TYPE.NONE);
+    }
+}
+
+/// <summary>The reply to a purchase in either store.</summary>
+public sealed class Payment_Buy : RewardReply
+{
+    public override void OnProcess()
+    {
+        if (data.reward == null)
+        {
+            Popups.Show<cPopupOneButton>(0).Init(
+                cLanguageManager.Get(UI_STRING.POPUP_BASE_TITLE), cLanguageManager.Get(UI_STRING.POPUP_SHOP_CASH_PURCHASE_MESSAGE));
+            return;
+        }
+        if (Tables.m_ref_shop.Find(((Sender.PaymentPacket)sender).shop_ref_no) is not { } product) return;
+
+        ApplyReward();
+        var type = (SHOP_TYPE)product.m_shop_type;
+        // These two are bought in popups that show the reward in their own way.
+        if (type is SHOP_TYPE.PIGGY_BANK or SHOP_TYPE.SILVER_ROULETTE) return;
+        ShowReward(data.reward, DIRECTION_TYPE.SHOP_BUY, type == SHOP_TYPE.DEAL ? () => Popups.Close<cPopupDeal>() : null);
+    }
+}
