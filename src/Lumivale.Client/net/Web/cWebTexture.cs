@@ -5,10 +5,10 @@ public sealed class cWebTexture : MonoSingleton<cWebTexture>
 {
     const string CacheFolderName = "CachedImageData";
 
-    readonly Dictionary<string, Texture> imageCache = [];
+    readonly Dictionary<string, Sprite> imageCache = [];
 
     /// <summary>Calls back once: at once for a picture already held, and with null when it cannot be had.</summary>
-    public void GetTexture(string url, string relative_path, Action<Texture?> callback) =>
+    public void GetTexture(string url, string relative_path, Action<Sprite?> callback) =>
         Run(Fetch(url + relative_path, GetFileName(relative_path), callback));
 
     public static string GetFileName(string path) => path[(path.LastIndexOf('/') + 1)..];
@@ -17,7 +17,7 @@ public sealed class cWebTexture : MonoSingleton<cWebTexture>
 
     protected override void OnCreated() => Node.KeepAcrossScenes();
 
-    IEnumerator<Wait> Fetch(string address, string fileName, Action<Texture?> callback)
+    IEnumerator<Wait> Fetch(string address, string fileName, Action<Sprite?> callback)
     {
         if (!IsPlainName(fileName))
         {
@@ -31,7 +31,7 @@ public sealed class cWebTexture : MonoSingleton<cWebTexture>
         {
             var download = WebRequest.Get(address);
             yield return download.Finished;
-            if (download.Outcome == WebOutcome.Success) image = Texture.TryDecode(download.Body);
+            if (download.Outcome == WebOutcome.Success) image = Sprite.TryDecode(download.Body);
             if (image != null) WriteCopy(file, download.Body);
         }
         if (image != null) imageCache.TryAdd(address, image);
@@ -42,10 +42,10 @@ public sealed class cWebTexture : MonoSingleton<cWebTexture>
     static bool IsPlainName(string name) =>
         name.Trim('.', ' ').Length > 0 && !name.AsSpan().ContainsAny('\\', ':') && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
 
-    static Texture? ReadCopy(string file)
+    static Sprite? ReadCopy(string file)
     {
-        Texture? image = null;
-        if (File.Exists(file)) UseDisk(() => image = Texture.TryDecode(File.ReadAllBytes(file)));
+        Sprite? image = null;
+        if (File.Exists(file)) UseDisk(() => image = Sprite.TryDecode(File.ReadAllBytes(file)));
         if (image == null && File.Exists(file)) UseDisk(() => File.Delete(file));
         return image;
     }
