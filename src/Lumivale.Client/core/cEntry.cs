@@ -29,6 +29,7 @@ public sealed class cEntry : Component
 
             // Before the model, whose features register their midnight callbacks as they are reset.
             () => cMidnightCallbackManager.Instance.Init(),
+            () => cGlobalInfo.Instance.Init(),
             () => cSoundManager.Instance.Init(),
             () => KilnAssetBundle.Instance.DownloadLocalVersions(finished: null, error: null),
             DebugReport.Init,

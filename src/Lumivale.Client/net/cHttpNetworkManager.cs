@@ -20,7 +20,7 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
     /// <summary>Nothing is queued or in flight.</summary>
     public bool IsIdle => currentJob == null && packetJobs.Count == 0;
 
-    internal float Timeout { get; set; } = TIME_OUT_SEC;
+    internal TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(TIME_OUT_SEC);
 
     /// <summary>Queues the request as it is now. The callback runs on a later frame, once, unless the server asks for a restart.</summary>
     public PacketJob Request<T>(SendPacketBase input, Action<T>? callback) where T : ResPacketBase, new()

@@ -45,9 +45,9 @@ public sealed partial class KilnAssetBundle : MonoSingleton<KilnAssetBundle>
 
     /// <summary>Loads from the running challenge event's bundle.</summary>
     public T? LoadChallenge<T>(string asset_name, string extension) where T : class =>
-        Load<T>(cGlobalInfo.challengeQuestInfo.BundleName, asset_name, extension);
+        Load<T>(cGlobalInfo.Instance.challengeQuestInfo.BundleName, asset_name, extension);
 
-    internal static string PackBundleName => cGlobalInfo.gameInfo.SelectedSlotForm?.m_bundle_name ?? "";
+    internal static string PackBundleName => cGlobalInfo.Instance.gameInfo.SelectedSlotForm?.m_bundle_name ?? "";
 
     /// <summary>Empties the registry without unloading anything.</summary>
     public void Init() => bundles.Clear();

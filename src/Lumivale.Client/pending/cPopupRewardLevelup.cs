@@ -1,6 +1,6 @@
 namespace Lumivale.Client;
 
-[Popup("Popup_RewardLevelup")]
+[Popup("Popup_RewardLevelUp")]
 public sealed class cPopupRewardLevelup : cPopupBase
 {
     public void Init(int prevLevel, int newLevel, Action<bool>? closeCallback) { }

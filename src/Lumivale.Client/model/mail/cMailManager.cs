@@ -9,7 +9,7 @@ public sealed class cMailManager
     const float MAIL_CNT_REQ_INTERVAL_SEC = 600;
 
     readonly List<cMailInfo> list_mail_info = [];
-    double? last_mail_cnt_req_time;
+    float? last_mail_cnt_req_time;
     int mail_cnt;
 
     public bool hasMail => list_mail_info.Count > 0 || mail_cnt > 0;
@@ -60,7 +60,7 @@ public sealed class cMailManager
     /// <summary>Asks for the count, unless it was reported lately: then it calls back at once.</summary>
     public void GetMailCnt(Action? callback)
     {
-        if (Time.RealNow - last_mail_cnt_req_time < MAIL_CNT_REQ_INTERVAL_SEC) callback?.Invoke();
+        if (Time.Real - last_mail_cnt_req_time < MAIL_CNT_REQ_INTERVAL_SEC) callback?.Invoke();
         else ReqMailCnt(callback);
     }
 
@@ -96,7 +96,7 @@ public sealed class cMailManager
     void SetReportedCount(int count)
     {
         mail_cnt = count;
-        last_mail_cnt_req_time = Time.RealNow;
+        last_mail_cnt_req_time = Time.Real;
         Global.newIconInfo.UpdateNewIcon();
     }
 }

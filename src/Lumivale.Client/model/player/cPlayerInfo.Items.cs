@@ -51,7 +51,7 @@ public sealed partial class cPlayerInfo
     /// <summary>How many different pieces of the slot's puzzle are held.</summary>
     public int GetPuzzleTypeCount(uint slot_ref_no) => HeldPieces(slot_ref_no).Count(piece => piece.cnt > 0);
 
-    public int GetPuzzleTypeMax(uint slot_ref_no) => Tables.m_ref_slots.Find(slot_ref_no)?.m_puzzle_type == (uint)PUZZLE_TYPE.PUZZLE_3X3 ? 9 : 4;
+    public int GetPuzzleTypeMax(uint slot_ref_no) => Tables.m_ref_slots.Find(slot_ref_no)?.m_puzzle_type == (uint)PUZZLE_TYPE._3X3 ? 9 : 4;
 
     /// <summary>The pieces of which there are enough to exchange.</summary>
     public List<cItemInfo> GetPuzzlieExchangeItemList(uint slot_ref_no) =>

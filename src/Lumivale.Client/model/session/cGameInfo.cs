@@ -99,7 +99,8 @@ public sealed partial class cGameInfo
         if (waitType == WaitAutoPlayFuncType || component is not { IsDestroyed: false } || cGameMode.IsWaitingResumeAutoSpin()) return;
         if (waitType != WAIT_AUTO_PLAY_FUNC_TYPE.NONE) stopWaitForPause?.Invoke();
         cGameMode.PauseAutoSpin();
-        var wait = component.Run(AwaitPause());
+        var wait = AwaitPause();
+        component.Run(wait);
         stopWaitForPause = () => component.Stop(wait);
         WaitAutoPlayFuncType = waitType;
 

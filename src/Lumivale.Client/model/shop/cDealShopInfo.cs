@@ -113,7 +113,8 @@ public sealed class cDealShopInfo
             .Where(deal => (DEAL_SHOP_ITEM_TYPE)deal.m_deal_type == type && canTake(deal) && !IsBlocked(deal))
             .ToList();
         if (candidates.Count == 0) return;
-        heldDeals.Add(new cDealItemInfo { ref_no = Rand.Pick(candidates).m_ref_no, open_time = Now, is_new = true });
+        var chosen = candidates[Rand.Range(0, candidates.Count)];
+        heldDeals.Add(new cDealItemInfo { ref_no = chosen.m_ref_no, open_time = Now, is_new = true });
         SaveDealData();
     }
 

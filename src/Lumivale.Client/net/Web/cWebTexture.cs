@@ -31,7 +31,7 @@ public sealed class cWebTexture : MonoSingleton<cWebTexture>
         {
             var download = WebRequest.Get(address);
             yield return download.Finished;
-            if (download.Outcome == WebOutcome.Success) image = Sprite.TryDecode(download.Body);
+            if (download.Outcome == WebOutcome.Success) image = Sprite.Decode(download.Body);
             if (image != null) WriteCopy(file, download.Body);
         }
         if (image != null) imageCache.TryAdd(address, image);
@@ -45,7 +45,7 @@ public sealed class cWebTexture : MonoSingleton<cWebTexture>
     static Sprite? ReadCopy(string file)
     {
         Sprite? image = null;
-        if (File.Exists(file)) UseDisk(() => image = Sprite.TryDecode(File.ReadAllBytes(file)));
+        if (File.Exists(file)) UseDisk(() => image = Sprite.Decode(File.ReadAllBytes(file)));
         if (image == null && File.Exists(file)) UseDisk(() => File.Delete(file));
         return image;
     }

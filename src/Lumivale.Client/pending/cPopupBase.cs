@@ -1,0 +1,3 @@
+namespace Lumivale.Client;
+
+public abstract class cPopupBase : Component;

@@ -1,0 +1,6 @@
+namespace Lumivale.Client;
+
+public abstract class cUIState
+{
+    public STATE_ID ID { get; }
+}
