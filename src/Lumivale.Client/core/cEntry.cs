@@ -30,7 +30,11 @@ public sealed class cEntry : Component
             // Before the model, whose features register their midnight callbacks as they are reset.
             () => cMidnightCallbackManager.Instance.Init(),
             () => cGlobalInfo.Instance.Init(),
+            cNative.Init,
+            () => cPushMessageManager.Instance.Init(),
+            () => cAdManager.Instance.Init(),
             () => cSoundManager.Instance.Init(),
+            () => cInAppManager.Instance.InitializePurchasing(),
             () => KilnAssetBundle.Instance.DownloadLocalVersions(finished: null, error: null),
             DebugReport.Init,
             () => logConsole.Active = false,
