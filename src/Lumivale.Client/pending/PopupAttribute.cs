@@ -1,7 +1,0 @@
-namespace Lumivale.Client;
-
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class PopupAttribute(string name) : Attribute
-{
-    public string Name => name;
-}

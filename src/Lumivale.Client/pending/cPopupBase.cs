@@ -1,3 +1,0 @@
-namespace Lumivale.Client;
-
-public abstract class cPopupBase : Component;

@@ -1,6 +1,0 @@
-namespace Lumivale.Client;
-
-public abstract class cUIState
-{
-    public STATE_ID ID { get; }
-}

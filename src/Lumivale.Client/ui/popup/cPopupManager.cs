@@ -1,0 +1,179 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Lumivale.Client;
+
+/// <summary>Owns every open popup: the normal and the system stack, the focus, the sorting bands and the overlays.</summary>
+public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
+{
+    public enum CLOSE_RESULT { FAIL, CLOSE, EMPTY }
+
+    public Node? popupRoot;
+    public Node? systemRoot;
+
+    readonly List<cPopupBase> normalStack = [];
+    readonly List<cPopupBase> systemStack = [];
+    bool isAbandoningTutorial;
+
+    public cPopupBase? CurrentFocus { get; private set; }
+
+    protected override void OnCreated()
+    {
+        Node.KeepAcrossScenes();
+        Scenes.Changed += OnSceneChanged;
+    }
+
+    public T Show<T>(int param = 0) where T : cPopupBase => Open<T>(param, popupRoot, normalStack);
+
+    public T ShowSystem<T>(int param = 0) where T : cPopupBase => Open<T>(param, systemRoot, systemStack);
+
+    /// <summary>Creates a popup that is on no stack and never takes the focus.</summary>
+    public T ShowUI<T>(Node? parent) where T : cPopupBase => Enter<T>(LoadTemplate<T>(), parent!, 0);
+
+    /// <summary>Closes one popup; false when there is none or it was closed before.</summary>
+    public bool Close(cPopupBase? popup)
+    {
+        if (popup is null || popup.IsClosed) return false;
+        popup.IsClosed = true;
+
+        bool hadFocus = CurrentFocus == popup;
+        if (hadFocus) CurrentFocus = null;
+        if (!systemStack.Remove(popup)) normalStack.Remove(popup);
+
+        try
+        {
+            popup.OnExit();
+        }
+        finally
+        {
+            // It can never be closed again, so a failing callback must not leave it covering the screen.
+            popup.Destroy();
+        }
+
+        if (hadFocus) Focus(systemStack.LastOrDefault() ?? normalStack.LastOrDefault());
+        if (normalStack.Count == 0 && systemStack.Count == 0) OfferStateTutorial();
+        RefreshDepth();
+        return true;
+    }
+
+    /// <summary>The back key's close: the focused popup, unless the player has to wait or to restart.</summary>
+    public CLOSE_RESULT Close()
+    {
+        bool isWaiting = cPopupLoadingNetwork.isLoading || IsLive(popupLoading)
+            || (IsLive(popupLoadingNetwork) && popupLoadingNetwork.Node.Active);
+        if (isWaiting || IsGameRestart()) return CLOSE_RESULT.FAIL;
+        return Close(CurrentFocus) ? CLOSE_RESULT.CLOSE : CLOSE_RESULT.EMPTY;
+    }
+
+    public void Close<T>() where T : cPopupBase => Close(GetPopup<T>());
+
+    public void CloseAll()
+    {
+        foreach (var child in (Node[])[.. popupRoot?.Children ?? [], .. systemRoot?.Children ?? []])
+        {
+            if (child.Get<cPopupBase>() is { } popup) popup.Close();
+            else GlobalUtil.Destroy(child);
+        }
+        normalStack.Clear();
+        systemStack.Clear();
+    }
+
+    public T? GetPopup<T>() where T : cPopupBase => Find(cPopupGroup.GetPopupName(typeof(T))) as T;
+
+    public bool IsShow(Type type) => IsShow(cPopupGroup.GetPopupName(type));
+
+    public bool IsShow(string prefabName) => Find(prefabName) is not null;
+
+    public int OpenPopupCount(Type[]? ignore = null) => Count(normalStack, ignore) + Count(systemStack, ignore);
+
+    static int Count(List<cPopupBase> stack, Type[]? ignore)
+    {
+        int count = 0;
+        foreach (var popup in stack)
+        {
+            if (ignore is null || Array.IndexOf(ignore, popup.GetType()) < 0) count++;
+        }
+        return count;
+    }
+
+    cPopupBase? Find(string prefabName) => Find(systemStack, prefabName) ?? Find(normalStack, prefabName);
+
+    static cPopupBase? Find(List<cPopupBase> stack, string prefabName)
+    {
+        foreach (var popup in stack)
+        {
+            if (popup.Data.PrefabName == prefabName) return popup;
+        }
+        return null;
+    }
+
+    static bool IsLive([NotNullWhen(true)] cPopupBase? popup) => popup is { IsClosed: false, IsDestroyed: false };
+
+    T Open<T>(int param, Node? root, List<cPopupBase> stack) where T : cPopupBase
+    {
+        // Loaded first, so that a popup that cannot be created changes nothing.
+        var template = LoadTemplate<T>();
+        var covered = CurrentFocus;
+        covered?.OnBackground();
+
+        var popup = Enter<T>(template, root!, param);
+        if (popup.IsClosed)
+        {
+            if (CurrentFocus == covered) Focus(covered);
+            return popup;
+        }
+
+        stack.Add(popup);
+        Focus(popup);
+        RefreshDepth();
+        return popup;
+    }
+
+    Template LoadTemplate<T>()
+    {
+        if (popupRoot is null || systemRoot is null) throw new InvalidOperationException("The popup roots are not set.");
+        string name = "Popup/" + cPopupGroup.GetPopupName(typeof(T));
+        return KilnAssetBundle.Instance.Load<Template>(RESOURCE_TYPE.UI, name, "prefab")
+            ?? throw new InvalidOperationException($"{typeof(T).Name} has no template \"{name}\".");
+    }
+
+    static T Enter<T>(Template template, Node root, int param) where T : cPopupBase
+    {
+        string name = cPopupGroup.GetPopupName(typeof(T));
+        var node = GlobalUtil.AddChildUI(template, root)!;
+        node.GetOrAdd<SortingCanvas>();
+        var popup = node.Get<T>() ?? throw new InvalidOperationException($"\"{name}\" carries no {typeof(T).Name}.");
+        popup.Data = new cPopupDataBase { PrefabName = name, isDestroyScene = true };
+
+        var tutorial = cGlobalInfo.Instance.tutorialInfo;
+        bool startedTutorial = tutorial.SetTutorial(TUTO_UI_TYPE.POPUP, name);
+        popup.OnEnter(param);
+        if (!startedTutorial) return popup;
+
+        if (popup.IsClosed) tutorial.Close();
+        else tutorial.TryTutorialNext();
+        return popup;
+    }
+
+    void Focus(cPopupBase? popup)
+    {
+        CurrentFocus = popup;
+        popup?.OnFocus();
+    }
+
+    void OfferStateTutorial()
+    {
+        if (isAbandoningTutorial || cUIStateManager.Instance.CurrentState is not { } state) return;
+        var tutorial = cGlobalInfo.Instance.tutorialInfo;
+        if (tutorial.SetTutorial(TUTO_UI_TYPE.UI, state.ID.ToString())) tutorial.TryTutorialNext();
+    }
+
+    void OnSceneChanged(string scene)
+    {
+        // A copy, because exit callbacks open and close popups.
+        var popups = normalStack.ToArray();
+        for (int i = popups.Length - 1; i >= 0; i--)
+        {
+            if (popups[i].Data.isDestroyScene) popups[i].Close();
+        }
+    }
+}
