@@ -35,7 +35,7 @@ public sealed class cEntry : Component
             () => cAdManager.Instance.Init(),
             () => cSoundManager.Instance.Init(),
             () => cInAppManager.Instance.InitializePurchasing(),
-            () => KilnAssetBundle.Instance.DownloadLocalVersions(finished: null, error: null),
+            () => KilnAssetBundle.Instance.DownloadLocalVersions(() => cUIStateManager.Instance.GotoState(STATE_ID.ENTRY), error: null),
             DebugReport.Init,
             () => logConsole.Active = false,
         ];
@@ -45,5 +45,8 @@ public sealed class cEntry : Component
     }
 
     [Template(Scenes.Bundle, SceneName)]
-    static cEntry Build() => Node.Make<cEntry>().Set(entry => entry.With(entry.logConsole = new Node("LogConsole")));
+    static cEntry Build() => Node.Make<cEntry>().Stretch().Set(entry => entry.With(
+        UiRoots.Screens().Having(new cUISystem()),
+        UiRoots.Popups(),
+        entry.logConsole = new Node("LogConsole")));
 }

@@ -5,6 +5,7 @@ namespace Lumivale.Client;
 public sealed partial class cUIIntro
 {
     const string AdIdFailure = "fail";
+    const int OldVersion = -1017, UnderInspection = -1018, LoginBlocked = -1019;
 
     bool waitAdId;
     bool login_block;
@@ -89,7 +90,7 @@ public sealed partial class cUIIntro
     {
         if (reply.IsSuccess()) TryDownload(FetchFeatureStates);
         else if (reply.IsHttpError) OnLoginUnanswered(reply.status);
-        else if (IsClosedToLogin(reply.status)) ExplainRefusal();
+        else if (reply.status is OldVersion or UnderInspection or LoginBlocked) ExplainRefusal();
         else Register();
     }
 
@@ -98,9 +99,6 @@ public sealed partial class cUIIntro
         // The popup for a lost connection leads to the title by itself.
         if (status != cHttpNetworkManager.NETWORT_DEVICE_ERROR) ShowNetworkError();
     }
-
-    static bool IsClosedToLogin(int status) => (cWebPacketCode.eErrorCode)status
-        is cWebPacketCode.eErrorCode.version or cWebPacketCode.eErrorCode.server_inspect or cWebPacketCode.eErrorCode.server_login_block;
 
     void ExplainRefusal()
     {
