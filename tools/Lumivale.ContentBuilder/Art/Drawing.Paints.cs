@@ -81,8 +81,14 @@ sealed partial class Drawing
 
     static string ClipData(string clip) => char.IsLetter(clip[0]) ? clip : Shapes.Centred(Attributes.Numbers(clip)).ToSvgPathData();
 
-    string Filter(string id, Variables values) => Define($"{id} {string.Join(' ', values.Values)}", () =>
-        Expand(library.Definition($"{id}-filter") ?? throw new FormatException($"the {id} filter is not defined"), new Scope(values))[0]);
+    // The renderer takes two shapes of equal bounds under one filter for the same picture, so each use gets its own alias.
+    string Filter(string id, Variables values)
+    {
+        var template = library.Definition($"{id}-filter") ?? throw new FormatException($"the {id} filter is not defined");
+        var filter = Define($"{id} {string.Join(' ', values.Values.OrderBy(pair => pair.Key))}", () => Expand(template, new Scope(values))[0]);
+        var target = Reference().Match(filter).Groups[1].Value;
+        return Define($"alias {definedIds.Count}", () => Element("filter", ("href", $"#{target}"), ("color-interpolation-filters", "sRGB")));
+    }
 
     string Define(string key, Func<XElement> make)
     {
