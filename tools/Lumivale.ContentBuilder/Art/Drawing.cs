@@ -73,7 +73,7 @@ sealed partial class Drawing(ArtLibrary library)
     {
         var attributes = new Attributes(source, scope.Variables);
         attributes.Drop(RepeatAttributes);
-        if (attributes.Take("if") == "0")
+        if (attributes.Take("if") is "0")
             return [];
 
         var transform = string.Join(' ', new[]
