@@ -23,7 +23,7 @@ sealed class ScratchContent : IDisposable
     public ContentBuild Build()
     {
         var build = new ContentBuild(PathOf("sources"), new BuildCache(PathOf("cache")));
-        build.Run([new CopyStage(), new SoundStage()]);
+        build.Run([new CopyStage(), new ArtStage(), new SoundStage()]);
         if (build.Errors.Count == 0) OutputFolder.Mirror(Output, Packager.Package(build));
         return build;
     }

@@ -6,7 +6,7 @@ sealed class ArtStage : IStage
     public const string SharedFolder = "art/shared";
 
     // Change it with any change to how the shorthand expands.
-    const string Version = "art sheet 2";
+    const string Version = "art sheet 3";
 
     public void Run(ContentBuild build)
     {

@@ -18,7 +18,7 @@ sealed partial class Drawing
             if (name is "fill" or "stroke")
                 SetPaint(target, name, value);
             else
-                target.SetAttributeValue(name, value);
+                target.SetAttributeValue(name, name == "filter" ? Alias(value) : value);
 
             if (Reference().Match(name == "href" ? $"url({value})" : value) is { Success: true } reference)
                 Import(reference.Groups[1].Value);
@@ -61,34 +61,46 @@ sealed partial class Drawing
     }).Holding(RampOf(paint).Stops.Select(stop =>
         Element("stop", ("offset", stop.Offset), ("stop-color", Ramp.Hex(stop.Color)), ("stop-opacity", stop.Color.Alpha / 255f)))));
 
-    List<(string, object?)> TakeEffects(Attributes attributes)
+    List<Func<XElement, XElement>> TakeEffects(Attributes attributes)
     {
-        List<(string, object?)> effects = [];
+        List<Func<XElement, XElement>> effects = [];
         if (attributes.Take("blur") is { } blur)
-            effects.Add(("filter", Filter("blur", Variables.None.With("size", blur))));
+            effects.Add(drawn => Filtered(drawn, "blur", Variables.None.With("size", blur)));
         if (attributes.Take("clip") is { } clip)
-            effects.Add(("clip-path", Define($"clip {clip}", () => Element("clipPath").Holding(Element("path", ("d", ClipData(clip)))))));
+        {
+            var clipPath = Define($"clip {clip}", () => Element("clipPath").Holding(Element("path", ("d", ClipData(clip)))));
+            effects.Add(drawn => Element("g", ("clip-path", clipPath)).Holding(drawn));
+        }
+
         if (attributes.Take("glow") is { } glow)
         {
             var (color, size) = Attributes.PaintAndSize(glow, 6);
-            effects.Add(("filter", Filter("glow", Variables.None.With("color", color).With("size", size))));
+            effects.Add(drawn => Backed(drawn, "glow", Variables.None.With("color", color).With("size", size)));
         }
 
         if (attributes.Take("shadow") is { } shadow)
-            effects.Add(("filter", Filter("shadow", Variables.None.With("size", shadow))));
+            effects.Add(drawn => Backed(drawn, "shadow", Variables.None.With("size", shadow)));
         return effects;
     }
 
+    XElement Filtered(XElement drawn, string filter, Variables values) => Element("g", ("filter", Filter(filter, values))).Holding(drawn);
+
+    // The renderer drops filters within filters, so the effect is made of a copy and the original keeps its bevels.
+    XElement Backed(XElement drawn, string filter, Variables values) =>
+        Element("g").Holding(Filtered(new XElement(drawn), filter, values), drawn);
+
     static string ClipData(string clip) => char.IsLetter(clip[0]) ? clip : Shapes.Centred(Attributes.Numbers(clip)).ToSvgPathData();
 
-    // The renderer takes two shapes of equal bounds under one filter for the same picture, so each use gets its own alias.
     string Filter(string id, Variables values)
     {
         var template = library.Definition($"{id}-filter") ?? throw new FormatException($"the {id} filter is not defined");
-        var filter = Define($"{id} {string.Join(' ', values.Values.OrderBy(pair => pair.Key))}", () => Expand(template, new Scope(values))[0]);
-        var target = Reference().Match(filter).Groups[1].Value;
-        return Define($"alias {definedIds.Count}", () => Element("filter", ("href", $"#{target}"), ("color-interpolation-filters", "sRGB")));
+        var key = $"{id} {string.Join(' ', values.Values.OrderBy(pair => pair.Key))}";
+        return Alias(Define(key, () => Expand(template, new Scope(values))[0]));
     }
+
+    // The renderer takes two shapes of equal bounds under one filter for the same picture, so each use gets its own alias.
+    string Alias(string filter) => Define($"alias {definedIds.Count}", () =>
+        Element("filter", ("href", $"#{Reference().Match(filter).Groups[1].Value}"), ("color-interpolation-filters", "sRGB")));
 
     string Define(string key, Func<XElement> make)
     {

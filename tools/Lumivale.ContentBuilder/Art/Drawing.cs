@@ -86,7 +86,7 @@ sealed partial class Drawing(ArtLibrary library)
 
         var drawn = Draw(source, attributes, scope);
         foreach (var effect in effects)
-            drawn = Element("g", effect).Holding(drawn);
+            drawn = effect(drawn);
         if (transform.Length > 0)
             drawn = Transformed(drawn, transform);
 

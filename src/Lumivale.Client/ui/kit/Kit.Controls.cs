@@ -28,6 +28,14 @@ public static partial class Kit
     public static Toggle CheckBox(Action<bool>? onChanged = null) =>
         Flipping(Well(46, 46).With(Picture("kit/tick").At(4, 4)), Well(46, 46), onChanged);
 
+    /// <summary>A well to type in, with a hint while it is empty.</summary>
+    public static TextInput Input(float width, Words hint = default, int characterLimit = 0)
+    {
+        var (text, placeholder) = (Label(size: 28), Note(hint, 24).Stretch(new Insets(14, 4)));
+        return Well(width, 60, text).Named("Input").With(placeholder).Node
+            .Add(new TextInput { Label = text, Placeholder = placeholder.Node, CharacterLimit = characterLimit });
+    }
+
     public static PageDots Dots(int count = 0) => Across(4).Named("Dots").Add(new PageDots()).Set(dots => dots.Show(0, count));
 
     /// <summary>One page dot, for a screen that keeps its own row of them.</summary>

@@ -12,9 +12,6 @@ public static partial class Kit
         Text = text.ToString(),
         Size = size,
         Bold = true,
-        Wrap = false,
-        Align = TextAlign.Center,
-        VAlign = VerticalAlign.Middle,
         Outline = size / 14,
         OutlineColor = Palette.Ink,
     });
@@ -37,10 +34,10 @@ public static partial class Kit
         Label(text, size).Tinted(Palette.Soft).Set(label => (label.Bold, label.Outline) = (false, 0));
 
     /// <summary>A number in the game's own golden alphabet.</summary>
-    public static Label Amount(float size = 40, string text = "") => Lettering("gold", size, text);
+    public static Label Amount(float size = 40, string text = "") => Lettered(Heading(Words.Raw(text), size).Wide(LabelWidth), "gold");
 
     /// <summary>A number in the game's own alphabet, white so that it can be tinted.</summary>
-    public static Label Figure(float size = 32, string text = "") => Lettering("white", size, text);
+    public static Label Figure(float size = 32, string text = "") => Lettered(Label(Words.Raw(text), size), "white");
 
     public static Label Wide(this Label label, float width) => label.Sized(width, label.Node.SizeDelta.Y);
 
@@ -58,8 +55,8 @@ public static partial class Kit
     static Label Aligned(Label label, TextAlign align, Vector2 pivot, float width) =>
         label.Wide(width).Pivoted(pivot).Set(text => text.Align = align);
 
-    static Label Lettering(string face, float size, string text) =>
-        Label(Words.Raw(text), size).Set(label => label.Font = StrokeFonts.Get(face));
+    // The label's own look remains for a text with a character that the alphabet lacks.
+    static Label Lettered(Label label, string face) => label.Set(text => text.Font = StrokeFonts.Get(face));
 
     static Label OnFace(Label label, Tone tone) => label.Set(text =>
     {
