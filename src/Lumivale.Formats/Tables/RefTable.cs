@@ -8,6 +8,8 @@ public abstract class RefTable
 
     public abstract RowLayout Layout { get; }
 
+    public abstract IReadOnlyList<object> UntypedRows { get; }
+
     internal Action<string>? LogMiss { get; set; }
 
     public abstract void Refill(IEnumerable<object> rows);
@@ -27,6 +29,8 @@ public abstract class RefTable<TRow> : RefTable where TRow : class, new()
     readonly List<TRow> ordered = [];
 
     public override RowLayout Layout => RowLayout;
+
+    public override IReadOnlyList<object> UntypedRows => ordered;
 
     /// <summary>All rows, without the copy that <see cref="ToList"/> makes.</summary>
     public IReadOnlyList<TRow> Rows => ordered;
