@@ -15,7 +15,8 @@ IStage[] stages =
     new CopyStage(),
     new ArtStage(),
     new SoundStage(),
-
+    new TextStage(),
+    new TableStage(),
 ];
 
 var build = new ContentBuild(sourceFolder, new BuildCache(cacheFolder));
