@@ -72,6 +72,8 @@ public sealed class cLanguageManager : MonoSingleton<cLanguageManager>
     public void LoadLanguageData()
     {
         CreateStringData();
+        cExcelData.Instance.bLoad = false;
+        cExcelData.Instance.Init();
     }
 
     /// <summary>Loads the texts of the current language. A table that is missing or damaged keeps the texts it had.</summary>
