@@ -66,6 +66,13 @@ public sealed partial class KilnAssetBundle : MonoSingleton<KilnAssetBundle>
         if (bundles.Remove(bundleName, out var bundle)) bundle.Unload();
     }
 
+    /// <summary>Re-applies the sorting orders in a loaded object. The engine has no shaders, so there are none to find again.</summary>
+    public static void RefreshShader(object? obj, bool isSharedMtrl = true)
+    {
+        if (obj is not Node node) return;
+        foreach (var layer in node.GetAllInChildren<cOrderLayer>(includeInactive: true)) layer.ChangeOrder();
+    }
+
     static Sprite DecodeSprite(string name, byte[] bytes)
     {
         var file = SpriteFile.Read(bytes);
