@@ -13,8 +13,8 @@ sealed class TextPicture
 
     const float LongestSide = 4096;
 
-    /// <summary>Room, in ems, for stacked Thai marks above a line and for descenders and overhangs around it.</summary>
-    const float Above = 1.35f, Below = 0.5f, Beside = 0.15f;
+    /// <summary>Room around a baseline, in ems. Only Thai stacks its marks far, and every empty pixel costs time to draw.</summary>
+    const float Above = 1, Below = 0.3f, Beside = 0.12f, ThaiMarks = 0.3f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -50,6 +50,7 @@ sealed class TextPicture
     {
         float pitch = look.Size * TextLayout.LineHeight * look.LineSpacing;
         bounds = new SKRect(0, -Above * look.Size, layout.Width * look.Size, (layout.Lines.Count - 1) * pitch + Below * look.Size);
+        if (layout.Text.Any(c => WritingSystem.IsThai(c))) bounds.Inflate(0, ThaiMarks * look.Size);
         bounds.Inflate(Beside * look.Size + look.Outline + Math.Abs(look.Shadow.X), look.Outline + Math.Abs(look.Shadow.Y));
         float scale = Math.Min(density, LongestSide / Math.Max(bounds.Width, bounds.Height));
 

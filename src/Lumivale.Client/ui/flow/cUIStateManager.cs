@@ -129,7 +129,7 @@ public sealed class cUIStateManager : MonoSingleton<cUIStateManager>
     {
         if (CurrentState is null) return;
         if (sceneLoad is null && CurrentState.IsEnter) CurrentState.OnUpdate();
-        if (Host.Current.Input.BackPressed) OnBackKey();
+        if (Host.Current.Input.BackPressed && !Sheet.IsOpen) OnBackKey();
     }
 
     void OnBackKey()
