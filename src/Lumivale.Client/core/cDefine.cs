@@ -8,7 +8,6 @@ public static class cDefine
     public const string BAST_ASSET = "baseAsset";
     public const string PACKAGE_NAME = "com.kelvor.lumivale";
     public const string CDN_TYPE_URL = "live";
-    public const string MARKET_URL = "https://lumivale.example/store";
     public const string COLLECTION_PACK = "pack.collection";
     public const string COMMA_STRING = "N0";
 
@@ -26,4 +25,7 @@ public static class cDefine
     public const uint SHOP_FRIENDS_SILVER_TICKET_RE_NO = 243000001;
 
     public static string ENTRY_SERVER_URL => Game.Settings.EntryUrl;
+
+    /// <summary>The page that stands in for the game's store page, on the host of the server-information file.</summary>
+    public static string MARKET_URL => new Uri(new Uri(ENTRY_SERVER_URL), "/web/global_web/pages/store.html").AbsoluteUri;
 }

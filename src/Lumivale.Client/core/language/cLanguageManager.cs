@@ -67,7 +67,11 @@ public sealed class cLanguageManager : MonoSingleton<cLanguageManager>
         cCustomPrefs.SetString(cCustomPrefsString.SETTING_LANGUAGE, type.ToString());
     }
 
-    public void SetLanguageType(LANGUAGE type) => m_Lang_type = type;
+    public void SetLanguageType(LANGUAGE type)
+    {
+        m_Lang_type = type;
+        Fonts.Current.PreferJapanese = type == LANGUAGE.JP;
+    }
 
     public void LoadLanguageData()
     {
