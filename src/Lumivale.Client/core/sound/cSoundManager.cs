@@ -75,7 +75,13 @@ public sealed partial class cSoundManager : MonoSingleton<cSoundManager>
     {
         if (string.IsNullOrEmpty(name)) return null;
         var assets = KilnAssetBundle.Instance;
-        return assets.Load<AudioClip>(RESOURCE_TYPE.SOUND, name, extention);
+        var model = cGlobalInfo.Instance;
+        var path = "sound/" + name;
+        var clip = model.gameInfo.SelectedSlotForm is null ? null : assets.LoadPack<AudioClip>(path, extention);
+        if (model.challengeQuestInfo.HasChallengeEvent) clip ??= assets.LoadChallenge<AudioClip>(path, extention);
+        return clip
+            ?? assets.Load<AudioClip>(RESOURCE_TYPE.SOUND, name, extention)
+            ?? AssetLibrary.Current.BuiltIn.Load<AudioClip>(path);
     }
 
     public void StopBgm() => Unload(mBgmSource);
