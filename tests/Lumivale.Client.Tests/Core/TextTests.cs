@@ -43,6 +43,22 @@ public sealed class TextTests : ClientTest
         Assert.Equal(1, Errors.RemoveAll(error => error.Contains("no.such.caption")));
     }
 
+    [Fact]
+    public void An_overlong_error_table_and_a_damaged_text_table_do_not_stop_the_load()
+    {
+        AssetLibrary.Current.ContentFolder = DataFolder;
+        var folder = Directory.CreateDirectory(Path.Combine(DataFolder, "builtin", "data")).FullName;
+        var errors = Enumerable.Range(0, 80).Select(row => row == 0 ? "." : $"row\\n{row}");
+        File.WriteAllBytes(Path.Combine(folder, "gametrtext_err_US.bytes"), StringTable.Write(errors));
+        File.WriteAllBytes(Path.Combine(folder, "gametrtext_ui_US.bytes"), StringTable.Write(["cut", "short"])[..^2]);
+        var texts = cLanguageManager.Instance;
+
+        texts.SetLanguageType(LANGUAGE.US);
+        texts.CreateStringData();
+
+        Assert.Equal(("row\\n73", ""), (texts.GetErrorMessage(-1079), texts.GetErrorMessage(-4000)));
+    }
+
     [Theory]
     [InlineData(-5000, "-5000")]
     [InlineData(999, "999")]
