@@ -1,0 +1,32 @@
+using Lumivale.Server;
+
+namespace Lumivale.Journeys;
+
+/// <summary>How a journey begins.</summary>
+sealed record JourneyOptions
+{
+    public LANGUAGE? Language { get; init; }
+
+    public (int Width, int Height) Window { get; init; } = (1280, 720);
+
+    /// <summary>What the clocks of the game and the server read at first: noon on a Wednesday.</summary>
+    public DateTimeOffset Start { get; init; } = new(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Prepares the server before the game sends anything.</summary>
+    public Action<JourneyServer>? Server { get; init; }
+
+    // The rest is for journeys that begin logged in.
+
+    public long? Gold { get; init; }
+
+    public int? Level { get; init; }
+
+    /// <summary>Changes the new account before its first login.</summary>
+    public Action<Player>? Arrange { get; init; }
+
+    public bool Tutorials { get; init; }
+
+    public bool DailyRoulette { get; init; }
+
+    public bool Deals { get; init; }
+}
