@@ -105,7 +105,7 @@ sealed partial class JourneyServer
         lock (faults)
         {
             var fault = faults.Find(fault => fault.Left > 0 && fault.Matches(command, path));
-            fault?.Left--;
+            fault?.Left -= 1;
             return fault;
         }
     }

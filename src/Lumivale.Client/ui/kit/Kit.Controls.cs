@@ -71,6 +71,11 @@ public static partial class Kit
         var head = vertical ? Anchor.Top : Anchor.Left;
         (layout.Fit, layout.Padding) = (vertical ? Fit.Height : Fit.Width, new Insets(ListPadding));
         var content = new Node("Content").Sized(width, height).Pivoted(head).Pin(head).Having(layout);
+        return Scrolling(width, height, content, vertical);
+    }
+
+    static ScrollView Scrolling(float width, float height, Node content, bool vertical)
+    {
         var view = new Node("List").Sized(width, height).Add(new ScrollView { Content = content, Vertical = vertical, Horizontal = !vertical });
         var thumb = Solid.Of(Palette.Gold.WithAlpha(0.7f)).Set(bar => bar.CornerRadius = ScrollThumb.Thickness / 2);
         return view.Having(new Mask()).With(content, thumb.Having(new ScrollThumb(view)));
