@@ -38,6 +38,14 @@ sealed partial class Wallet
         Block.Jackpot = new JackpotWin(pool, tier, gold);
     }
 
+    /// <summary>One line of a wheel or box. There a line's reward type is its weight.</summary>
+    public cDataForm_REF_REWARD DrawLine(uint group)
+    {
+        var lines = tables.m_ref_reward.GetListByRefNo(group);
+        long draw = world.Random.Next((int)lines.Sum(line => line.m_reward_type));
+        return lines.First(line => (draw -= line.m_reward_type) < 0);
+    }
+
     public long DrawAmount(cDataForm_REF_REWARD line) => world.Random.Between(line.m_item_min_cnt, line.m_item_max_cnt);
 
     void OpenBox(cDataForm_REF_BOX box)
@@ -46,7 +54,7 @@ sealed partial class Wallet
         groups = Array.FindAll(groups, group => group != 0);
         for (var draws = world.Random.Between(box.m_item_min_cnt, box.m_item_max_cnt); draws > 0; draws--)
         {
-            var line = world.Random.Pick(tables.m_ref_reward.GetListByRefNo(world.Random.Pick(groups)));
+            var line = DrawLine(world.Random.Pick(groups));
             Grant(line.m_item_ref_no, DrawAmount(line));
         }
     }

@@ -30,8 +30,6 @@ sealed class CommandTable
             feature.Register(this);
     }
 
-    public IEnumerable<int> Codes => forPlayers.Keys.Concat(forVisitors.Keys);
-
     public void Add(int code, Func<Player, Reply> rule) => forPlayers.Add(code, (player, _) => rule(player));
 
     public void Add<TRequest>(int code, Func<Player, TRequest, Reply> rule) where TRequest : class =>

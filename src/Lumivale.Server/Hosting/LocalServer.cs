@@ -7,6 +7,7 @@ public sealed class LocalServer : IAsyncDisposable
 {
     readonly Database database;
     readonly Listener listener;
+    bool isDisposed;
 
     LocalServer(World world, Database database, Listener listener)
     {
@@ -56,6 +57,8 @@ public sealed class LocalServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        if (isDisposed) return;
+        isDisposed = true;
         await listener.DisposeAsync().ConfigureAwait(false);
         database.Dispose();
     }

@@ -9,7 +9,11 @@ sealed class Schedules(GameTables tables)
     readonly uint[] challenges = [.. tables.m_ref_challenge.Rows.Select(step => step.m_ref_no).Distinct()];
 
     readonly uint[] goldProducts =
-        [.. tables.m_ref_shop.GetListFromType(SHOP_TYPE.GOLD).Where(Products.IsSoldInStore).Select(product => product.m_ref_no)];
+    [
+        .. tables.m_ref_shop.GetListFromType(SHOP_TYPE.GOLD)
+            .Where(product => product.IsSoldInStore() && product.m_package_type == 0)
+            .Select(product => product.m_ref_no),
+    ];
 
     public ChallengeSchedule ChallengeAt(long time)
     {

@@ -10,8 +10,6 @@ sealed class Roulettes(World world) : IFeature
     /// <summary>The daily bonus constants count thousandths of a percent.</summary>
     const long WholeRate = 100_000;
 
-    const int SegmentWeight = 250;
-
     static readonly TicketWheel Silver = new(190000002, "SILVER", ITEM_TYPE.SILVER_ROLLE_TICKET, tier => tier.m_sr_reduce_time == 1);
     static readonly TicketWheel Gold = new(190000003, "GOLD", ITEM_TYPE.GOLD_ROLLE_TICKET, tier => tier.m_gr_reduce_time == 1);
 
@@ -84,23 +82,8 @@ sealed class Roulettes(World world) : IFeature
         return Reply.Paying(player.Wallet);
     }
 
-    cDataForm_REF_REWARD? DrawSegment(Player player, uint wheel)
-    {
-        if (tables.m_ref_roulette.Get(wheel, player.Tier) is not { } row) return null;
-        var segments = tables.m_ref_reward.GetListByRefNo(row.m_reward_ref_no);
-        var draw = world.Random.Next(segments.Sum(WeightOf));
-        return segments.Find(segment => (draw -= WeightOf(segment)) < 0);
-    }
-
-    /// <summary>Ordinary segments are equally likely; a jackpot is the rarer the more of the pool it takes.</summary>
-    int WeightOf(cDataForm_REF_REWARD segment) => JackpotOn(segment) switch
-    {
-        JACKPOT_WIN_TYPE.MINI => 40,
-        JACKPOT_WIN_TYPE.MINOR => 12,
-        JACKPOT_WIN_TYPE.MAJOR => 4,
-        JACKPOT_WIN_TYPE.GRAND => 1,
-        _ => SegmentWeight,
-    };
+    cDataForm_REF_REWARD? DrawSegment(Player player, uint wheel) =>
+        tables.m_ref_roulette.Get(wheel, player.Tier) is { } row ? player.Wallet.DrawLine(row.m_reward_ref_no) : null;
 
     JACKPOT_WIN_TYPE? JackpotOn(cDataForm_REF_REWARD segment)
     {

@@ -1,0 +1,149 @@
+using System.Net;
+using System.Net.Sockets;
+using CsCheck;
+
+namespace Lumivale.Server.Tests;
+
+public sealed class DurabilityTests : ServerTest
+{
+    cDataForm_REF_SHOP GoldProduct => Tables.m_ref_shop.GetListFromType(SHOP_TYPE.GOLD).Last();
+
+    [Fact]
+    public async Task A_resend_gets_the_first_reply_but_an_equal_request_acts_again()
+    {
+        var ticket = Tables.Currency(ITEM_TYPE.GOLD_ROLLE_TICKET);
+        Hold(ticket, 50);
+        long Left(Answer answer) => answer.UseList[0].Number("cur_cnt");
+
+        Me.Seal(roulette_spin_gold, new { spin_type = 2 });
+        var copies = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Me.Resend()));
+        Pass(17);
+        Assert.All(copies, copy => Assert.Equal(49, Left(copy)));
+        Assert.Equal(copies[0].Json, (await Me.Resend()).Json);
+
+        Assert.Equal(48, Left(await Me.Ok(roulette_spin_gold, new { spin_type = 2 })));
+    }
+
+    [Fact]
+    public async Task A_rule_that_fails_halfway_answers_500_and_changes_nothing()
+    {
+        var before = Balance(Gold);
+        var line = Tables.m_ref_reward.GetFromRefNo(GoldProduct.m_reward_ref_no)!;
+        line.m_item_ref_no = 1;
+        var failure = await Assert.ThrowsAsync<HttpRequestException>(() => Me.Send(payment_buy, Receipt(GoldProduct, "token")));
+        Assert.Equal(HttpStatusCode.InternalServerError, failure.StatusCode);
+        Assert.Equal(before, Balance(Gold));
+
+        line.m_item_ref_no = Gold;
+        Assert.True((await Me.Resend()).Added(Gold) >= line.m_item_min_cnt);
+    }
+
+    [Fact]
+    public async Task Killing_the_server_loses_no_answered_purchase_and_pays_none_twice()
+    {
+        var folder = Path.Combine(Folder, "killed");
+        var product = Tables.m_ref_shop.GetSilverRouletteData()!;
+        using var first = new ServerProcess(folder);
+        var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(i => new TestClient(first.GameUrl, $"key {i}").SignUp()));
+        var underWay = new TaskCompletionSource();
+
+        async Task<int> BuyUntilKilled(TestClient player)
+        {
+            for (var sent = 1; ; sent++)
+            {
+                try
+                {
+                    await player.Ok(payment_buy, Receipt(product, $"{player.Id}.{sent}"));
+                    if (sent == 20) underWay.TrySetResult();
+                }
+                catch (Exception error) when (error is HttpRequestException or SocketException)
+                {
+                    return sent;
+                }
+            }
+        }
+
+        var buying = Task.WhenAll(players.Select(BuyUntilKilled));
+        await Task.WhenAny(underWay.Task, buying);
+        first.Kill();
+        var sentCounts = await buying;
+        Assert.True(underWay.Task.IsCompleted);
+
+        using var second = new ServerProcess(folder);
+        foreach (var (player, sent) in players.Zip(sentCounts))
+        {
+            player.GameUrl = second.GameUrl;
+            Assert.Equal(200, (await player.Resend()).Status);
+            Assert.Equal(sent, (await player.LogIn())["silver_ticket"]);
+        }
+    }
+
+    [Fact]
+    public Task Every_balance_is_its_start_plus_the_reward_rows_sent_whatever_is_asked_and_resent()
+    {
+        var step = Gen.Select(AnyRequest(), Gen.Bool);
+        return step.Array[60].SampleAsync(iter: 12, threads: 1, assert: async steps =>
+        {
+            var player = await Join(Guid.NewGuid().ToString());
+            Server.Accounts.Edit(player.Id, Enrich);
+            Dictionary<uint, long> Saved() => Server.Accounts.Read(player.Id, saved => saved.Account.Balances);
+            var mirror = Saved();
+
+            foreach (var ((code, fields), resend) in steps)
+            {
+                var answer = await player.Send(code, fields);
+                if (resend) Assert.Equal(answer.Json, (await player.Resend()).Json);
+                Apply(answer, mirror);
+                Assert.Equal(mirror.Where(held => held.Value != 0).ToDictionary(), Saved().Where(held => held.Value != 0).ToDictionary());
+                Pass(20 * Calendar.Minute);
+            }
+        });
+    }
+
+    static void Apply(Answer answer, Dictionary<uint, long> mirror)
+    {
+        var rows = answer.AddList.Concat(answer.UseList).OrderBy(row => row.Number("sort_no")).ToList();
+        Assert.Distinct(rows.Select(row => row.Number("sort_no")));
+        foreach (var row in rows)
+        {
+            var item = (uint)row.Number("ref_no");
+            mirror[item] = mirror.GetValueOrDefault(item) + (row!["add"] != null ? row.Number("add") : -row.Number("sub"));
+            Assert.Equal(mirror[item], row.Number("cur_cnt"));
+            Assert.True(mirror[item] >= 0);
+        }
+    }
+
+    void Enrich(Player player)
+    {
+        player.Wallet.GainExperience(20_000);
+        player.Account.PuzzleSteps[Tables.m_ref_slots.Rows[0].m_ref_no] = Collections.LastStep;
+        foreach (var item in Tables.m_ref_item.Rows.Where(item => item.m_ref_no != Gold))
+            player.Wallet.Set(item.m_ref_no, item.m_item_type < (uint)ITEM_TYPE.CARD ? 30 : 6);
+    }
+
+    Gen<(int Code, object Fields)> AnyRequest()
+    {
+        static Gen<(int, object)> Of<T>(int code, IEnumerable<T> rows, Func<T, object> fields) =>
+            Gen.OneOfConst([.. rows]).Select(row => (code, fields(row)));
+        var friend = SamplePerson.LoadAll()[0].SnsId;
+        return Gen.OneOf(
+            Of(shop_buy, Tables.m_ref_shop.Rows, row => new { shop_ref_no = row.m_ref_no }),
+            Of(payment_buy, Tables.m_ref_shop.Rows, row => Receipt(row, $"token {row.m_ref_no}")),
+            Of(roulette_spin_gold, [1, 2], type => new { spin_type = type }),
+            Of(roulette_spin_silver, [1, 2], type => new { spin_type = type }),
+            Of(roulette_spin_daily, [0], _ => new { }),
+            Of(review_reward, [0], _ => new { }),
+            Of(levelup_reward, [0, 1], flag => new { ad_flg = flag }),
+            Of(jackpot_royal_open, [0, 1], flag => new { free_flg = flag }),
+            Of(get_time_reward, Enum.GetValues<TIME_REWARD_TYPE>(), type => TimeReward(type, friend)),
+            Of(mail_reward, [1, 2], number => new { midx_list = new[] { 1, number } }),
+            Of(use_booster_item, Tables.m_ref_item.GetListByItemType(ITEM_TYPE.BOOSTER), row => new { item_ref_no = row.m_ref_no }),
+            Of(item_open_box, Tables.m_ref_item.GetListByItemType(ITEM_TYPE.BOX), row => new { item_ref_no = row.m_ref_no }),
+            Of(item_open_card, Tables.m_ref_item.GetListByItemType(ITEM_TYPE.CARD), row => new { item_ref_no = row.m_ref_no }),
+            Of(puzzle_comp_reward, Tables.m_ref_slots.Rows, row => new { slot_ref_no = row.m_ref_no }),
+            Of(puzzle_extract, Tables.m_ref_slot_puzzle.Rows.Take(6),
+                row => new { slot_ref_no = row.m_slot_ref_no, item_ref_no = row.m_item_ref_no }),
+            Of(win_cumulative_reward, Tables.m_ref_win_cumulative_reward.Rows,
+                row => new { slot_ref_no = row.m_slot_ref_no, item_ref_no = row.m_src_item_ref_no }));
+    }
+}

@@ -1,0 +1,111 @@
+namespace Lumivale.Server.Tests;
+
+public sealed class ShopTests : ServerTest
+{
+    static object Buy(cDataForm_REF_SHOP product) => new { shop_ref_no = product.m_ref_no };
+
+    [Fact]
+    public async Task An_in_game_price_is_checked_and_charged()
+    {
+        var product = Tables.m_ref_shop.GetListFromType(SHOP_TYPE.BOOSTER).First(row => row.m_sale_item_ref_no == Gold);
+        var booster = Tables.m_ref_reward.GetFromRefNo(product.m_reward_ref_no)!.m_item_ref_no;
+        Hold(Gold, product.m_sale_item_cnt * 2L - 1);
+        AssertPays(product.m_reward_ref_no, await Me.Ok(shop_buy, Buy(product)));
+        await Me.Refused(Refusal.NotEnoughGold, shop_buy, Buy(product));
+
+        Hold(booster, Tables.CapOf(booster));
+        await Me.Refused(Refusal.OverItemCap, shop_buy, Buy(product));
+        product.m_level_min = 2;
+        await Me.Refused(Refusal.OutsideLevelRange, shop_buy, Buy(product));
+        await Me.Refused(Refusal.StoreOnlyProduct, shop_buy, Buy(Tables.m_ref_shop.GetSilverRouletteData()!));
+        await Me.Refused(Refusal.ProductUnavailable, shop_buy, new { shop_ref_no = 1 });
+    }
+
+    [Fact]
+    public async Task A_resale_wait_locks_the_whole_group()
+    {
+        var free = Tables.m_ref_shop.Rows.First(row => row.m_sale_item_cnt == 0 && !row.IsSoldInStore());
+        var sibling = Tables.m_ref_shop.Rows.First(row => row.m_sale_item_ref_no == Gold);
+        sibling.m_shop_group = free.m_shop_group;
+        await Me.Ok(shop_buy, Buy(free));
+
+        var wait = free.m_reset_time * Calendar.Hour;
+        Assert.Equal(Now + wait, Assert.Single((await Me.Ok(shop_buy_list)).List("shop_buy_list")).Number("resale_time"));
+        Pass(wait - 10);
+        await Me.Refused(Refusal.ResaleWait, shop_buy, Buy(free));
+        await Me.Refused(Refusal.ResaleWait, shop_buy, Buy(sibling));
+        Pass(10);
+        await Me.Ok(shop_buy, Buy(free));
+    }
+
+    [Fact]
+    public async Task A_store_purchase_is_paid_once_for_its_token_whoever_brings_it()
+    {
+        var product = Tables.m_ref_shop.GetSilverRouletteData()!;
+        var ticket = Tables.Currency(ITEM_TYPE.SILVER_ROLLE_TICKET);
+        var ofAnother = new { productId = "another", purchaseToken = "token" };
+        await Me.Refused(Refusal.BadReceipt, payment_buy, Receipt(product, ""));
+        await Me.Refused(Refusal.BadReceipt, payment_buy, new { os_type = 1, shop_ref_no = product.m_ref_no, receipt = ofAnother });
+        await Me.Refused(Refusal.BadReceipt, payment_buy, new { os_type = 1, shop_ref_no = product.m_ref_no, receipt = "token" });
+
+        Assert.Equal(1, (await Me.Ok(payment_buy, Receipt(product, "token"))).Added(ticket));
+        var repeat = await Me.Ok(payment_buy, Receipt(product, "token"));
+        Assert.Empty(repeat.AddList);
+        Assert.Equal(1, repeat.UseList.Single(row => row.Number("ref_no") == ticket).Number("cur_cnt"));
+        Assert.Empty((await (await Join("other key")).Ok(payment_buy, Receipt(product, "token"))).AddList);
+
+        await Me.Ok(payment_buy, new { os_type = 2, shop_ref_no = product.m_ref_no, receipt = "text" });
+        Assert.Equal(product.m_sale_cost_aos + product.m_sale_cost_ios, (await Me.LogIn())["all_sale_money"]);
+    }
+
+    [Fact]
+    public async Task A_payment_bonus_is_paid_for_as_long_as_the_client_shows_it()
+    {
+        var bonus = (await Me.Ok(notify)).Data["schedule"]!["payment_bonus"]!.AsArray().Single();
+        var product = Tables.m_ref_shop[(uint)bonus.Number("shop_ref_no")];
+        var withBonus = product.m_shop_item_cnt * (100 + bonus.Number("bonus_rate")) / 100;
+        Assert.Equal(withBonus, (await Me.Ok(payment_buy, Receipt(product, "live"))).Added(Gold));
+
+        Pass(bonus.Number("end_dt") - Now);
+        Assert.Equal(withBonus, (await Me.Ok(payment_buy, Receipt(product, "still shown"))).Added(Gold));
+        await Me.LogIn();
+        Assert.Equal(product.m_shop_item_cnt, (await Me.Ok(payment_buy, Receipt(product, "over"))).Added(Gold));
+    }
+
+    [Fact]
+    public async Task The_piggy_bank_is_emptied_and_paid_at_a_rate_that_rises_to_its_last_step()
+    {
+        var piggy = Tables.Currency(ITEM_TYPE.PIGGY_BANK);
+        var steps = Tables.Constant("PIGGY_ADD_RATE_COUNT");
+        for (var purchase = 1; purchase <= steps + 1; purchase++)
+        {
+            Hold(piggy, 1_000_000);
+            var answer = await Me.Ok(payment_buy, Receipt(Tables.m_ref_shop.GetPigData()!, $"token {purchase}"));
+            Assert.Equal(1_000_000 + 1000 * Tables.Constant($"PIGGY_ADD_RATE_{Math.Min(purchase, steps)}"), answer.Added(Gold));
+            Assert.Equal((1_000_000, 0), (answer.Spent(piggy), Balance(piggy)));
+        }
+    }
+
+    [Fact]
+    public async Task A_booster_extends_its_own_kind_and_replaces_another()
+    {
+        var boosters = Tables.m_ref_item.GetListByItemType(ITEM_TYPE.BOOSTER);
+        var (first, other) = (boosters[0], boosters[^1]);
+        async Task<(long, long)> Running(int code, cDataForm_REF_ITEM item)
+        {
+            var answer = await Me.Ok(code, new { item_ref_no = item.m_ref_no });
+            return (answer["booster_type"], answer["booster_ttl"]);
+        }
+        Hold(first.m_ref_no, 2);
+        Hold(other.m_ref_no, 1);
+
+        await Running(use_booster_item, first);
+        Pass(100);
+        Assert.Equal((first.m_value_01, first.m_value_02 * 2 - 100), await Running(use_booster_item, first));
+        Assert.Equal((other.m_value_01, other.m_value_02), await Running(use_booster_item, other));
+        await Me.Refused(Refusal.NotEnoughItems, use_booster_item, new { item_ref_no = other.m_ref_no });
+        await Me.Refused(Refusal.ItemNotUsable, use_booster_item, new { item_ref_no = Gold });
+        Pass(other.m_value_02);
+        Assert.Equal((0, 0), await Running(get_booster, other));
+    }
+}
