@@ -124,7 +124,7 @@ public sealed class DurabilityTests : ServerTest
     Gen<(int Code, object Fields)> AnyRequest()
     {
         static Gen<(int, object)> Of<T>(int code, IEnumerable<T> rows, Func<T, object> fields) =>
-            Gen.OneOfConst([.. rows]).Select(row => (code, fields(row)));
+            Gen.Int[0, rows.Count() - 1].Select(index => (code, fields(rows.ElementAt(index))));
         var friend = SamplePerson.LoadAll()[0].SnsId;
         return Gen.OneOf(
             Of(shop_buy, Tables.m_ref_shop.Rows, row => new { shop_ref_no = row.m_ref_no }),
