@@ -14,9 +14,9 @@ public sealed class JackpotTests : ServerTest
             Tables.m_ref_slots.Rows.Where(slot => slot.m_jackpot_group == after["jackpot_group"]).Select(slot => (long)slot.m_ref_no),
             after.List("jackpot_money_list").Select(pool => pool.Number("slot_ref_no")));
 
-        Clock.SetUtcNow(new DateTimeOffset(2026, 3, 7, 23, 59, 59, TimeSpan.Zero));
+        Clock.SetUtcNow(new DateTimeOffset(2026, 3, 7, 23, 59, 50, TimeSpan.Zero));
         Assert.Equal(before["jackpot_group"], (await Me.Ok(jackpot_get_status))["jackpot_group"]);
-        Pass(1);
+        Pass(9);
         Assert.NotEqual(before["jackpot_group"], (await Me.Ok(jackpot_get_status))["jackpot_group"]);
     }
 

@@ -8,21 +8,24 @@ static class Calendar
     public const int DayLength = 24 * Hour;
     public const int WeekLength = 7 * DayLength;
 
-    /// <summary>The client's clock counts whole seconds, so its timers may run out a little before ours.</summary>
+    /// <summary>
+    /// The client's clock counts whole seconds, so its timers may run out a little before ours. Days turn this much
+    /// early too: what a client asks at its own midnight, it keeps for the whole day.
+    /// </summary>
     public const int Slack = 3;
 
     /// <summary>1970 began on a Thursday.</summary>
     const int FirstWeekOffset = 4 * DayLength;
 
-    public static long Day(long time) => time / DayLength;
+    public static long Day(long time) => (time + Slack) / DayLength;
 
-    public static long Week(long time) => (time + FirstWeekOffset) / WeekLength;
+    public static long Week(long time) => (time + Slack + FirstWeekOffset) / WeekLength;
 
     public static long StartOfWeek(long week) => week * WeekLength - FirstWeekOffset;
 
     public static int Month(long time)
     {
-        var date = DateTimeOffset.FromUnixTimeSeconds(time);
+        var date = DateTimeOffset.FromUnixTimeSeconds(time + Slack);
         return date.Year * 12 + date.Month;
     }
 

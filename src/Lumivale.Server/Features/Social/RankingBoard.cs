@@ -7,8 +7,7 @@ sealed record RankingBoard(long Day, List<UserInfo> Rows)
 
     public static RankingBoard Of(Store store, GameTables tables, long now)
     {
-        // Clients ask for the new day's rank at midnight by their own clocks.
-        var day = Calendar.Day(now + Calendar.Slack);
+        var day = Calendar.Day(now);
         if (store.FindShared<RankingBoard>(Name) is { } settled && settled.Day == day) return settled;
 
         var gold = tables.Currency(ITEM_TYPE.GOLD);
