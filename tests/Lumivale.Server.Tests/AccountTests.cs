@@ -48,7 +48,7 @@ public sealed class AccountTests : ServerTest
     [InlineData("2.0.0", true, false, -1017)]
     [InlineData("1.0.2", true, true, -1018)]
     [InlineData("1.0.2", false, false, -1019)]
-    public async Task A_login_is_kept_out_for_the_reason_that_the_status_shows(string version, bool open, bool inspection, int refusal)
+    public async Task A_login_is_refused_for_the_reason_the_status_shows(string version, bool open, bool inspection, int refusal)
     {
         Server.Status = new ServerStatus { Version = version, LoginOpen = open, Inspection = inspection };
         var shown = (await Me.Ok(get_server_status)).Data["server_status"];
@@ -89,7 +89,8 @@ public sealed class AccountTests : ServerTest
         [
             ("a", Refusal.NameBreaksRule), ("_ab", Refusal.NameBreaksRule), ("a-b", Refusal.NameBreaksRule),
             ("abcdefghijklm", Refusal.NameBreaksRule), ("myguest_1", Refusal.NameBreaksRule), ("ab\n", Refusal.NameBreaksRule),
-            ("añb", Refusal.NameBreaksRule), ("SHIThead", Refusal.NameHasBadWord), (SamplePerson.LoadAll()[0].Name, Refusal.NameTaken),
+            ("añb", Refusal.NameBreaksRule), ("SHIThead", Refusal.NameHasBadWord),
+            (SamplePerson.LoadAll()[0].Name, Refusal.NameTaken),
         ];
         foreach (var (name, refusal) in refused)
             await Me.Refused(refusal, change_nickname, new { change_name = name });

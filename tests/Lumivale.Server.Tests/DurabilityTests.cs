@@ -86,7 +86,8 @@ public sealed class DurabilityTests : ServerTest
         {
             var player = await Join(Guid.NewGuid().ToString());
             Server.Accounts.Edit(player.Id, Enrich);
-            Dictionary<uint, long> Saved() => Server.Accounts.Read(player.Id, saved => saved.Account.Balances);
+            Dictionary<uint, long> Saved() =>
+                Server.Accounts.Read(player.Id, saved => saved.Account.Balances.Where(held => held.Value != 0).ToDictionary());
             var mirror = Saved();
 
             foreach (var ((code, fields), resend) in steps)
@@ -94,7 +95,7 @@ public sealed class DurabilityTests : ServerTest
                 var answer = await player.Send(code, fields);
                 if (resend) Assert.Equal(answer.Json, (await player.Resend()).Json);
                 Apply(answer, mirror);
-                Assert.Equal(mirror.Where(held => held.Value != 0).ToDictionary(), Saved().Where(held => held.Value != 0).ToDictionary());
+                Assert.Equal(Saved(), mirror.Where(held => held.Value != 0).ToDictionary());
                 Pass(20 * Calendar.Minute);
             }
         });

@@ -9,7 +9,8 @@ public sealed class JackpotTests : ServerTest
         Pass(Calendar.Hour);
         var after = await Me.Ok(jackpot_get_status);
         var growth = 60 * Tables.Constant("JACKPOT_START_MONEY") * Tables.Constant("JACKPOT_INCREASE_RATE") / 1_000_000;
-        Assert.Equal(growth, after.List("jackpot_money_list")[0].Number("money") - before.List("jackpot_money_list")[0].Number("money"));
+        static long FirstPool(Answer status) => status.List("jackpot_money_list")[0].Number("money");
+        Assert.Equal(growth, FirstPool(after) - FirstPool(before));
         Assert.Equal(
             Tables.m_ref_slots.Rows.Where(slot => slot.m_jackpot_group == after["jackpot_group"]).Select(slot => (long)slot.m_ref_no),
             after.List("jackpot_money_list").Select(pool => pool.Number("slot_ref_no")));

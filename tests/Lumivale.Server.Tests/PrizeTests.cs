@@ -32,7 +32,8 @@ public sealed class PrizeTests : ServerTest
         Hold(gauge.m_src_item_ref_no, gauge.m_src_item_cnt + 1);
         var answer = await Me.Ok(win_cumulative_reward, claim);
         Assert.Equal((gauge.m_target_gold, 1), (answer.Added(Gold), Balance(gauge.m_src_item_ref_no)));
-        Assert.Contains(Tables.m_ref_slot_puzzle.GetListBySlotRefNo(gauge.m_slot_ref_no), piece => answer.Added(piece.m_item_ref_no) > 0);
+        var pieces = Tables.m_ref_slot_puzzle.GetListBySlotRefNo(gauge.m_slot_ref_no);
+        Assert.Contains(pieces, piece => answer.Added(piece.m_item_ref_no) > 0);
     }
 
     [Theory]
@@ -65,7 +66,8 @@ public sealed class PrizeTests : ServerTest
         await Me.Refused(Refusal.PuzzleIncomplete, puzzle_comp_reward, complete);
 
         Hold(pieces[^1], 4);
-        foreach (var prize in new[] { slot.m_puzzle_reward_ref_no_01, slot.m_puzzle_reward_ref_no_02, slot.m_puzzle_reward_ref_no_03 })
+        uint[] prizes = [slot.m_puzzle_reward_ref_no_01, slot.m_puzzle_reward_ref_no_02, slot.m_puzzle_reward_ref_no_03];
+        foreach (var prize in prizes)
         {
             await Me.Refused(Refusal.ExchangeNotOpen, puzzle_extract, exchange);
             AssertPays(prize, await Me.Ok(puzzle_comp_reward, complete));

@@ -26,7 +26,8 @@ public sealed class QuestTests : ServerTest
         await Me.Refused(Refusal.NothingToClaim, quest_reward, Claim(quest));
 
         await Me.Ok(quest_value_update, Upload(quest, int.MaxValue));
-        AssertPays(Tables.m_ref_quest_reward.GetRewardRefNo(quest.m_ref_no, 2), await Me.Ok(quest_reward, Claim(quest, adFlag: 1)), times: 2);
+        var doubled = await Me.Ok(quest_reward, Claim(quest, adFlag: 1));
+        AssertPays(Tables.m_ref_quest_reward.GetRewardRefNo(quest.m_ref_no, 2), doubled, times: 2);
         await Me.Refused(Refusal.QuestRewardTaken, quest_reward, Claim(quest));
         Assert.Equal((quest.m_condition_value, 1, 1), await Listed(quest));
 

@@ -21,7 +21,8 @@ public sealed class RouletteTests : ServerTest
 
             var answer = await Me.Ok(roulette_spin_daily);
             var (prize, amount) = (answer.AddList[0], answer["base_item_cnt"]);
-            var rate = Tables.Constant("DAILY_ROULETTE_TIER_BONUS_RATE_2") + Tables.Constant($"DAILY_ROULETTE_ATTEND_BONUS_RATE_DAY{day}");
+            var rate = Tables.Constant("DAILY_ROULETTE_TIER_BONUS_RATE_2")
+                + Tables.Constant($"DAILY_ROULETTE_ATTEND_BONUS_RATE_DAY{day}");
             Assert.NotEqual(-1, Tables.m_ref_reward.GetSortRewardIdx(wheel, (uint)prize.Number("ref_no"), amount));
             Assert.Equal(amount * (100 + rate / 1000) / 100, prize.Number("add"));
             Assert.Equal(0, (await Wheels()).Number("dr_spin_day"));
@@ -77,7 +78,9 @@ public sealed class RouletteTests : ServerTest
 
         var answer = await Me.Ok(roulette_spin_gold, Free);
         var share = pool * Tables.Constant("MAJOR_JACKPOT_WIN_RATE") / 1_000_000;
-        Assert.Equal($$"""{"jackpot_type":2,"jackpot_wintype":3,"win_money":{{share}}}""", answer.Data["reward"]!["jackpot"]!.ToJsonString());
+        Assert.Equal(
+            $$"""{"jackpot_type":2,"jackpot_wintype":3,"win_money":{{share}}}""",
+            answer.Data["reward"]!["jackpot"]!.ToJsonString());
         Assert.Equal(share, answer.Added(Gold));
         Assert.Equal(pool - share, (await Me.Ok(jackpot_get_status))["royal_jackpot_money"]);
     }

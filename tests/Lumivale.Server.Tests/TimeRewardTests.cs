@@ -10,7 +10,8 @@ public sealed class TimeRewardTests : ServerTest
     public async Task A_reward_runs_out_and_comes_back_at_midnight(TIME_REWARD_TYPE type)
     {
         async Task<long> Listed() =>
-            (await Me.Ok(get_time_reward_list)).List("time_reward_list").Single(row => row.Number("type") == (int)type).Number("reward_cnt");
+            (await Me.Ok(get_time_reward_list)).List("time_reward_list")
+                .Single(row => row.Number("type") == (int)type).Number("reward_cnt");
         var row = Tables.m_ref_time_reward.GetList(type)[0];
         var isMailed = type == TIME_REWARD_TYPE.SALLY_GIFT;
         for (var count = 1; count <= row.m_max_cnt; count++)

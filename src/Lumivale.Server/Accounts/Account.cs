@@ -1,6 +1,8 @@
 namespace Lumivale.Server;
 
-/// <summary>Everything that is saved about one player. A new public property is saved with the rest; times are seconds since 1970.</summary>
+/// <summary>
+/// Everything that is saved about one player. A new public property is saved with the rest; times are seconds since 1970.
+/// </summary>
 sealed class Account
 {
     public required uint Id { get; init; }

@@ -21,7 +21,8 @@ sealed class AccountDesk(World world, Database database)
         return player;
     });
 
-    Player Open(Store store, uint id) => new(store.FindAccount(id) ?? throw new KeyNotFoundException($"No account {id}."), store, world);
+    Player Open(Store store, uint id) =>
+        new(store.FindAccount(id) ?? throw new KeyNotFoundException($"No account {id}."), store, world);
 
     T Wait<T>(Func<Store, T> work) => database.Run(work).GetAwaiter().GetResult();
 }

@@ -1,6 +1,8 @@
 namespace Lumivale.Server;
 
-/// <summary>An account for the length of one request, with the wallet that records the request's rewards and one reading of the clock.</summary>
+/// <summary>
+/// An account for the length of one request, with the wallet that records the request's rewards and one reading of the clock.
+/// </summary>
 sealed class Player(Account account, Store store, World world)
 {
     public Account Account => account;

@@ -51,7 +51,8 @@ sealed class Profile(World world) : IFeature
     {
         var board = RankingBoard.Of(player.Store, tables, player.Now);
         var friends = request.SnsIdList.OfType<string>().Distinct().Select(player.Store.FindBySnsId).OfType<Account>();
-        return Reply.With(new { user_list = friends.Select(friend => UserInfo.Of(friend, board.StandingOf(friend.Id), tables)).ToList() });
+        var users = friends.Select(friend => UserInfo.Of(friend, board.StandingOf(friend.Id), tables));
+        return Reply.With(new { user_list = users.ToList() });
     }
 
     Reply ChangePicture(Player player, PictureRequest request)

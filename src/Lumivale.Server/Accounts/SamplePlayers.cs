@@ -1,6 +1,8 @@
 namespace Lumivale.Server;
 
-/// <summary>Made-up players who keep a local game company. They are ordinary accounts, except that nobody can log in as them.</summary>
+/// <summary>
+/// Made-up players who keep a local game company. They are ordinary accounts, except that nobody can log in as them.
+/// </summary>
 static class SamplePlayers
 {
     /// <summary>Samples are numbered from 1; real players come after this.</summary>

@@ -4,7 +4,9 @@ sealed partial class Wallet
 {
     public void Grant(ITEM_TYPE currency, long count) => Add(tables.Currency(currency), count);
 
-    /// <summary>Pays a prize whole, even past the holding cap. The client cannot open boxes and cards, so they are opened here.</summary>
+    /// <summary>
+    /// Pays a prize whole, even past the holding cap. The client cannot open boxes and cards, so they are opened here.
+    /// </summary>
     public void Grant(uint item, long count)
     {
         if (count <= 0) return;

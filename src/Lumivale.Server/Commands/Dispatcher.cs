@@ -1,6 +1,8 @@
 namespace Lumivale.Server;
 
-/// <summary>Answers a request in one transaction: checks the session, recognises a resend, runs the rule and keeps the reply.</summary>
+/// <summary>
+/// Answers a request in one transaction: checks the session, recognises a resend, runs the rule and keeps the reply.
+/// </summary>
 sealed class Dispatcher(World world, Database database)
 {
     /// <summary>A client resends at most 17 seconds after its first attempt.</summary>

@@ -18,5 +18,6 @@ readonly record struct Reply(int Status, object? Data)
 
     public static implicit operator Reply(Refusal refusal) => new((int)refusal, null);
 
-    public string ToJson(int code) => JsonSerializer.Serialize(new { cmd = code, status = Status, data = Data ?? new object() }, Wire.Json);
+    public string ToJson(int code) =>
+        JsonSerializer.Serialize(new { cmd = code, status = Status, data = Data ?? new object() }, Wire.Json);
 }

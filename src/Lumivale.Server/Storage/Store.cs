@@ -9,7 +9,8 @@ sealed class Store(Sql sql)
         CREATE TABLE IF NOT EXISTS accounts (
             id INTEGER PRIMARY KEY, login_hash TEXT UNIQUE, name TEXT UNIQUE, sns_id TEXT UNIQUE);
         CREATE TABLE IF NOT EXISTS documents (id INTEGER PRIMARY KEY, document TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS replies (id INTEGER PRIMARY KEY, fingerprint TEXT NOT NULL, reply TEXT NOT NULL, at INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS replies (
+            id INTEGER PRIMARY KEY, fingerprint TEXT NOT NULL, reply TEXT NOT NULL, at INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS purchases (token_hash TEXT PRIMARY KEY, account INTEGER NOT NULL) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS shared (name TEXT PRIMARY KEY, document TEXT NOT NULL);
         """;
@@ -43,7 +44,8 @@ sealed class Store(Sql sql)
 
     /// <summary>The reply to the account's last request, if that had this fingerprint and is recent enough.</summary>
     public string? FindReply(uint accountId, string fingerprint, long since) =>
-        sql.Scalar<string>("SELECT reply FROM replies WHERE id = $1 AND fingerprint = $2 AND at >= $3", accountId, fingerprint, since);
+        sql.Scalar<string>(
+            "SELECT reply FROM replies WHERE id = $1 AND fingerprint = $2 AND at >= $3", accountId, fingerprint, since);
 
     public void KeepReply(uint accountId, string fingerprint, string reply, long now) =>
         sql.Execute("INSERT OR REPLACE INTO replies VALUES ($1, $2, $3, $4)", accountId, fingerprint, reply, now);

@@ -19,7 +19,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     private protected long Now => Clock.GetUtcNow().ToUnixTimeSeconds();
 
-    private protected virtual ServerOptions Options => new() { DataFolder = Folder, Port = 0, Time = Clock, Random = new SeededRandom(1) };
+    private protected ServerOptions Options =>
+        new() { DataFolder = Folder, Port = 0, Time = Clock, Random = new SeededRandom(1) };
 
     public async Task InitializeAsync()
     {
@@ -43,7 +44,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     private protected long Balance(uint item) => Server.Accounts.Read(Me.Id, player => player.Wallet.Balance(item));
 
-    private protected void ReachTier(uint tier) => Arrange(player => player.Account.Level = (int)Tables.m_ref_level.GetTierNeedLevel(tier));
+    private protected void ReachTier(uint tier) =>
+        Arrange(player => player.Account.Level = (int)Tables.m_ref_level.GetTierNeedLevel(tier));
 
     private protected void Pass(long seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
 

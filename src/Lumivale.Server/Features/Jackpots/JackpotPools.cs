@@ -7,7 +7,7 @@ sealed class JackpotPools(GameTables tables)
     const long Million = 1_000_000;
 
     readonly uint[] groups =
-        [.. tables.m_ref_slots.Rows.Where(IsActive).Select(slot => slot.m_jackpot_group).Where(group => group != 0).Distinct().Order()];
+        [.. tables.m_ref_slots.Rows.Where(IsActive).Select(slot => slot.m_jackpot_group).Except([0u]).Order()];
 
     /// <summary>The groups take turns, changing on Sunday at midnight.</summary>
     public uint GroupAt(long time) => groups[Calendar.Week(time) % groups.Length];

@@ -42,7 +42,8 @@ sealed class Jackpots(World world) : IFeature
         }
 
         var length = tables.Constant("ROYAL_JACKPOT_TIME_SEC");
-        if (tables.m_ref_tier.HasRoyalJackpotIncreaseTime((uint)player.Tier)) length += tables.Constant("ROYAL_JACKPOT_TIME_BONUS_SEC");
+        if (tables.m_ref_tier.HasRoyalJackpotIncreaseTime((uint)player.Tier))
+            length += tables.Constant("ROYAL_JACKPOT_TIME_BONUS_SEC");
         account.RoyalTimeEnd = player.Now + length;
         return Reply.With(new { reward = player.Wallet.Reward, royal_jackpot_expire_time = length });
     }

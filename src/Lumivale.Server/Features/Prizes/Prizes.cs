@@ -10,8 +10,8 @@ sealed class Prizes(World world) : IFeature
         commands.Add<LevelRequest>(cWebPacketCode.levelup_reward, ClaimLevels);
         commands.Add<GaugeRequest>(cWebPacketCode.win_cumulative_reward, ClaimWinGauge);
         commands.Add(cWebPacketCode.review_reward, ClaimReview);
-        commands.Add<ItemRequest>(cWebPacketCode.item_open_box, (player, request) => Open(player, request.ItemRefNo, ITEM_TYPE.BOX));
-        commands.Add<ItemRequest>(cWebPacketCode.item_open_card, (player, request) => Open(player, request.ItemRefNo, ITEM_TYPE.CARD));
+        commands.Add<ItemRequest>(cWebPacketCode.item_open_box, (player, request) => Open(player, request, ITEM_TYPE.BOX));
+        commands.Add<ItemRequest>(cWebPacketCode.item_open_card, (player, request) => Open(player, request, ITEM_TYPE.CARD));
     }
 
     /// <summary>Watching an ad doubles a prize. The client sends no proof of it.</summary>
@@ -61,8 +61,9 @@ sealed class Prizes(World world) : IFeature
         return Reply.Paying(player.Wallet);
     }
 
-    Reply Open(Player player, uint item, ITEM_TYPE type)
+    Reply Open(Player player, ItemRequest request, ITEM_TYPE type)
     {
+        var item = request.ItemRefNo;
         if (tables.TypeOf(item) != type) return Refusal.ItemNotUsable;
         if (!player.Wallet.TrySpend(item, 1)) return Refusal.NotEnoughItems;
 

@@ -56,7 +56,7 @@ sealed class Quests(World world) : IFeature
         if (!IsWeekly(quest))
         {
             state.DailyClaims++;
-            clearedWeekly = tables.m_ref_quest.Rows.FirstOrDefault(row => IsWeekly(row) && row.m_condition_value == state.DailyClaims);
+            clearedWeekly = tables.m_ref_quest.Rows.Where(IsWeekly).FirstOrDefault(row => row.m_condition_value == state.DailyClaims);
         }
         return Reply.With(new
         {

@@ -1,6 +1,8 @@
 namespace Lumivale.Server;
 
-/// <summary>The three wheels: the daily one with its bonuses, and silver and gold, which are free now and then or take a ticket.</summary>
+/// <summary>
+/// The three wheels: the daily one with its bonuses, and silver and gold, which are free now and then or take a ticket.
+/// </summary>
 sealed class Roulettes(World world) : IFeature
 {
     const uint DailyWheel = 190000001;
@@ -66,7 +68,8 @@ sealed class Roulettes(World world) : IFeature
         switch (payment)
         {
             case ROULETTE_PAY_TYPE.FREE:
-                if (SecondsSinceFreeSpin(player, wheel) + Calendar.Slack < CoolTime(player, wheel)) return Refusal.FreeRouletteNotReady;
+                if (SecondsSinceFreeSpin(player, wheel) + Calendar.Slack < CoolTime(player, wheel))
+                    return Refusal.FreeRouletteNotReady;
                 player.Account.Roulettes.FreeSpunAt[wheel.Number] = player.Now;
                 break;
             case ROULETTE_PAY_TYPE.TICKET:

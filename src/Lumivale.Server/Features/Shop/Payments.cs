@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Lumivale.Server;
 
-/// <summary>Delivers store purchases, each exactly once. The money has been paid by then, so no wait, level or cap stands in the way.</summary>
+/// <summary>
+/// Delivers store purchases, each exactly once. The money has been paid by then, so no wait, level or cap stands in the way.
+/// </summary>
 sealed class Payments(World world) : IFeature
 {
     const int Android = 1;
@@ -16,7 +18,8 @@ sealed class Payments(World world) : IFeature
 
     Reply Deliver(Player player, PaymentRequest request)
     {
-        if (tables.m_ref_shop.Find(request.ShopRefNo) is not { } product || !product.IsSoldInStore()) return Refusal.ProductUnavailable;
+        if (tables.m_ref_shop.Find(request.ShopRefNo) is not { } product || !product.IsSoldInStore())
+            return Refusal.ProductUnavailable;
         if (TokenOf(request, product) is not { Length: > 0 } token) return Refusal.BadReceipt;
         if (!player.Store.TryRecordPurchase(Secrets.Hash(token), player.Account.Id)) return Restate(player.Wallet, product);
 
@@ -40,7 +43,8 @@ sealed class Payments(World world) : IFeature
     Reply Restate(Wallet wallet, cDataForm_REF_SHOP product)
     {
         uint[] always = [tables.Currency(ITEM_TYPE.GOLD), tables.Currency(ITEM_TYPE.PIGGY_BANK)];
-        foreach (var item in always.Union(tables.m_ref_reward.GetListByRefNo(product.m_reward_ref_no).Select(line => line.m_item_ref_no)))
+        var contents = tables.m_ref_reward.GetListByRefNo(product.m_reward_ref_no).Select(line => line.m_item_ref_no);
+        foreach (var item in always.Union(contents))
             wallet.Restate(item);
         return Reply.Paying(wallet);
     }
@@ -50,7 +54,7 @@ sealed class Payments(World world) : IFeature
     {
         var saved = player.Wallet.Balance(ITEM_TYPE.PIGGY_BANK);
         var step = Math.Min(++player.Account.Shop.PiggyPurchases, tables.Constant("PIGGY_ADD_RATE_COUNT"));
-        var rate = (float)(tables.Constant($"PIGGY_ADD_RATE_{step}") * 0.001);
+        var rate = tables.Constant($"PIGGY_ADD_RATE_{step}") * 0.001f;
         player.Wallet.TrySpend(ITEM_TYPE.PIGGY_BANK, saved);
         player.Wallet.Grant(ITEM_TYPE.GOLD, saved + (long)(rate * saved));
     }

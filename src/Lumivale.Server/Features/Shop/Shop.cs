@@ -11,8 +11,10 @@ sealed class Shop(World world) : IFeature
         commands.Add<BuyRequest>(cWebPacketCode.shop_buy, Buy);
     }
 
-    static Reply ListWaits(Player player) =>
-        Reply.With(new { shop_buy_list = player.Account.Shop.Purchases.Values.Where(bought => bought.ResaleTime > player.Now).ToList() });
+    static Reply ListWaits(Player player) => Reply.With(new
+    {
+        shop_buy_list = player.Account.Shop.Purchases.Values.Where(bought => bought.ResaleTime > player.Now).ToList(),
+    });
 
     Reply Buy(Player player, BuyRequest request)
     {

@@ -6,7 +6,9 @@ sealed class ShopState
     /// <summary>The last purchase of each product that has a resale wait.</summary>
     public Dictionary<uint, Purchase> Purchases { get; init; } = [];
 
-    /// <summary>Bonus percentages by product, as told to the client since its login. It shows them until then, so they are paid.</summary>
+    /// <summary>
+    /// Bonus percentages by product, as told to the client since its login. It shows them until then, so they are paid.
+    /// </summary>
     public Dictionary<uint, int> AnnouncedBonuses { get; init; } = [];
 
     public long MoneySpent { get; set; }

@@ -1,6 +1,8 @@
 namespace Lumivale.Server;
 
-/// <summary>One day's gold ranking. It is settled on the first need of the day and then stands, so that every view of it agrees.</summary>
+/// <summary>
+/// One day's gold ranking. It is settled on the first need of the day and then stands, so that every view of it agrees.
+/// </summary>
 sealed record RankingBoard(long Day, List<UserInfo> Rows)
 {
     const string Name = "ranking";

@@ -1,6 +1,8 @@
 namespace Lumivale.Server;
 
-/// <summary>Rewards that can be had so often a period: for sharing, ads, a refill, invitations, gifts, and the host's daily gift.</summary>
+/// <summary>
+/// Rewards that can be had so often a period: for sharing, ads, a refill, invitations, gifts, and the host's daily gift.
+/// </summary>
 sealed class TimeRewards(World world) : IFeature
 {
     const int SecondsBetweenAds = 300;
@@ -41,8 +43,9 @@ sealed class TimeRewards(World world) : IFeature
 
         var record = CurrentRecord(player, type);
         var row = RowFor(player, type, record.Count);
-        if (ReasonToRefuse(player, type, record, row) is { } refusal) return refusal;
-        if (type == TIME_REWARD_TYPE.FRIEND_GIFT && SendGift(player, request.SenderSnsId ?? "", record, row) is { } unsent) return unsent;
+        if (Objection(player, type, record, row) is { } refusal) return refusal;
+        if (type == TIME_REWARD_TYPE.FRIEND_GIFT && SendGift(player, request.SenderSnsId ?? "", record, row) is { } unsent)
+            return unsent;
 
         // The host's gift has no popup of its own: the player finds it in the mailbox.
         if (type == TIME_REWARD_TYPE.SALLY_GIFT)
@@ -56,7 +59,7 @@ sealed class TimeRewards(World world) : IFeature
         return Reply.With(new { reward = player.Wallet.Reward, reward_cnt = record.Count, reward_bonus = 1 });
     }
 
-    Refusal? ReasonToRefuse(Player player, TIME_REWARD_TYPE type, TimeRewardRecord record, cDataForm_REF_TIME_REWARD row) => type switch
+    Refusal? Objection(Player player, TIME_REWARD_TYPE type, TimeRewardRecord record, cDataForm_REF_TIME_REWARD row) => type switch
     {
         TIME_REWARD_TYPE.AD_REWARD => Calendar.IsDue(record.UpdateTime + SecondsBetweenAds, player.Now) ? null : Refusal.TooEarly,
         _ when row.m_max_cnt > 0 && record.Count >= row.m_max_cnt => Refusal.LimitReached,
