@@ -88,7 +88,8 @@ public sealed class TextTests : ClientTest
         Assert.Equal([100, 155, 200], new[] { -1, 0.555f, 1.5f }.Select(t => GlobalUtil.Lerp(100, 200, t)));
         Assert.Equal([1, 2], Enumerable.Range(0, 100).Select(_ => GlobalUtil.RandomRange(1, 2)).Distinct().Order());
         Assert.Equal([SYMBOL_TYPE.EMPTY], GlobalUtil.GetSymbolTypeList(0));
-        Assert.Equal([SYMBOL_TYPE.WILD, SYMBOL_TYPE.FREE_SPIN], Enum.GetValues<SYMBOL_TYPE>().Where(type => GlobalUtil.IsSymbolType(24, type)));
+        var typesOf24 = Enum.GetValues<SYMBOL_TYPE>().Where(type => GlobalUtil.IsSymbolType(24, type));
+        Assert.Equal([SYMBOL_TYPE.WILD, SYMBOL_TYPE.FREE_SPIN], typesOf24);
         Assert.Equal([GAME_MODE.KITTEN_HOME, GAME_MODE.ZEUS], new uint[] { 110001009, 110001010 }.Select(GlobalUtil.GetGameMode));
     }
 

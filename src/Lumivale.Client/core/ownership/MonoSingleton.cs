@@ -4,7 +4,7 @@ namespace Lumivale.Client;
 /// <remarks>It lives with its scene unless it calls <see cref="Node.KeepAcrossScenes"/>.</remarks>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
 {
-    /// <summary>Once the game quits this is the last instance, perhaps destroyed. For an abstract type it is null until one exists.</summary>
+    /// <summary>After quitting, the last instance, even if destroyed. For an abstract type, null until one exists.</summary>
     public static T Instance
     {
         get
