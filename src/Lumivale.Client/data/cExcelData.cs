@@ -51,6 +51,8 @@ public sealed class cExcelData : GameTables
             }
             catch (Exception error) when (error is IOException or InvalidDataException)
             {
+                // The error's popup reads the tables too, and must not meet the damaged file again.
+                bLoad = true;
                 onError(error);
                 yield break;
             }

@@ -13,7 +13,8 @@ sealed class ConstantChecks(TableSources tables)
         "SILVER_ROULETTE_FREESPIN_COOLTIME_SEC", "SILVER_ROULETTE_FREESPIN_COOLTIME_DECLINE_RATIO",
         "GOLD_ROULETTE_FREESPIN_COOLTIME_SEC", "GOLD_ROULETTE_FREESPIN_COOLTIME_DECLINE_RATIO",
         "PUZZLE_EXCHANGE_COUNT", "PUZZLE_EXCHANGE_GOLD", "PIGGY_SAVE_RATE", "PIGGY_ADD_RATE_COUNT",
-        "AGE_OF_DISCOVERY_FREESPIN_GAIN_COUNT", "KITTEN_HOME_BONUS_GAIN_COUNT", "GOLD_RUSH_FREE_SPIN_BASE", "GOLD_RUSH_BONUS_RATE_BASE",
+        "AGE_OF_DISCOVERY_FREESPIN_GAIN_COUNT", "KITTEN_HOME_BONUS_GAIN_COUNT",
+        "GOLD_RUSH_FREE_SPIN_BASE", "GOLD_RUSH_BONUS_RATE_BASE",
         .. "ABC".SelectMany(card => new[] { $"ALADDIN_FREE_SPIN_{card}_COUNT", $"ALADDIN_FREE_SPIN_{card}_BONUS_RATE" }),
     ];
 
@@ -53,8 +54,9 @@ sealed class ConstantChecks(TableSources tables)
     {
         foreach (string key in keys)
         {
-            if (byKey.TryGetValue(key, out var row)) tables.Require(row, rule?.Invoke(row.m_value) ?? true, $"{key} must be {expected}");
-            else tables.Require(tables.m_ref_constant, false, $"the constant {key} is missing");
+            var row = byKey.GetValueOrDefault(key);
+            tables.Require(tables.m_ref_constant, row is not null, $"the constant {key} is missing");
+            if (row is not null && rule is not null) tables.Require(row, rule(row.m_value), $"{key} must be {expected}");
         }
     }
 

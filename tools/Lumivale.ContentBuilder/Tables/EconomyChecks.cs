@@ -52,8 +52,8 @@ sealed class EconomyChecks(TableSources tables)
     {
         foreach (var line in tables.m_ref_reward.Rows)
         {
-            tables.Require(line, 0 < line.m_item_min_cnt && line.m_item_min_cnt <= line.m_item_max_cnt && line.m_item_max_cnt <= int.MaxValue,
-                "the amounts must be positive, in order and fit 31 bits");
+            var (min, max) = (line.m_item_min_cnt, line.m_item_max_cnt);
+            tables.Require(line, 0 < min && min <= max && max <= int.MaxValue, "the amounts must be above 0, in order and fit 31 bits");
             tables.Require(line, line.m_reward_type > 0, "reward_type is the line's weight and must be above 0");
         }
     }
@@ -61,7 +61,8 @@ sealed class EconomyChecks(TableSources tables)
     void CheckWheels()
     {
         var wheels = tables.m_ref_roulette;
-        foreach (var (roulette, tier) in Roulettes.SelectMany(roulette => tables.m_ref_tier.Rows.Select(tier => (roulette, tier.m_tier))))
+        var tiers = tables.m_ref_tier.Rows.Select(row => row.m_tier);
+        foreach (var (roulette, tier) in Roulettes.SelectMany(roulette => tiers.Select(tier => (roulette, tier))))
         {
             tables.Require(wheels, wheels.Get(roulette, (int)tier) is not null, $"roulette {roulette} has no wheel for tier {tier}");
         }
@@ -98,7 +99,8 @@ sealed class EconomyChecks(TableSources tables)
         foreach (var product in shop.Rows)
         {
             bool hasCodes = product.m_product_code_aos != RefTable.None && product.m_product_code_ios != RefTable.None;
-            tables.Require(product, hasCodes == IsStorePriced(product), "store rows, and only they, have a cost and both product codes");
+            tables.Require(product, hasCodes == IsStorePriced(product),
+                "store rows, and only they, have a cost and both product codes");
             tables.Require(product, (product.m_sale_item_cnt == 0) == (product.m_sale_item_ref_no == 0),
                 "an in-game price needs both the item and the count");
             tables.Require(product, product.m_reset_time > 0 || !(IsFree(product) || product.m_shop_type == (uint)SHOP_TYPE.DEAL),
@@ -108,7 +110,8 @@ sealed class EconomyChecks(TableSources tables)
         foreach (var deal in tables.m_ref_shop_deal.Rows)
         {
             var product = shop[deal.m_shop_ref_no];
-            tables.Require(deal, product.m_shop_type == (uint)SHOP_TYPE.DEAL && !IsFree(product), "the product must be a DEAL with a price");
+            tables.Require(deal, product.m_shop_type == (uint)SHOP_TYPE.DEAL && !IsFree(product),
+                "the product must be a DEAL with a price");
         }
     }
 

@@ -68,7 +68,8 @@ sealed class ProgressionChecks(TableSources tables)
         foreach (uint tier in Tiers)
         {
             var steps = rewards.GetList(TIME_REWARD_TYPE.AD_REWARD).Where(row => row.m_tier == tier).Select(row => (int)row.m_sort_no);
-            tables.Require(rewards, steps.SequenceEqual(Enumerable.Range(1, AdSteps)), $"tier {tier} needs the ad steps 1 to {AdSteps}");
+            tables.Require(rewards, steps.SequenceEqual(Enumerable.Range(1, AdSteps)),
+                $"tier {tier} needs the ad steps 1 to {AdSteps}");
         }
     }
 
@@ -97,16 +98,19 @@ sealed class ProgressionChecks(TableSources tables)
             tables.Require(tables.m_ref_tutorial_group, group is not null, $"{type} has no row");
             if (group is null) continue;
             bool custom = StartedByCode.Contains(type);
-            tables.Require(group, custom == (group.m_ui_type == (int)TUTO_UI_TYPE.CUSTOM) && custom == (group.m_ui_name == RefTable.None),
+            bool unnamed = group.m_ui_name == RefTable.None;
+            tables.Require(group, custom == (group.m_ui_type == (int)TUTO_UI_TYPE.CUSTOM) && custom == unnamed,
                 custom ? $"{type} is started by code: CUSTOM, without a ui_name" : $"{type} needs a screen or popup to start it");
-            tables.Require(group, tables.m_ref_tutorial_contents.GetListByGroupRefNo(group.m_ref_no).Count > 0, $"{type} has no steps");
+            tables.Require(group, tables.m_ref_tutorial_contents.GetListByGroupRefNo(group.m_ref_no).Count > 0,
+                $"{type} has no steps");
         }
 
         foreach (var step in tables.m_ref_tutorial_contents.Rows)
         {
             if (step.m_type == (uint)TUTO_CONTENTS_TYPE.FOCUS)
             {
-                tables.Require(step, step is { m_skip_available: 0, m_focus_object_idx: > 0 }, "a FOCUS step needs a marker and no skip");
+                tables.Require(step, step is { m_skip_available: 0, m_focus_object_idx: > 0 },
+                    "a FOCUS step needs a marker and no skip");
             }
             else
             {

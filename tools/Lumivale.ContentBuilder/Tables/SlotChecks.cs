@@ -88,7 +88,8 @@ sealed class SlotChecks(TableSources tables)
             tables.Require(bet, bet.m_level >= lower.m_level && bet.m_group >= lower.m_group, "level and group must not fall");
         }
 
-        IEnumerable<uint> Levels(cDataForm_REF_SLOTS of) => tables.m_ref_betgolds.GetListBySlotRefNo(of.m_ref_no).Select(bet => bet.m_level);
+        IEnumerable<uint> Levels(cDataForm_REF_SLOTS of) =>
+            tables.m_ref_betgolds.GetListBySlotRefNo(of.m_ref_no).Select(bet => bet.m_level);
     }
 
     void CheckCollection(cDataForm_REF_SLOTS slot)

@@ -91,11 +91,12 @@ sealed class TableSources : GameTables
     {
         var enumeration = Enumerations.GetValueOrDefault($"{layout.SheetName}.{column.Name}")
             ?? Enumerations.GetValueOrDefault(column.Name);
-        if (enumeration is null) return Convert.ChangeType(cell.Replace(",", ""), column.Field.FieldType, CultureInfo.InvariantCulture);
+        var type = column.Field.FieldType;
+        if (enumeration is null) return Convert.ChangeType(cell.Replace(",", ""), type, CultureInfo.InvariantCulture);
 
         if (Enum.TryParse(enumeration, cell, out object? value) && Enum.IsDefined(enumeration, value))
         {
-            return Convert.ChangeType(value, column.Field.FieldType);
+            return Convert.ChangeType(value, type);
         }
         throw new FormatException($"'{cell}' is not one of {string.Join(", ", Enum.GetNames(enumeration))}");
     }

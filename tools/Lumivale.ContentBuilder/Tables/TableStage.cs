@@ -24,7 +24,8 @@ sealed class TableStage : IStage
         Publish(GameTables.strTextFileName + ".bytes", writer.ToTexts());
         foreach (var language in TextRow.Languages)
         {
-            Publish(GameTables.TranslatedFileName(language) + ".bytes", writer.ToTranslations(cell => tables.Translate(cell, language)));
+            byte[] translations = writer.ToTranslations(cell => tables.Translate(cell, language));
+            Publish(GameTables.TranslatedFileName(language) + ".bytes", translations);
         }
         foreach (string name in new[] { cDBReaderWinningLines.FileName, cDBReaderBadWord.FileName })
         {

@@ -5,7 +5,7 @@ public sealed class cDataForm_REF_REWARD
 {
     public uint m_idx;
     public uint m_ref_no; // the group
-    public uint m_reward_type;
+    public uint m_reward_type; // the line's weight on a wheel or in a box
     public uint m_item_ref_no; // an item or a roulette's jackpot segment
     public uint m_item_min_cnt;
     public uint m_item_max_cnt;
