@@ -17,8 +17,11 @@ public sealed class KitTests : ClientTest
 
     static Node Build() => Kit.Dialog<Sample>(Words.Raw("Treasure Room"), (1080, 560), sample =>
     [
-        Kit.Across(8, Kit.Tab(Words.Raw("Ranking"), null, 180).Set(tab => tab.IsOn = true), Kit.Tab(Words.Raw("Friends"), null, 180)).At(-270, 195),
-        Kit.Panel(490, 290).At(-270, 15).With(sample.List = Kit.List(480, 280).Set(list => list.Content.With(Enumerable.Range(1, 8).Select(Row)))),
+        Kit.Across(8,
+            Kit.Tab(Words.Raw("Ranking"), null, 180).Set(tab => tab.IsOn = true),
+            Kit.Tab(Words.Raw("Friends"), null, 180)).At(-270, 195),
+        Kit.Panel(490, 290).At(-270, 15).With(
+            sample.List = Kit.List(480, 280).Set(list => list.Content.With(Enumerable.Range(1, 8).Select(Row)))),
         Kit.Card(Tone.Blue, 230, 300).At(125, 70).With(
             Kit.Rays(250).At(0, 50), Kit.Picture("item/shop_gold_5").At(0, 55), Kit.Amount(34, "2,500,000").Wide(200).At(0, -45),
             Kit.Button(Tone.Buy, sample.OnClick_Buy, Kit.Figure(32, "$4.99")).Sized(190, 62).At(0, -102),

@@ -65,7 +65,8 @@ sealed record ArtSprite(XElement Source, Variables Variables, ArtLibrary Library
 
         using var picture = surface.PeekPixels();
         using var encoded = opaque
-            ? picture.Encode(new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.BlendOnBlack))
+            ? picture.Encode(new SKJpegEncoderOptions(
+                JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.BlendOnBlack))
             : picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, QuickCompression));
         return encoded!.ToArray();
     }

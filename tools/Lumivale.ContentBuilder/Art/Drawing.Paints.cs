@@ -46,7 +46,9 @@ sealed partial class Drawing
     }
 
     static (string Direction, string Colors) SplitDirection(string paint) =>
-        paint.Split(' ', 2) is [var first and ("across" or "diagonal" or "radial" or "ball" or "letter"), var colors] ? (first, colors) : ("down", paint);
+        paint.Split(' ', 2) is [var first and ("across" or "diagonal" or "radial" or "ball" or "letter"), var colors]
+            ? (first, colors)
+            : ("down", paint);
 
     Ramp RampOf(string paint) => Ramp.Parse(SplitDirection(paint).Colors, library);
 

@@ -66,10 +66,12 @@ sealed partial class Drawing
 
     static XElement Pen(XElement path, float width)
     {
-        path.Add(new XAttribute("stroke-width", width), new XAttribute("stroke-linejoin", "round"), new XAttribute("stroke-linecap", "round"));
+        path.Add(new XAttribute("stroke-width", width));
+        path.Add(new XAttribute("stroke-linejoin", "round"), new XAttribute("stroke-linecap", "round"));
         return path;
     }
 
     static XElement Outline(SKPath path, params (string Name, object? Value)[] attributes) =>
-        Element("path", [("d", path.ToSvgPathData()), ("fill-rule", path.FillType == SKPathFillType.EvenOdd ? "evenodd" : null), .. attributes]);
+        Element("path",
+            [("d", path.ToSvgPathData()), ("fill-rule", path.FillType == SKPathFillType.EvenOdd ? "evenodd" : null), .. attributes]);
 }

@@ -38,7 +38,11 @@ sealed partial class Drawing
         }
 
         if (rim is not null)
-            word.Add(Layer(line => Line(line, $"{(rim.StartsWith('#') && !rim.Contains(' ') ? rim : "letter " + rim)} {weight + 2 * rimWidth}")));
+        {
+            var rimPaint = rim.StartsWith('#') && !rim.Contains(' ') ? rim : $"letter {rim}";
+            word.Add(Layer(line => Line(line, $"{rimPaint} {weight + 2 * rimWidth}")));
+        }
+
         word.Add(Layer(line => Face(Shapes.Stroke(line, weight), $"letter {paint}", bevel)));
         return Plain(Element("g"), attributes).Holding(word);
 

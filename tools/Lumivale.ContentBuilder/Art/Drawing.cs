@@ -35,7 +35,8 @@ sealed partial class Drawing(ArtLibrary library)
         {
             if (++depth > DeepestNesting)
                 throw new FormatException("a part draws itself");
-            return [.. Copies(source, scope.Variables).SelectMany(copy => Place(source, scope with { Variables = copy.Variables }, copy.Transform))];
+            return [.. Copies(source, scope.Variables)
+                .SelectMany(copy => Place(source, scope with { Variables = copy.Variables }, copy.Transform))];
         }
         catch (FormatException error)
         {

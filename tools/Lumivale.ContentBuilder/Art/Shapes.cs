@@ -16,13 +16,15 @@ static class Shapes
         "polygon" => Parse($"M{shape.Require("points")}Z"),
         "circle" => Oval(shape, shape.Pair("r")),
         "ellipse" => Oval(shape, (shape.Number("rx"), shape.Number("ry"))),
-        "rect" => Rounded(SKRect.Create(shape.Number("x"), shape.Number("y"), shape.Number("width"), shape.Number("height")), shape.Number("rx")),
+        "rect" => Rounded(
+            SKRect.Create(shape.Number("x"), shape.Number("y"), shape.Number("width"), shape.Number("height")), shape.Number("rx")),
         "box" => Box(shape.Pair("size"), shape.Number("r")),
         "star" => Star((int)shape.Number("points", 5), shape.Number("r", 50), shape.Number("inner", 0.5f)),
         _ => throw new FormatException($"<{name}> is not a shape"),
     };
 
-    public static SKPath Parse(string data) => SKPath.ParseSvgPathData(data) ?? throw new FormatException($"\"{data}\" is not path data");
+    public static SKPath Parse(string data) =>
+        SKPath.ParseSvgPathData(data) ?? throw new FormatException($"\"{data}\" is not path data");
 
     /// <summary>A circle from its radius, or a box from its width, height and corner radius.</summary>
     public static SKPath Centred(float[] size) => size switch
@@ -51,8 +53,8 @@ static class Shapes
 
         var margin = Math.Clamp(Math.Min(box.Width, box.Height) * 0.05f, 1, 3);
         var inside = path.Op(Stroke(path, margin * 2), SKPathOp.Difference) ?? path;
-        var upper = Rounded(new SKRect(box.Left + margin, box.Top - box.Height, box.Right - margin, box.Top + box.Height * 0.47f), box.Height * 0.2f);
-        return inside.Op(upper, SKPathOp.Intersect) ?? new SKPath();
+        var upper = new SKRect(box.Left + margin, box.Top - box.Height, box.Right - margin, box.Top + box.Height * 0.47f);
+        return inside.Op(Rounded(upper, box.Height * 0.2f), SKPathOp.Intersect) ?? new SKPath();
     }
 
     static SKPath Oval(Attributes shape, (float X, float Y) radius) => Oval(shape.Number("cx"), shape.Number("cy"), radius.X, radius.Y);

@@ -76,7 +76,8 @@ public static partial class Kit
 
     static ScrollView Scrolling(float width, float height, Node content, bool vertical)
     {
-        var view = new Node("List").Sized(width, height).Add(new ScrollView { Content = content, Vertical = vertical, Horizontal = !vertical });
+        var view = new Node("List").Sized(width, height)
+            .Add(new ScrollView { Content = content, Vertical = vertical, Horizontal = !vertical });
         var thumb = Solid.Of(Palette.Gold.WithAlpha(0.7f)).Set(bar => bar.CornerRadius = ScrollThumb.Thickness / 2);
         return view.Having(new Mask()).With(content, thumb.Having(new ScrollThumb(view)));
     }

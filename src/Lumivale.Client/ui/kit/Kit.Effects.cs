@@ -3,6 +3,8 @@ namespace Lumivale.Client;
 // Light, particles and motion. Each starts anew whenever its node is shown.
 public static partial class Kit
 {
+    static readonly Color[] ConfettiColors = [Palette.Gold, Palette.Good, Palette.Bad, Palette.Sky];
+
     public static Image Glow(float size, Color? color = null) => Light("kit/glow", size, color);
 
     /// <summary>Slowly turning rays around a glow, to stand behind a prize.</summary>
@@ -48,7 +50,7 @@ public static partial class Kit
         (coins.Rate, coins.Speed, coins.Gravity) = (perSecond, (120, 320), new(0, -420))));
 
     /// <summary>Coloured paper falling over the whole screen.</summary>
-    public static Node Confetti() => Group(new[] { Palette.Gold, Palette.Good, Palette.Bad, Palette.Sky }.Select(color => Falling(new Particles
+    public static Node Confetti() => Group(ConfettiColors.Select(color => Falling(new Particles
     {
         Sprites = [Art.Ui("kit/confetti")],
         Color = color,
@@ -63,23 +65,23 @@ public static partial class Kit
     extension<T>(T part) where T : IPart
     {
         public T Pulsing(float amount = 0.05f, float seconds = 1.2f) =>
-            part.Having(new IdleMotion(seconds, (node, rest, wave) => node.Scale = rest.Scale * (1 + amount * wave)));
+            part.Having(new IdleMotion(seconds, (before, now) => part.Node.Scale *= (1 + amount * now) / (1 + amount * before)));
 
         public T Bobbing(float distance = 6, float seconds = 2.4f) =>
-            part.Having(new IdleMotion(seconds, (node, rest, wave) => node.Y = rest.Position.Y + distance * wave));
+            part.Having(new IdleMotion(seconds, (before, now) => part.Node.Y += distance * (now - before)));
 
         public T Swaying(float degrees = 4, float seconds = 2.4f) =>
-            part.Having(new IdleMotion(seconds, (node, rest, wave) => node.Rotation = rest.Rotation + degrees * wave));
+            part.Having(new IdleMotion(seconds, (before, now) => part.Node.Rotation += degrees * (now - before)));
 
         /// <summary>Fades down to <paramref name="faintest"/> and back.</summary>
         public T Blinking(float faintest = 0.35f, float seconds = 1.4f)
         {
             var group = part.Node.GetOrAdd<Group>();
-            return part.Having(new IdleMotion(seconds, (_, _, wave) => group.Alpha = float.Lerp(faintest, 1, (wave + 1) / 2)));
+            return part.Having(new IdleMotion(seconds, (_, wave) => group.Alpha = float.Lerp(faintest, 1, (wave + 1) / 2)));
         }
 
         /// <summary>Turns for ever; positive is counter-clockwise.</summary>
-        public T Spinning(float degreesPerSecond = -30) => part.Having(new Spin(degreesPerSecond));
+        public T Spinning(float degreesPerSecond = -30) => part.Having(new Spinning(degreesPerSecond));
 
         /// <summary>Grows into place with a little overshoot.</summary>
         public T PoppingIn(float from = 0.8f, float delay = 0) => part.Having(new Entrance(from, delay));

@@ -42,10 +42,12 @@ public static partial class Kit
     public static Label Wide(this Label label, float width) => label.Sized(width, label.Node.SizeDelta.Y);
 
     /// <summary>Sets the text against the left edge of a box that starts at <paramref name="x"/>.</summary>
-    public static Label LeftAt(this Label label, float x, float y, float width) => Aligned(label, TextAlign.Left, Anchor.Left, width).At(x, y);
+    public static Label LeftAt(this Label label, float x, float y, float width) =>
+        Aligned(label, TextAlign.Left, Anchor.Left, width).At(x, y);
 
     /// <summary>Sets the text against the right edge of a box that ends at <paramref name="x"/>.</summary>
-    public static Label RightAt(this Label label, float x, float y, float width) => Aligned(label, TextAlign.Right, Anchor.Right, width).At(x, y);
+    public static Label RightAt(this Label label, float x, float y, float width) =>
+        Aligned(label, TextAlign.Right, Anchor.Right, width).At(x, y);
 
     /// <summary>Makes the box follow the width of the text, for a place in <see cref="Across"/>.</summary>
     public static Label Snug(this Label label) => label.Having(new SizeFitter { Fit = Fit.Width });

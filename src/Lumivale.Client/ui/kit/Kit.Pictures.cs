@@ -32,7 +32,7 @@ public static partial class Kit
 
     /// <summary>A player's picture in a gold frame.</summary>
     public static Node Portrait(Image picture, float size = 96) => new Node("Portrait").Sized(size, size).With(
-        Group(picture.Stretch()).Stretch(5).Having(new Mask { CornerRadius = 16 }),
+        Group(picture.Stretch()).Stretch(4).Having(new Mask { CornerRadius = 16 }),
         Picture("kit/portrait").Stretch());
 
     /// <summary>A quiet inset area that gathers things.</summary>

@@ -13,11 +13,12 @@ public static partial class Kit
 
     /// <summary>A framed popup with a title and a close button. Up to 1120 x 560 fits the screen; the title covers the top 40.</summary>
     /// <param name="close">What the close button does, if not <see cref="cPopupBase.Close"/>.</param>
-    public static Node Dialog<T>(Words title, (float Width, float Height) size, Func<T, IEnumerable<IPart>> content, Action<T>? close = null)
+    public static Node Dialog<T>(
+        Words title, (float Width, float Height) size, Func<T, IEnumerable<IPart>> content, Action<T>? close = null)
         where T : cPopupBase, new() =>
         Dialog<T>(size, popup => [.. content(popup), Title(title), CloseButton(close is null ? popup.Close : () => close(popup))]);
 
-    /// <summary>A bare framed popup, for content that brings its own <see cref="Title(Engine.Label, float)"/> or <see cref="CloseButton"/>.</summary>
+    /// <summary>A bare framed popup, for content that brings its own title or close button.</summary>
     public static Node Dialog<T>((float Width, float Height) size, Func<T, IEnumerable<IPart>> content) where T : Component, new() =>
         Overlay<T>(Dimming, popup => Frame(size.Width, size.Height).At(0, -18).With(content(popup)).PoppingIn());
 
@@ -34,13 +35,14 @@ public static partial class Kit
 
     /// <summary>A crested ribbon across the top edge of its parent.</summary>
     public static Node Title(Label label, float width = 520) =>
-        Group(Picture("kit/crest").At(0, 42).Scaled(0.8f), Ribbon(label, width)).Named("Title").Pin(Anchor.Top, 0, 2);
+        Group(Picture("kit/crest").At(0, 47).Scaled(0.8f), Ribbon(label, width)).Named("Title").Pin(Anchor.Top, 0, 2);
 
     public static Image Ribbon(Label label, float width = 520) =>
         Picture("kit/ribbon").Sized(width, 100).With(OnFace(label, Tone.Red).Stretch(new Insets(68, 20, 68, 28)));
 
     /// <summary>The red cross on the upper right corner of its parent.</summary>
-    public static Button CloseButton(Action? onClick) => RoundButton("close", onClick, Tone.Red).Named("Close").Pin(Anchor.TopRight, -4, -4);
+    public static Button CloseButton(Action? onClick) =>
+        RoundButton("close", onClick, Tone.Red).Named("Close").Pin(Anchor.TopRight, -4, -4);
 
     /// <summary>A sheet of darkness over its parent that keeps the pointer from what is behind.</summary>
     public static Solid Dimmer(float dim = Dimming) =>
