@@ -20,7 +20,8 @@ public sealed partial class KilnAssetBundle
         Action? onFinish) => Run(RunPlan(plan, onChangeProgress, onError, onFinish));
 
     /// <summary><paramref name="onFinish"/> runs after an error too.</summary>
-    public void DownloadBundle(string bundleName, Action<float>? onChangeProgress = null, Action<string>? error = null, Action? onFinish = null) =>
+    public void DownloadBundle(
+        string bundleName, Action<float>? onChangeProgress = null, Action<string>? error = null, Action? onFinish = null) =>
         Run(Download(bundleName, onChangeProgress, error, onFinish));
 
     /// <summary>Calls back after a failure too, so the caller must test what it then loads.</summary>

@@ -37,7 +37,8 @@ sealed class FolderServer : IDisposable
 
         Asked.Enqueue(Path.GetFileName(path));
         var (status, body) = File.Exists(path) ? ("200 OK", File.ReadAllBytes(path)) : ("404 Not Found", []);
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body);
     }
 }

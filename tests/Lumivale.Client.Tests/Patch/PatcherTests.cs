@@ -183,7 +183,8 @@ public sealed class PatcherTests : IDisposable
         if (Await((done, fail) => Kiln.DownloadVersions(done, fail)) is { } error) return error;
 
         var plan = Kiln.GetDownloadList();
-        checkPlan?.Invoke(string.Join(", ", plan.SelectMany(kind => kind.Value.Select(entry => $"{kind.Key} {entry.bundleName} {entry.weight}"))));
+        var entries = plan.SelectMany(kind => kind.Value.Select(entry => $"{kind.Key} {entry.bundleName} {entry.weight}"));
+        checkPlan?.Invoke(string.Join(", ", entries));
         return Await((done, fail) => Kiln.StartDownload(plan, null, fail, done));
     }
 

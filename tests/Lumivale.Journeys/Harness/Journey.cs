@@ -102,7 +102,8 @@ sealed partial class Journey : IDisposable
             if (level == LogLevel.Error) errors.Add(message);
         };
         Rand.Seed(1);
-        Game.Start(Host, new GameSettings { EntryUrl = Server.Local.EntryUrl, Language = language });
+        var settings = new GameSettings { EntryUrl = Server.Local.EntryUrl, Language = language, DeveloperScene = options.DeveloperScene };
+        Game.Start(Host, settings);
         Step();
     }
 }

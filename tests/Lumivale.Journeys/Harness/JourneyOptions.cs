@@ -7,6 +7,9 @@ sealed record JourneyOptions
 {
     public LANGUAGE? Language { get; init; }
 
+    /// <summary>A developer scene to launch in place of the game.</summary>
+    public string? DeveloperScene { get; init; }
+
     public (int Width, int Height) Window { get; init; } = (1280, 720);
 
     /// <summary>What the clocks of the game and the server read at first: noon on a Wednesday.</summary>

@@ -11,7 +11,8 @@ static class Mixdown
 
     public static float[] Render(Score score)
     {
-        var lastSound = score.Tracks.SelectMany(track => track.Notes).Max(note => note.Start + note.Tone.Length + note.Tone.Instrument.Release);
+        var lastSound = score.Tracks.SelectMany(track => track.Notes)
+            .Max(note => note.Start + note.Tone.Length + note.Tone.Instrument.Release);
         var tail = score.Room + EchoRepeats * score.EchoDelay;
         var mix = new float[Signal.Samples(Math.Max(score.Length, lastSound) + tail)];
         var send = new float[mix.Length];

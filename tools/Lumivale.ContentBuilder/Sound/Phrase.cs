@@ -68,8 +68,9 @@ sealed partial class Phrase
     {
         bars++;
         var excess = Math.IEEERemainder(Beats, barBeats);
-        if (Math.Abs(excess) > Tolerance)
-            throw new FormatException($"bar line {bars} comes {Math.Abs(excess / stepBeats):0.##} step(s) {(excess > 0 ? "late" : "early")}");
+        if (Math.Abs(excess) <= Tolerance) return;
+        var side = excess > 0 ? "late" : "early";
+        throw new FormatException($"bar line {bars} comes {Math.Abs(excess / stepBeats):0.##} step(s) {side}");
     }
 
     static double Number(Match item, string group, double absent) =>
