@@ -24,7 +24,7 @@ public sealed class SignInJourneys
             game.Step();
         }
         Assert.Equal(gauge.Order(), gauge);
-        Assert.Contains(gauge, fill => fill is > 0 and < 0.8f);
+        Assert.Equal(0, gauge[0]);
         Assert.Contains(gauge, fill => fill is > 0.8f and < 1);
 
         game.Until<cPopupLoading>().Picture("loading").Until(STATE_ID.LOBBY);

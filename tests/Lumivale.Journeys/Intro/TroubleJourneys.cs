@@ -17,7 +17,7 @@ public sealed class TroubleJourneys
     }
 
     [Theory]
-    [InlineData("Versions.txt", 0, 4)]
+    [InlineData("event.deal", 0, 4)]
     [InlineData("Versions.txt", 3, 1)]
     [InlineData("banner_info", 3, 4)]
     public void A_failed_download_is_retried_and_then_reported(string file, int serverInfoFailures, int attempts)
@@ -105,17 +105,5 @@ public sealed class TroubleJourneys
         cPopupManager.Instance.ShowNetworkLoading();
         cGlobalInfo.Instance.boosterInfo.ReqGetBooster(null);
         game.UntilText(UI_STRING.GAME_RESTART_MESSAGE).Back().Picture("game-restart").Click("Confirm").ToLobby();
-    }
-
-    [Fact]
-    public void The_back_key_leaves_a_slot_and_in_the_lobby_asks_before_quitting()
-    {
-        using var game = Journey.InSlot(GAME_MODE.ZEUS);
-        game.Until(() => game.Back().IsShown<cPopupLoading>()).Until(STATE_ID.LOBBY);
-
-        game.Back().UntilText(UI_STRING.APPLICATION_QUIT_MESSAGE).Picture("quit").Back().UntilGone<cPopupTwoButton>();
-        Assert.False(game.Host.QuitRequested);
-        game.Back().Click("Popup_TwoButton/Right");
-        Assert.True(game.Host.QuitRequested);
     }
 }

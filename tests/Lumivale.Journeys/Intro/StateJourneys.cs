@@ -1,0 +1,40 @@
+namespace Lumivale.Journeys;
+
+public sealed class StateJourneys
+{
+    static cUIStateManager States => cUIStateManager.Instance;
+
+    [Fact]
+    public void The_back_key_leaves_a_slot_and_in_the_lobby_asks_before_quitting()
+    {
+        using var game = Journey.InSlot(GAME_MODE.ZEUS);
+        game.Until(() => game.Back().IsShown<cPopupLoading>()).Until(STATE_ID.LOBBY);
+
+        game.Back().UntilText(UI_STRING.APPLICATION_QUIT_MESSAGE).Picture("quit").Back().UntilGone<cPopupTwoButton>();
+        Assert.False(game.Host.QuitRequested);
+        game.Back().Click("Popup_TwoButton/Right");
+        Assert.True(game.Host.QuitRequested);
+    }
+
+    [Fact]
+    public void Re_entering_loads_the_game_screen_anew()
+    {
+        using var game = Journey.InSlot(GAME_MODE.ZEUS);
+        var screen = game.Get<cUIGame>();
+        States.GotoState(STATE_ID.REENTER);
+        game.Until(STATE_ID.GAME);
+        Assert.True(screen.IsDestroyed);
+        Assert.StartsWith("0 : REENTER1 : GAME2 : LOBBY3 : INTRO", States.GetStateHistory());
+    }
+
+    [Fact]
+    public void A_state_that_is_left_while_its_scene_loads_is_never_entered()
+    {
+        using var game = Journey.InLobby();
+        States.GotoState(STATE_ID.GAME);
+        States.GotoState(STATE_ID.TITLE);
+        game.Until(() => game.IsShown<cUIIntro>() || game.IsShown<cUIGame>());
+        Assert.False(game.IsShown<cUIGame>());
+        game.ToLobby();
+    }
+}
