@@ -1,12 +1,8 @@
-using System.Text.Json;
-
 namespace Lumivale.Client;
 
 /// <summary>The settings store: all that the client keeps between launches, by key.</summary>
 public static class cCustomPrefs
 {
-    static readonly JsonSerializerOptions RecordOptions = new() { IncludeFields = true };
-
     public static int CurrentUserNo => 0;
 
     static cCustomPrefsStorage.PrefData Data => cCustomPrefsStorage.Instance.GlobalPrefData;
@@ -24,18 +20,7 @@ public static class cCustomPrefs
     public static ulong GetULong(string key, ulong default_value = 0) => GetNonZero(key, default_value);
 
     /// <summary>The JSON record under a key; nothing when there is none or it does not parse.</summary>
-    public static T? GetObject<T>(string key)
-    {
-        var text = GetString(key);
-        try
-        {
-            return text.Length == 0 ? default : JsonSerializer.Deserialize<T>(text, RecordOptions);
-        }
-        catch (JsonException)
-        {
-            return default;
-        }
-    }
+    public static T? GetObject<T>(string key) where T : class => GameJson.TryRead<T>(GetString(key));
 
     public static void SetInt(string key, int value, bool auto_save = true) => Set(Data.IntData, key, value, auto_save);
 
@@ -49,9 +34,9 @@ public static class cCustomPrefs
 
     public static void SetULong(string key, ulong value, bool auto_save = true) => SetString(key, value.ToString(), auto_save);
 
-    public static string SetObject<T>(string key, T obj, bool auto_save = true)
+    public static string SetObject<T>(string key, T obj, bool auto_save = true) where T : class
     {
-        var text = JsonSerializer.Serialize(obj, RecordOptions);
+        var text = GameJson.Write(obj);
         SetString(key, text, auto_save);
         return text;
     }

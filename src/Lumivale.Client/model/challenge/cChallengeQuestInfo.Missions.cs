@@ -52,17 +52,16 @@ public sealed partial class cChallengeQuestInfo
     /// <summary>Uploads what the server has not heard of. What fails to arrive is sent again the next time.</summary>
     public void ReqUpdateChallengeCount()
     {
-        if (data is not { } progress) return;
-        uint[] acknowledged = server_mission_cnt_list;
-        uint[] known = upload is { IsFinished: false } ? uploadedCounts : acknowledged;
-        List<uint> deltas = [.. progress.mission_cnt_list.Zip(known, (local, sent) => local > sent ? local - sent : 0)];
+        if (data == null) return;
+        uint[] known = upload is { IsFinished: false } ? uploadedCounts : server_mission_cnt_list;
+        List<uint> deltas = [.. data.mission_cnt_list.Zip(known, (local, sent) => local > sent ? local - sent : 0)];
         if (deltas.TrueForAll(delta => delta == 0)) return;
 
+        int step = SortNo;
         uploadedCounts = [.. known.Zip(deltas, (sent, delta) => sent + delta)];
         upload = Protocol.Challenge_Set_Mission(deltas, reply =>
         {
-            // A progress answer that was ahead in the queue knows nothing of these deltas, so they apply to its counts too.
-            if (!reply.IsSuccess() || data?.progress_sort_no != progress.progress_sort_no) return;
+            if (!reply.IsSuccess() || data == null || SortNo != step) return;
             server_mission_cnt_list = [.. server_mission_cnt_list.Select((count, i) => count + deltas.ElementAtOrDefault(i))];
             saveData.SetData(curSchedule, data);
         });

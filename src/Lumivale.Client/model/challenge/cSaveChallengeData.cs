@@ -21,7 +21,7 @@ public sealed class cSaveChallengeData
     /// <summary>Reads the record, and drops that of an event that is over.</summary>
     public void LoadData()
     {
-        var saved = GameJson.TryRead<DataForm>(cCustomPrefs.GetString(cCustomPrefsString.CHALLENGE_DATA, ""));
+        var saved = cCustomPrefs.GetObject<DataForm>(cCustomPrefsString.CHALLENGE_DATA);
         form = saved is { schedule.IsLive: true } ? saved : new DataForm();
         if (saved != null && saved != form) SaveData();
     }
@@ -39,5 +39,5 @@ public sealed class cSaveChallengeData
         SaveData();
     }
 
-    void SaveData() => SavedRecord.Save(cCustomPrefsString.CHALLENGE_DATA, form);
+    void SaveData() => cCustomPrefs.SetObject(cCustomPrefsString.CHALLENGE_DATA, form);
 }

@@ -27,9 +27,9 @@ public sealed partial class cQuestInfo
     cHttpNetworkManager.PacketJob? upload;
     Action? afterUpload;
 
-    public void Load() => saveData = SavedRecord.Load<QuestSaveData>(cCustomPrefsString.QUEST_ADD_DATA);
+    public void Load() => saveData = cCustomPrefs.GetObject<QuestSaveData>(cCustomPrefsString.QUEST_ADD_DATA) ?? new();
 
-    public void Save() => SavedRecord.Save(cCustomPrefsString.QUEST_ADD_DATA, saveData);
+    public void Save() => cCustomPrefs.SetObject(cCustomPrefsString.QUEST_ADD_DATA, saveData);
 
     /// <summary>Counts an action for the quests, and passes it on to the challenge and the deals.</summary>
     public void AddCount(QUEST_TYPE quest_type, int count)

@@ -4,9 +4,9 @@ public sealed partial class cGameInfo
 {
     public cFreeSpinSaveData freeSpinSaveData { get; private set; } = new();
 
-    public void LoadFreeSpin() => freeSpinSaveData = SavedRecord.Load<cFreeSpinSaveData>(cCustomPrefsString.FREE_SPIN_SAVE_DATA);
+    public void LoadFreeSpin() => freeSpinSaveData = cCustomPrefs.GetObject<cFreeSpinSaveData>(cCustomPrefsString.FREE_SPIN_SAVE_DATA) ?? new();
 
-    public void SaveFreeSpin() => SavedRecord.Save(cCustomPrefsString.FREE_SPIN_SAVE_DATA, freeSpinSaveData);
+    public void SaveFreeSpin() => cCustomPrefs.SetObject(cCustomPrefsString.FREE_SPIN_SAVE_DATA, freeSpinSaveData);
 
     /// <summary>Records that free spins are pending, if they are.</summary>
     public void SaveFreeSpin(int free_spin_cnt)

@@ -32,9 +32,9 @@ public sealed class cDealShopInfo
         RemoveCooltimeData();
     }
 
-    public void SaveDealData() => SavedRecord.Save(cCustomPrefsString.OPEN_DEAL_SHOP_ITEMS, heldDeals);
+    public void SaveDealData() => cCustomPrefs.SetObject(cCustomPrefsString.OPEN_DEAL_SHOP_ITEMS, heldDeals);
 
-    public void SaveCooltimeData() => SavedRecord.Save(cCustomPrefsString.DEAL_SHOP_COOLTIMES, coolTimes);
+    public void SaveCooltimeData() => cCustomPrefs.SetObject(cCustomPrefsString.DEAL_SHOP_COOLTIMES, coolTimes);
 
     public void SaveAllData()
     {
@@ -99,7 +99,8 @@ public sealed class cDealShopInfo
         SaveDealData();
     }
 
-    static List<T> Load<T>(string key) where T : cDealInfoBase => [.. SavedRecord.Load<List<T>>(key).DistinctBy(record => record.ref_no)];
+    static List<T> Load<T>(string key) where T : cDealInfoBase =>
+        [.. (cCustomPrefs.GetObject<List<T>>(key) ?? []).DistinctBy(record => record.ref_no)];
 
     static bool FitsLevel(cDataForm_REF_SHOP_DEAL deal) => deal.m_reward_level_start <= Player.level && Player.level <= deal.m_reward_level_end;
 

@@ -32,9 +32,9 @@ public sealed class cSaveBoosterData
 
     public void Init() => LoadData();
 
-    public void LoadData() => data = SavedRecord.Load<BoosterData>(cCustomPrefsString.BOOSTER_BASE_TIME);
+    public void LoadData() => data = cCustomPrefs.GetObject<BoosterData>(cCustomPrefsString.BOOSTER_BASE_TIME) ?? new();
 
-    public void SaveData() => SavedRecord.Save(cCustomPrefsString.BOOSTER_BASE_TIME, data);
+    public void SaveData() => cCustomPrefs.SetObject(cCustomPrefsString.BOOSTER_BASE_TIME, data);
 
     public void SetData(BOOSTER_TYPE type, int baseTime)
     {

@@ -19,11 +19,11 @@ public abstract class cSaveFriendsData(string customPrefsString)
 
     public void LoadData()
     {
-        form = SavedRecord.Load<CheckedForm>(customPrefsString);
+        form = cCustomPrefs.GetObject<CheckedForm>(customPrefsString) ?? new();
         CheckLastSendTime();
     }
 
-    public void SaveData() => SavedRecord.Save(customPrefsString, form);
+    public void SaveData() => cCustomPrefs.SetObject(customPrefsString, form);
 
     /// <summary>Empties a list of an earlier day.</summary>
     public void CheckLastSendTime()

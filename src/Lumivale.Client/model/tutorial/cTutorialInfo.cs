@@ -17,9 +17,9 @@ public sealed partial class cTutorialInfo
         LoadTutorial();
     }
 
-    public void LoadTutorial() => saveData = SavedRecord.Load<cTutorialSaveData>(cCustomPrefsString.TUTORIAL_SAVE_DATA);
+    public void LoadTutorial() => saveData = cCustomPrefs.GetObject<cTutorialSaveData>(cCustomPrefsString.TUTORIAL_SAVE_DATA) ?? new();
 
-    public void SaveTutorial() => SavedRecord.Save(cCustomPrefsString.TUTORIAL_SAVE_DATA, saveData);
+    public void SaveTutorial() => cCustomPrefs.SetObject(cCustomPrefsString.TUTORIAL_SAVE_DATA, saveData);
 
     public void AddTutorialObject(cUITutorialObject? obj)
     {
