@@ -1,0 +1,34 @@
+namespace Lumivale.Client.Tests;
+
+public sealed class EnvelopeTests
+{
+    // Made with python's zlib and `openssl enc -aes-256-cbc`, with the key aB#z. The three sealed forms share their first blocks.
+    const string Start = "aB#zfoq8ZeoxwLOtVXiXsn11/3MQM0ElZ2FTi7wn/6Y4ftInDgeSAvxklf/Ukin5uk7TjkQuCilwYdACYmHf1QF+Z";
+    const string Whole = Start + "Uc4Nz3QIOOC6CDNXtfGw+kSkelGwu0FGWq7JOafQYyW";
+    const string WithoutChecksum = Start + "Uc4Nz3QIOOC6CDNXtfGw+nrgDevemDnoxrZdmtK7b9b";
+    const string CutInItsData = Start + "ZGCv8aD1RFwNBYW/EqXbi0=";
+    const string NotCompressed =
+        "aB#z/IAzRxfhaM+ByydMEc1SPzkLvY8VSmDDK7tq5cnO738v2Tz8QU4EETnk7j4OoyTqeae03wHjkC4JzMnrrTFEE0iTrYA7BYktKcOxnn5XStA=";
+
+    [Fact]
+    public void Opens_an_envelope_made_elsewhere() =>
+        Assert.Equal("""{"cmd":103,"status":200,"data":{"uidx":18446744073709551615,"name":"별님"}}""", Envelope.Open(Whole));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("aB#z")]
+    [InlineData("<html>Bad gateway</html>")]
+    [InlineData(Start)]
+    [InlineData(WithoutChecksum)]
+    [InlineData(CutInItsData)]
+    [InlineData(NotCompressed)]
+    public void Refuses_what_is_not_a_whole_envelope(string text) => Assert.Throws<InvalidDataException>(() => Envelope.Open(text));
+
+    [Fact]
+    public void Inflates_up_to_the_limit_and_no_further()
+    {
+        string largest = new('x', NetUtil.MaxInflatedBytes);
+        Assert.Equal(largest, Envelope.Open(Envelope.Seal(largest)));
+        Assert.Throws<InvalidDataException>(() => Envelope.Open(Envelope.Seal(largest + "x")));
+    }
+}
