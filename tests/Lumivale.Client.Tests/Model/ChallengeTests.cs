@@ -16,7 +16,8 @@ public sealed class ChallengeTests : ConnectedTest
         return count;
     });
 
-    IEnumerable<string> Uploaded => Server.Sent(cWebPacketCode.challenge_set_mission).Select(sent => sent["mission_cnt_list"]!.ToJsonString());
+    IEnumerable<string> Uploaded =>
+        Server.Sent(cWebPacketCode.challenge_set_mission).Select(sent => sent["mission_cnt_list"]!.ToJsonString());
 
     [Fact]
     public void Missions_count_only_once_started_on_their_slot_and_with_their_symbol()
@@ -101,8 +102,10 @@ public sealed class ChallengeTests : ConnectedTest
         Fill(Tables.m_ref_challenge, Step(1, Zeus), Step(2, Zeus), Step(3, slot: 0));
         Fill(Tables.m_ref_challenge_mission, Mission(1, STACKED_WIN_GOLD), Mission(2, WIN_COUNT), Mission(2, COLLECT_SYMBOL));
 
-        static cDataForm_REF_CHALLENGE Step(uint no, uint slot) =>
-            new() { m_step_ref_no = no, m_ref_no = 1, m_grade = 1, m_sort_no = no, m_slots_ref_no = slot, m_reward_ref_no = slot == 0 ? 1u : 0 };
+        static cDataForm_REF_CHALLENGE Step(uint no, uint slot) => new()
+        {
+            m_step_ref_no = no, m_ref_no = 1, m_grade = 1, m_sort_no = no, m_slots_ref_no = slot, m_reward_ref_no = slot == 0 ? 1u : 0,
+        };
 
         static cDataForm_REF_CHALLENGE_MISSION Mission(uint step, CHALLENGE_QUEST_TYPE type) => new()
         {

@@ -7,7 +7,8 @@ public sealed class QuestTests : ConnectedTest
 {
     static cQuestInfo Quests => Global.questInfo;
 
-    IEnumerable<int> Uploaded => Server.Sent(cWebPacketCode.quest_value_update).Select(sent => (int)sent["quest_value_list"]![0]!["add_cnt"]!);
+    IEnumerable<int> Uploaded =>
+        Server.Sent(cWebPacketCode.quest_value_update).Select(sent => (int)sent["quest_value_list"]![0]!["add_cnt"]!);
 
     [Fact]
     public void Each_count_reaches_the_server_once_through_failures_overlaps_and_a_restart()
@@ -55,8 +56,8 @@ public sealed class QuestTests : ConnectedTest
         Assert.Single(Server.Sent(cWebPacketCode.quest_list));
     }
 
-    protected override void Arrange() =>
-        Fill(Tables.m_ref_quest, new cDataForm_REF_QUEST { m_ref_no = 1, m_condition_type = (uint)QUEST_TYPE.WIN_COUNT, m_condition_value = 50 });
+    protected override void Arrange() => Fill(Tables.m_ref_quest,
+        new cDataForm_REF_QUEST { m_ref_no = 1, m_condition_type = (uint)QUEST_TYPE.WIN_COUNT, m_condition_value = 50 });
 
     void Fetch(int count, int daysOld = 0)
     {

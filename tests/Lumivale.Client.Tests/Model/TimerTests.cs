@@ -17,7 +17,8 @@ public sealed class TimerTests : ConnectedTest
     public void A_spent_reward_returns_when_its_period_ends_in_the_servers_calendar(RESET_TYPE reset, int offsetHours, int hoursLeft)
     {
         const TIME_REWARD_TYPE Type = TIME_REWARD_TYPE.SHARING;
-        Fill(Tables.m_ref_time_reward, new cDataForm_REF_TIME_REWARD { m_type = (uint)Type, m_reset_type = (uint)reset, m_reset_value = 120, m_max_cnt = 1 });
+        Fill(Tables.m_ref_time_reward,
+            new cDataForm_REF_TIME_REWARD { m_type = (uint)Type, m_reset_type = (uint)reset, m_reset_value = 120, m_max_cnt = 1 });
         var rewards = Global.timeRewardListInfo;
         cTime.SetServerTime(Noon, offsetHours * Hour);
         rewards.SetTimeRewardDic([new(Type) { reward_cnt = 1, update_time = Noon }]);

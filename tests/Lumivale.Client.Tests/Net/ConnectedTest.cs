@@ -46,7 +46,8 @@ public abstract class ConnectedTest : ClientTest
         };
     }
 
-    protected void PublishServerInfo(string json) => Server.Files["/entry"] = Encoding.UTF8.GetBytes(Crypto.AES_encrypt(json, Settings.Key));
+    protected void PublishServerInfo(string json) =>
+        Server.Files["/entry"] = Encoding.UTF8.GetBytes(Crypto.AES_encrypt(json, Settings.Key));
 
     /// <summary>Runs until every request has been answered.</summary>
     protected void Settle() => Assert.True(Host.RunUntil(() => cHttpNetworkManager.Instance.IsIdle));

@@ -20,7 +20,7 @@ public sealed class cMidnightCallbackManager : MonoSingleton<cMidnightCallbackMa
     public void CheckTime()
     {
         Stop(timer);
-        timer = this.After(cTime.RemainTimeToMidnight(), OnTimePass);
+        Run(timer = AwaitClock(cTime.ToTimestamp() + cTime.RemainTimeToMidnight()));
     }
 
     public void OnTimePass()
@@ -30,4 +30,11 @@ public sealed class cMidnightCallbackManager : MonoSingleton<cMidnightCallbackMa
     }
 
     protected override void OnCreated() => Node.KeepAcrossScenes();
+
+    // Game time stands still while the machine sleeps or a frame stalls, so a plain delay would come hours late.
+    IEnumerator<Wait> AwaitClock(int midnight)
+    {
+        yield return Wait.Until(() => cTime.ToTimestamp() >= midnight);
+        OnTimePass();
+    }
 }

@@ -4,7 +4,8 @@ public sealed partial class cGameInfo
 {
     public cFreeSpinSaveData freeSpinSaveData { get; private set; } = new();
 
-    public void LoadFreeSpin() => freeSpinSaveData = cCustomPrefs.GetObject<cFreeSpinSaveData>(cCustomPrefsString.FREE_SPIN_SAVE_DATA) ?? new();
+    public void LoadFreeSpin() =>
+        freeSpinSaveData = cCustomPrefs.GetObject<cFreeSpinSaveData>(cCustomPrefsString.FREE_SPIN_SAVE_DATA) ?? new();
 
     public void SaveFreeSpin() => cCustomPrefs.SetObject(cCustomPrefsString.FREE_SPIN_SAVE_DATA, freeSpinSaveData);
 

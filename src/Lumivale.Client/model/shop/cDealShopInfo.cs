@@ -102,9 +102,11 @@ public sealed class cDealShopInfo
     static List<T> Load<T>(string key) where T : cDealInfoBase =>
         [.. (cCustomPrefs.GetObject<List<T>>(key) ?? []).DistinctBy(record => record.ref_no)];
 
-    static bool FitsLevel(cDataForm_REF_SHOP_DEAL deal) => deal.m_reward_level_start <= Player.level && Player.level <= deal.m_reward_level_end;
+    static bool FitsLevel(cDataForm_REF_SHOP_DEAL deal) =>
+        deal.m_reward_level_start <= Player.level && Player.level <= deal.m_reward_level_end;
 
-    static uint? ShopGroup(cDataForm_REF_SHOP_DEAL? deal) => deal == null ? null : Tables.m_ref_shop.Find(deal.m_shop_ref_no)?.m_shop_group;
+    static uint? ShopGroup(cDataForm_REF_SHOP_DEAL? deal) =>
+        deal == null ? null : Tables.m_ref_shop.Find(deal.m_shop_ref_no)?.m_shop_group;
 
     void AddDealInfo(DEAL_SHOP_ITEM_TYPE type, Func<cDataForm_REF_SHOP_DEAL, bool> canTake)
     {

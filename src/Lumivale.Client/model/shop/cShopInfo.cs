@@ -49,14 +49,17 @@ public sealed class cShopInfo
         if (Tables.m_ref_shop.Find(ref_no) is not { } product) return longest;
         foreach (var (bought, purchase) in shopBuyInfoDic)
         {
-            if (Tables.m_ref_shop.Find(bought)?.m_shop_group == product.m_shop_group) longest = Math.Max(longest, purchase.resale_time - Now);
+            if (Tables.m_ref_shop.Find(bought)?.m_shop_group != product.m_shop_group) continue;
+            longest = Math.Max(longest, purchase.resale_time - Now);
         }
         return longest;
     }
 
     public bool IsWaitingResale(uint ref_no) => ResaleRemainTime(ref_no) > 0;
 
-    public void AddPaymentBonusEventSchedule(PaymentBonusSchedule schedule) => paymentBonusEventScheduleDic[schedule.shop_ref_no] = schedule;
+    public void AddPaymentBonusEventSchedule(PaymentBonusSchedule schedule) =>
+        paymentBonusEventScheduleDic[schedule.shop_ref_no] = schedule;
 
-    public PaymentBonusSchedule? GetPaymentBonusEventSchedule(uint shop_ref_no) => paymentBonusEventScheduleDic.GetValueOrDefault(shop_ref_no);
+    public PaymentBonusSchedule? GetPaymentBonusEventSchedule(uint shop_ref_no) =>
+        paymentBonusEventScheduleDic.GetValueOrDefault(shop_ref_no);
 }

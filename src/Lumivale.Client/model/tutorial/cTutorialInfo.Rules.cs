@@ -27,7 +27,8 @@ public sealed partial class cTutorialInfo
         {
             return false;
         }
-        if (Tables.m_ref_tutorial_group.Find((uint)type) is not { m_ui_type: (int)TUTO_UI_TYPE.CUSTOM } group || !IsDue(group)) return false;
+        var group = Tables.m_ref_tutorial_group.Find((uint)type);
+        if (group is not { m_ui_type: (int)TUTO_UI_TYPE.CUSTOM } || !IsDue(group)) return false;
 
         bool starts = type switch
         {
@@ -40,7 +41,7 @@ public sealed partial class cTutorialInfo
         return starts;
     }
 
-    /// <summary>On entering the lobby: skips the tutorials that can no longer be followed, and reopens the one for an unused free opening.</summary>
+    /// <summary>Skips the tutorials that can no longer be followed, and reopens the one for an unused free opening.</summary>
     public void ForceComplete()
     {
         bool canOpen = Player.CanOpenRoyalJackpot;
