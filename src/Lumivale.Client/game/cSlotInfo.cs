@@ -1,5 +1,8 @@
 namespace Lumivale.Client;
 
+/// <summary>A position in a reel grid.</summary>
+public readonly record struct cPoint(int x, int y);
+
 /// <summary>A slot's reel grid: which cell number each visible position carries.</summary>
 public sealed class cSlotInfo
 {
@@ -7,6 +10,7 @@ public sealed class cSlotInfo
 
     /// <summary>Cell numbers by reel from the left, then by row from the top.</summary>
     public readonly List<List<int>> reel = [];
+    public readonly Dictionary<int, cPoint> pointDic = [];
 
     public cSlotInfo() { }
 
