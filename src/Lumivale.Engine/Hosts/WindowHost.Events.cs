@@ -58,8 +58,7 @@ public sealed unsafe partial class WindowHost
         bool command = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         if (key.key == SDL_Keycode.SDLK_ESCAPE && !key.repeat)
         {
-            if (Keyboard.Focused is null) Input.Back();
-            else Keyboard.Press(EditKey.Enter);
+            Input.Back();
         }
         else if (key.key == SDL_Keycode.SDLK_V && command && Keyboard.Focused is not null)
         {

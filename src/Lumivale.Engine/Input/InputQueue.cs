@@ -39,7 +39,12 @@ public sealed class InputQueue
     public void Wheel(Vector2 position, float notches) =>
         pending.Enqueue(() => Send<IWheel>(Nearest(Hit(position), part => part is IWheel), handler => handler.OnWheel(notches)));
 
-    public void Back() => pending.Enqueue(() => BackPressed = true);
+    /// <summary>While a text field is being edited, the back key only ends that.</summary>
+    public void Back() => pending.Enqueue(() =>
+    {
+        if (Host.Current.Keyboard.Focused is { } field) field.EndEdit();
+        else BackPressed = true;
+    });
 
     /// <summary>Queues any other input, so that it keeps its place among the pointer events.</summary>
     internal void Enqueue(Action deliver) => pending.Enqueue(deliver);
