@@ -38,7 +38,7 @@ public sealed class HouseAd : Component
         Kit.Rays(900).At(0, 110),
         Kit.CoinRain(8),
         Kit.Icon("public/logo", 620).At(0, 120).Pulsing(0.025f),
-        Kit.Heading("platform.ad.slogan", 44).Wide(1000).At(0, -110).PoppingIn(delay: 0.4f),
+        Kit.Ribbon(Kit.Heading("platform.ad.slogan"), 720).At(0, -118).PoppingIn(delay: 0.4f),
         status = Kit.Label(size: 28).Wide(600).Pin(Anchor.Bottom, 0, 146),
         gauge = Kit.Gauge(520, 34, Tone.Gold).Pin(Anchor.Bottom, 0, 90),
         goOn = Kit.Button(Tone.Go, sheet.Dismiss, "platform.ad.continue").Named("Continue").Pin(Anchor.Bottom, 0, 76).Hidden().PoppingIn(),

@@ -57,8 +57,9 @@ public sealed partial class cInAppManager
 
     public void SaveReceipt()
     {
-        var saved = new SavedReceipts([.. receiptDatas.Select(data => new SavedReceipt(data.shop_ref_no, data.receipt, data.order_id))]);
-        cCustomPrefs.SetString(INAPP_RECEIPT_SAVE_FILE, JsonSerializer.Serialize(saved), true);
+        var list = receiptDatas.ConvertAll(data =>
+            new SavedReceipt { product_code = data.shop_ref_no, receipt = data.receipt, order_id = data.order_id });
+        cCustomPrefs.SetString(INAPP_RECEIPT_SAVE_FILE, GameJson.Write(new SavedReceipts { list = list }));
     }
 
     public void LoadReceipt()
@@ -121,9 +122,17 @@ public sealed partial class cInAppManager
         public bool IsInFlight => job is { IsFinished: false };
     }
 
-    sealed record SavedReceipts(List<SavedReceipt>? list);
+    sealed class SavedReceipts
+    {
+        public List<SavedReceipt>? list;
+    }
 
-    sealed record SavedReceipt(int product_code, string receipt = "", string order_id = "");
+    sealed class SavedReceipt
+    {
+        public int product_code;
+        public string receipt = "";
+        public string order_id = "";
+    }
 
     sealed record IosReceipt(string? Payload);
 }
