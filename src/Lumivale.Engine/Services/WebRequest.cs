@@ -1,4 +1,3 @@
-using System.Net.Http.Headers;
 using System.Text;
 
 namespace Lumivale.Engine;
@@ -61,7 +60,7 @@ public sealed class WebRequest
     public static WebRequest Get(string url, TimeSpan? timeout = null) => new(HttpMethod.Get, url, null, timeout);
 
     public static WebRequest Post(string url, byte[] body, string contentType, TimeSpan? timeout = null) =>
-        new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue(contentType) } }, timeout);
+        new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } }, timeout);
 
     public void Abort() => cancel.Cancel();
 
@@ -91,7 +90,8 @@ public sealed class WebRequest
         }
         catch (Exception error)
         {
-            return new Answer(WebOutcome.TransportFailure, 0, [], error is OperationCanceledException ? "No answer in time" : error.Message);
+            string reason = error is OperationCanceledException ? "No answer in time" : error.Message;
+            return new Answer(WebOutcome.TransportFailure, 0, [], reason);
         }
     }
 

@@ -54,7 +54,8 @@ public sealed class NativeJourneys
         Assert.Equal(me, Ask<string>(game, cNative.GetFBLoginId));
 
         var friends = SamplePerson.LoadAll().Where(person => person.IsFriend).ToList();
-        Assert.Equal(friends.Where(friend => friend.Plays).Select(friend => friend.SnsId), Ask<List<string>>(game, cNative.GetFBFriendsIdList));
+        var playing = friends.Where(friend => friend.Plays).Select(friend => friend.SnsId);
+        Assert.Equal(playing, Ask<List<string>>(game, cNative.GetFBFriendsIdList));
         Assert.Equal(friends[0].Name, Ask<string>(game, answer => cNative.GetFBName(answer, friends[0].SnsId)));
         Assert.Equal(128, Ask<Sprite>(game, answer => cNative.GetFBProfile(answer, friends[0].SnsId)).PixelSize.X);
         Assert.Equal("", Ask<string>(game, answer => cNative.GetFBName(answer, "me?fields=name&")));

@@ -75,7 +75,8 @@ public sealed class DesktopSocialNetwork : StandIn, ISocialNetwork
         {
             (not null, [_]) => Json(new { id = person.SnsId, name = person.Name }),
             (not null, [_, "picture"]) => Picture(person.Picture),
-            (not null, ["me", "friends"]) => Json(new { data = Friends.Where(friend => friend.Plays).Select(friend => new { id = friend.SnsId }) }),
+            (not null, ["me", "friends"]) =>
+                Json(new { data = Friends.Where(friend => friend.Plays).Select(friend => new { id = friend.SnsId }) }),
             _ => new SocialResult(Error: $"Nothing is known at {graphPath}."),
         };
     }

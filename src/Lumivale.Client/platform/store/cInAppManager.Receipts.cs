@@ -35,7 +35,8 @@ public sealed partial class cInAppManager
     }
 
     public void CheckReceiptAOS(ReceiptData receipt, Action<bool>? callback) => Send(receipt, callback, (row, answer) =>
-        cWebProtocol.Instance.Payment_Buy_AOS(row.m_ref_no, receipt.order_id, PackageName, row.m_product_code_aos, receipt.receipt, answer));
+        cWebProtocol.Instance.Payment_Buy_AOS(
+            row.m_ref_no, receipt.order_id, PackageName, row.m_product_code_aos, receipt.receipt, answer));
 
     public void CheckReceiptIOS(ReceiptData receipt, Action<bool>? callback) =>
         Send(receipt, callback, (row, answer) => cWebProtocol.Instance.Payment_Buy_iOS(row.m_ref_no, receipt.receipt, answer));
