@@ -11,7 +11,8 @@ sealed partial class Journey
     static readonly Vector2[] Aims = [new(0, 0), new(-0.3f, 0), new(0.3f, 0), new(0, 0.3f), new(0, -0.3f)];
 
     /// <summary>The names of the controls that the pointer can reach now.</summary>
-    public IEnumerable<string> Clickable => ActiveNodes.Where(node => TakesPresses(node) && Aim(node) is not null).Select(node => node.Name);
+    public IEnumerable<string> Clickable =>
+        ActiveNodes.Where(node => TakesPresses(node) && Aim(node) is not null).Select(node => node.Name);
 
     static IEnumerable<Node> ActiveNodes => Scenes.Roots.SelectMany(root => root.Descendants()).Where(node => node.ActiveInScene);
 
@@ -71,7 +72,8 @@ sealed partial class Journey
 
     Vector2 Locate(string name, int index) => Locate(
         () => Reachable(name) is var points && index < points.Count ? points[index] : null,
-        () => $"\"{name}\" (index {index}) cannot be clicked. {string.Join(" ", Named(name).Select(Obstacle).DefaultIfEmpty("Nothing shown has that name."))}");
+        () => $"\"{name}\" (index {index}) cannot be clicked. "
+            + string.Join(" ", Named(name).Select(Obstacle).DefaultIfEmpty("Nothing shown has that name.")));
 
     Vector2 Locate(IPart control) => Locate(() => Aim(control.Node), () => Obstacle(control.Node));
 
@@ -135,8 +137,7 @@ sealed partial class Journey
     static Node? ControlOf(Node node)
     {
         if (!node.ActiveInScene) return null;
-        if (node.Get<Graphic>() is not Label && node.Descendants().Where(part => part.ActiveInScene && TakesPresses(part)).ToList() is [var only])
-            return only;
+        if (node.Descendants().Where(part => part.ActiveInScene && TakesPresses(part)).ToList() is [var only]) return only;
         for (var above = node; above is not null; above = above.Parent)
         {
             if (TakesPresses(above)) return above;

@@ -33,7 +33,8 @@ sealed partial class Journey
             cGlobalInfo.Instance.Mode = mode;
             cUIStateManager.Instance.GotoState(STATE_ID.GAME);
         });
-        return Until(STATE_ID.GAME);
+        Until(STATE_ID.GAME);
+        return !options.JackpotBetOffer && cPopupManager.Instance.IsShow("Popup_Jackpot_Betting") ? Back() : this;
     }
 
     Journey ArrangeGuest()

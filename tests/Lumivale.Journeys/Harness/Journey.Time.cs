@@ -16,7 +16,8 @@ sealed partial class Journey
         return this;
     }
 
-    public Journey Until(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Journey Until(
+        Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!Reaches(condition, seconds)) Fail($"Waited {seconds} s in vain for: {what}");
         return this;

@@ -32,4 +32,7 @@ sealed record JourneyOptions
     public bool DailyRoulette { get; init; }
 
     public bool Deals { get; init; }
+
+    /// <summary>Leaves open the choice of bets with which a jackpot slot greets the player.</summary>
+    public bool JackpotBetOffer { get; init; }
 }

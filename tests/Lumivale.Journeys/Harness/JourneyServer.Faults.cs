@@ -29,7 +29,8 @@ sealed partial class JourneyServer
     public void Refuse(int command, int status, int times = 1) => Inject(command, times, (http, _) =>
         http.Response.WriteAsync(Envelope.Seal(new JsonObject { ["cmd"] = command, ["status"] = status }.ToJsonString())));
 
-    public void FailHttp(int command, int httpStatus = 500, int times = 1) => Inject(command, times, (http, _) => Answer(http, httpStatus));
+    public void FailHttp(int command, int httpStatus = 500, int times = 1) =>
+        Inject(command, times, (http, _) => Answer(http, httpStatus));
 
     /// <summary>Loses the request. The game resends once, so twice is a lost connection and once is a delay of two seconds.</summary>
     public void DropRequest(int command, int times = 2) => Inject(command, times, (http, _) => Cut(http));

@@ -4,12 +4,13 @@ public abstract partial class cPopupMessageBox
 {
     protected const float ButtonRow = -132;
 
-    protected static Node Box<T>(Func<T, IEnumerable<IPart>> buttons) where T : cPopupMessageBox, new() => Kit.Dialog<T>((720, 390), box =>
-    [
-        Kit.Title(box.labelTitle = Kit.Heading()),
-        Kit.Panel(650, 204).At(0, 26).With(box.labelMessage = Kit.Body(610, 184, 27)),
-        .. buttons(box),
-    ]);
+    protected static Node Box<T>(Func<T, IEnumerable<IPart>> buttons) where T : cPopupMessageBox, new() =>
+        Kit.Dialog<T>((720, 390), box =>
+        [
+            Kit.Title(box.labelTitle = Kit.Heading()),
+            Kit.Panel(650, 204).At(0, 26).With(box.labelMessage = Kit.Body(610, 184, 27)),
+            .. buttons(box),
+        ]);
 }
 
 public abstract partial class cPopupChoiceBox

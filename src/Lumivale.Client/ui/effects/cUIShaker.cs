@@ -7,7 +7,8 @@ public static class cUIShaker
     public static void ShakeUI(string animName, IReadOnlyList<float>? repeatDelayList, Action? endCallback)
     {
         var screens = cUIController.Instance;
-        Start([.. GetChildList(screens.uiCharacterRoot), .. GetChildList(screens.uiBackgroundRoot)], animName, repeatDelayList, endCallback);
+        Node[] targets = [.. GetChildList(screens.uiCharacterRoot), .. GetChildList(screens.uiBackgroundRoot)];
+        Start(targets, animName, repeatDelayList, endCallback);
     }
 
     public static void ShakeUITarget(Node? tr, string animName, IReadOnlyList<float>? repeatDelayList, Action? endCallback) =>
@@ -20,7 +21,8 @@ public static class cUIShaker
     static void Start(Node?[] targets, string animName, IReadOnlyList<float>? delays, Action? endCallback)
     {
         if (GetClip(animName) is not { } clip) return;
-        var players = targets.TakeWhile(target => target is { IsDestroyed: false }).Select(target => target!.GetOrAdd<ClipPlayer>()).ToList();
+        var players = targets.TakeWhile(target => target is { IsDestroyed: false })
+            .Select(target => target!.GetOrAdd<ClipPlayer>()).ToList();
         if (players.Count > 0) cUIController.Instance.Run(Shake(players, clip, delays is { Count: > 0 } ? delays : [0], endCallback));
     }
 

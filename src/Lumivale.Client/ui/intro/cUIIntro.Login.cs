@@ -15,7 +15,8 @@ public sealed partial class cUIIntro
     public void OnClick_Guest()
     {
         if (login_block || waitAdId) return;
-        cPopupManager.Instance.Show<cPopupTwoButton>().Init(cLanguageManager.Get(UI_STRING.POPUP_GUEST_LOGIN_INFO_MESSAGE), LoginGuest);
+        string warning = cLanguageManager.Get(UI_STRING.POPUP_GUEST_LOGIN_INFO_MESSAGE);
+        cPopupManager.Instance.Show<cPopupTwoButton>().Init(warning, LoginGuest);
     }
 
     public void OnClick_Google()
@@ -41,7 +42,8 @@ public sealed partial class cUIIntro
         }
 
         Player.login_id = key;
-        Player.login_type = Enum.TryParse(cCustomPrefs.GetString(cCustomPrefsString.LOGIN_TYPE), out LOGIN_TYPE type) ? type : LOGIN_TYPE.NONE;
+        string typeName = cCustomPrefs.GetString(cCustomPrefsString.LOGIN_TYPE);
+        Player.login_type = Enum.TryParse(typeName, out LOGIN_TYPE type) ? type : LOGIN_TYPE.NONE;
         TryLogin();
     }
 
@@ -128,7 +130,8 @@ public sealed partial class cUIIntro
         }
 
         hasRegistered = true;
-        cNative.GetAdID(WhileShown<string>(adId => cWebProtocol.Instance.Reg_Id(Player.login_id, adId, WhileShown<Reg_Id>(OnRegistered))));
+        cNative.GetAdID(WhileShown<string>(adId =>
+            cWebProtocol.Instance.Reg_Id(Player.login_id, adId, WhileShown<Reg_Id>(OnRegistered))));
     }
 
     void OnRegistered(Reg_Id reply)

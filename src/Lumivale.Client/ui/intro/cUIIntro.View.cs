@@ -5,9 +5,9 @@ public sealed partial class cUIIntro
     [Template("ui", "Intro")]
     static cUIIntro Build() => Node.Make<cUIIntro>().Set(intro => intro.With(
         Kit.Backdrop(Art.Ui("title/backdrop")),
-        Kit.Rays(900).At(0, 120),
-        Kit.Picture("public/logo").At(0, 120).PoppingIn(0.7f).Bobbing(),
-        Kit.Sparkles(1100, 460, perSecond: 9).At(0, 120),
+        Kit.Rays(900).At(0, 180),
+        Kit.Picture("public/logo").At(0, 180).Scaled(0.88f).PoppingIn(0.7f).Bobbing(),
+        Kit.Sparkles(1100, 360, perSecond: 9).At(0, 180),
         Kit.Note(Words.Raw(cDefine.version), 18).RightAt(0, 0, 120).Pin(Anchor.TopRight, -18, -24),
 
         intro.obj_login_btn_parent = Kit.Across(
@@ -17,9 +17,13 @@ public sealed partial class cUIIntro
             SignInButton(Tone.Go, intro.OnClick_Guest, "intro.guest")).Pin(Anchor.Bottom, 0, 160).FadingIn(),
 
         intro.anchor_Agree = Kit.Group(
-            Kit.Label("intro.agree", 19).Wide(900).At(0, 18),
-            Kit.Across(40, Link("intro.terms", intro.OnClick_TermsOfService), Link("intro.privacy", intro.OnClick_PrivacyPolicy)).At(0, -16))
-            .Pin(Anchor.Bottom, 0, 62).FadingIn(),
+            Solid.Of(Palette.Night.WithAlpha(0.72f)).Sized(716, 80).Set(plate => plate.CornerRadius = 20),
+            Kit.Label("intro.agree", 19).Wide(680).At(0, 18),
+            Kit.Across(
+                40,
+                Link("intro.terms", intro.OnClick_TermsOfService),
+                Link("intro.privacy", intro.OnClick_PrivacyPolicy)).At(0, -16))
+            .Pin(Anchor.Bottom, 0, 58).FadingIn(),
 
         intro.anchor_Slider = Kit.Group(
             Kit.Label("intro.updating", 24).Wide(700).At(0, 46),

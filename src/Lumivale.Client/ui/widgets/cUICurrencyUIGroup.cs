@@ -12,7 +12,8 @@ public sealed partial class cUICurrencyUIGroup : Component
 
     bool isInit;
 
-    public bool IsOnDirecting => gold.IsOnDirecting || royalCoin.IsOnDirecting || silverTicket.IsOnDirecting || goldTicket.IsOnDirecting;
+    public bool IsOnDirecting =>
+        gold.IsOnDirecting || royalCoin.IsOnDirecting || silverTicket.IsOnDirecting || goldTicket.IsOnDirecting;
 
     public void Init()
     {
