@@ -12,7 +12,10 @@ sealed class ArtLibrary
 
     public static bool IsDefinitionsFile(string path) => Path.GetFileName(path).StartsWith('_');
 
-    /// <summary>Reads the shared folder, then the <c>_*.svg</c> files of each folder from the bundle down to the sheet.</summary>
+    /// <summary>
+    /// Reads the shared folder, then the <c>_*.svg</c> files of the bundles that the sheet names in <c>with</c>, then those of
+    /// each folder from its own bundle down to it.
+    /// </summary>
     public static ArtLibrary Load(string sharedFolder, string sheetPath)
     {
         var library = new ArtLibrary();
@@ -29,9 +32,22 @@ sealed class ArtLibrary
         for (; folder is not null && folder.Name != BundlesFolder && folder.FullName != contentFolder; folder = folder.Parent)
             folders.Push(folder.FullName);
 
-        return Sorted(sharedFolder, "*.svg").Concat(folders.SelectMany(each => Sorted(each, "_*.svg")));
+        return Sorted(sharedFolder, "*.svg")
+            .Concat(BorrowedBundles(contentFolder ?? "", sheetPath).SelectMany(each => Sorted(each, "_*.svg", SearchOption.AllDirectories)))
+            .Concat(folders.SelectMany(each => Sorted(each, "_*.svg")));
 
-        static IEnumerable<string> Sorted(string path, string pattern) => Directory.GetFiles(path, pattern).Order(StringComparer.Ordinal);
+        static IEnumerable<string> Sorted(string path, string pattern, SearchOption depth = SearchOption.TopDirectoryOnly) =>
+            Directory.GetFiles(path, pattern, depth).Order(StringComparer.Ordinal);
+    }
+
+    static IEnumerable<string> BorrowedBundles(string contentFolder, string sheetPath)
+    {
+        var sheet = Read(sheetPath);
+        foreach (var name in ((string?)sheet.Attribute("with") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var folder = Path.Combine(contentFolder, BundlesFolder, name);
+            yield return Directory.Exists(folder) ? folder : throw sheet.Error($"there is no bundle folder \"{name}\"");
+        }
     }
 
     public static XElement Read(string path)

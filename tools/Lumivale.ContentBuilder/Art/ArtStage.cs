@@ -22,7 +22,7 @@ sealed class ArtStage : IStage
         });
     }
 
-    // An untouched sheet is not even read; of a touched one, only the sprites that came out differently are drawn again.
+    // An untouched sheet is not even expanded; of a touched one, only the sprites that came out differently are drawn again.
     static IEnumerable<(string Name, byte[] Sprite)> Compile(ContentBuild build, SourceFile file)
     {
         var shared = Path.Combine(build.Root, SharedFolder);
