@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using static Lumivale.Formats.cWebPacketCode;
 
 namespace Lumivale.Journeys;
@@ -69,6 +71,23 @@ public sealed class TroubleJourneys
         game.Click("Confirm").Back().Wait(1);
         Assert.Contains(cDefine.MARKET_URL, game.Host.Links.Opened);
         Assert.True(game.Shows(cLanguageManager.Get(UI_STRING.APPLICATION_UPDATE_MESSAGE)));
+    }
+
+    [Fact]
+    public void A_patch_that_brings_unreadable_data_asks_for_an_update()
+    {
+        // The server announces a new data bundle, which turns out to hold no tables.
+        string cdn = Path.Combine(AppContext.BaseDirectory, "content", "cdn", "aos");
+        var versions = JsonNode.Parse(File.ReadAllText(Path.Combine(cdn, "Versions.txt")))!;
+        JsonNode Entry(string name) => versions["bundles"]!.AsArray().Single(entry => (string?)entry!["bundleName"] == name)!;
+        Entry("data")["version"] = 1;
+        Entry("data")["hash"] = (string?)Entry("event.deal")["hash"];
+
+        using var game = Journey.Launch().AllowError("gamedata");
+        game.Server.ReplaceDownload("Versions.txt", JsonSerializer.SerializeToUtf8Bytes(versions));
+        game.Server.ReplaceDownload("aos/data", File.ReadAllBytes(Path.Combine(cdn, "event.deal")));
+        game.Click("Guest").Click("Right").UntilText(UI_STRING.APPLICATION_UPDATE_MESSAGE).Click("Confirm").Back().Wait(1);
+        Assert.Equal(STATE_ID.INTRO, game.State);
     }
 
     [Theory]
