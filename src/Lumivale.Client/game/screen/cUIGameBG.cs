@@ -1,0 +1,34 @@
+namespace Lumivale.Client;
+
+/// <summary>The theme's two backdrops, for paid and for free spins.</summary>
+public sealed class cUIGameBG : Component
+{
+    Node? bg;
+    Node? freeSpinBg;
+
+    public void Init()
+    {
+        Hide();
+        bg = GlobalUtil.AddChildUI(Node, SlotEffects.LoadView("ui/Game_BG"));
+        freeSpinBg = GlobalUtil.AddChildUI(Node, SlotEffects.LoadView("ui/Game_FreeSpin_BG"));
+        RefreshType();
+    }
+
+    public void Hide()
+    {
+        GlobalUtil.Destroy(bg);
+        GlobalUtil.Destroy(freeSpinBg);
+        bg = freeSpinBg = null;
+    }
+
+    public void RefreshType()
+    {
+        var type = cGlobalInfo.gameInfo.GameType;
+        if (type == GAME_TYPE.BONUS) return;
+        bg?.Active = type == GAME_TYPE.SPIN;
+        freeSpinBg?.Active = type == GAME_TYPE.FREE_SPIN;
+    }
+
+    [Template("ui", "Game_BG")]
+    static cUIGameBG Build() => Node.Make<cUIGameBG>();
+}

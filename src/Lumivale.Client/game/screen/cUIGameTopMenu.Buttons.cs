@@ -1,0 +1,101 @@
+namespace Lumivale.Client;
+
+public sealed partial class cUIGameTopMenu
+{
+    static cPopupManager Popups => cPopupManager.Instance;
+
+    /// <summary>Opens a popup over the paused game. Pausing comes first, because a popup may close again while it is set up.</summary>
+    static void OpenPaused<TPopup>(Action<TPopup, Action> init) where TPopup : cPopupBase
+    {
+        cGameMode.GamePause();
+        if (Popups.Show<TPopup>() is { } popup) init(popup, cGameMode.GameResume);
+        else cGameMode.GameResume();
+    }
+
+    void OpenFromSubMenu<TPopup>(Action<TPopup, Action> init) where TPopup : cPopupBase
+    {
+        FoldSubMenu();
+        OpenPaused(init);
+    }
+
+    void FoldSubMenu() => switch_SubMenu.SetActive(true);
+
+    void OnClick_Menu() => switch_SubMenu.SetActive(!switch_SubMenu.IsActive);
+
+    void OnClick_PayTable() => OpenFromSubMenu<cPopupPayTable>((popup, resume) => popup.Init(cGlobalInfo.gameInfo.SelectedSlotRefNo, resume));
+
+    void OnClick_Account() => OpenFromSubMenu<cPopupAccount>((popup, resume) => popup.Init(resume));
+
+    void OnClick_Setting() => OpenFromSubMenu<cPopupGameSetting>((popup, resume) => popup.Init(resume));
+
+    void OnClick_About() => OpenFromSubMenu<cPopupAbout>((popup, resume) => popup.Init(resume));
+
+    void OnClick_Tier() => OpenFromSubMenu<cPopupTier>((popup, resume) => popup.Init(resume));
+
+    static void OnClick_PiggyBank() => OpenPaused<cPopupPiggyBank>((popup, resume) => popup.Init(resume));
+
+    static void OnClick_Booster() => OpenPaused<cPopupBooster>((popup, resume) => popup.Init(resume));
+
+    static void OnClick_GoldRoulette() => OpenPaused<cPopupRouletteGold>((popup, resume) => popup.Init(resume));
+
+    static void OnClick_DealShop() => OpenPaused<cPopupDealShop>((popup, resume) => popup.Init(resume));
+
+    static void OnClick_Shop() => OpenPaused<cPopupShop>((popup, resume) => popup.SetCloseCallback(resume));
+
+    static void OnClick_LevelupInfo()
+    {
+        if (playerInfo.level < cExcelData.Instance.m_ref_level.GetMaxLevel()) OpenPaused<cPopupLevelupInfo>((popup, resume) => popup.Init(resume));
+    }
+
+    void OnClick_Mail()
+    {
+        cGameMode.GamePause();
+        cGlobalInfo.mailManager.ShowMailBoxPopup(() =>
+        {
+            cGlobalInfo.newIconInfo.UpdateNewIcon();
+            cGameMode.GameResume();
+            RefreshMail();
+        });
+    }
+
+    // The game runs on while the two requests are in flight.
+    void OnClick_Quest()
+    {
+        Popups.ShowNetworkLoading(3);
+        cGlobalInfo.questInfo.ReqQuestList(() => cGlobalInfo.questInfo.ReqUpdateCount(() =>
+        {
+            Popups.HideNetworkLoading();
+            if (IsRunning) OpenPaused<cPopupQuest>((popup, resume) => popup.Init(resume));
+        }));
+    }
+
+    void OnClick_Home()
+    {
+        Popups.ShowNetworkLoading(3);
+        cGameMode.GamePause();
+        cGlobalInfo.jackpotInfo.Jackpot_Get_Status(succeeded =>
+        {
+            if (succeeded) cGlobalInfo.questInfo.ReqUpdateCount(LeaveForLobby);
+            else LeaveForLobby();
+        });
+    }
+
+    void LeaveForLobby()
+    {
+        Popups.HideNetworkLoading();
+        if (!IsRunning) return;
+        Popups.ShowLoading(1);
+        cUIStateManager.Instance.GotoState(STATE_ID.LOBBY);
+    }
+
+    void OnClick_BonusTooltip()
+    {
+        var session = cGlobalInfo.gameInfo;
+        Popups.Show<cPopupTooltip>()?.Init(text_Bonus.Node,
+            $"{cLanguageManager.Get(UI_STRING.APPLYING_BONUS_MULTIPLE_TITLE)}\n\n"
+            + $"{(int)(session.GetJockpotTimeBonus() * 100)}%  {cLanguageManager.Get(UI_STRING.APPLYING_BONUS_MULTIPLE_ROYAL_JACKPT_TIME)}\n"
+            + $"{session.GetFreeSpinBonus() * 100}%  {cLanguageManager.Get(UI_STRING.APPLYING_BONUS_MULTIPLE_FREE_SPIN)}");
+    }
+
+    void OnClick_GoldTooltip() => Popups.Show<cPopupTooltip>()?.Init(anchorGoldTooltip, cLanguageManager.Get(UI_STRING.TOOLTIP_DESC_GOLD_COIN));
+}

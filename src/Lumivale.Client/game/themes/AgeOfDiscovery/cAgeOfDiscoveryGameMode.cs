@@ -1,0 +1,9 @@
+namespace Lumivale.Client;
+
+/// <summary>AgeOfDiscovery: collected symbols sail a ship towards the free spins.</summary>
+public sealed class cAgeOfDiscoveryGameMode : cThemeGameMode<cAgeOfDiscoveryGameMode>
+{
+    protected override void RequestSpin(int bet_gold) => Server.Slot_Aod_Spin(bet_gold, OnSpinAnswer);
+
+    protected override void RequestFreeSpin() => Server.Slot_Aod_Freespin(OnFreeSpinAnswer);
+}

@@ -1,0 +1,9 @@
+namespace Lumivale.Client;
+
+/// <summary>GoldRush: blasting mines adds free spins and raises their multiplier.</summary>
+public sealed class cGoldRushGameMode : cThemeGameMode<cGoldRushGameMode>
+{
+    protected override void RequestSpin(int bet_gold) => Server.Slot_Goldrush_Spin(bet_gold, OnSpinAnswer);
+
+    protected override void RequestFreeSpin() => Server.Slot_Goldrush_Freespin(OnFreeSpinAnswer);
+}
