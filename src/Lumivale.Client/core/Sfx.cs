@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The short way to play the game's sound effects.</summary>
@@ -11,5 +13,5 @@ public static class Sfx
 
     /// <summary>Plays the selected slot's own sound of that ending, such as "_UI_win".</summary>
     public static void Slot(string ending, cSoundManager.ESoundType channel = cSoundManager.ESoundType.EFFECT) =>
-        cSoundManager.Instance.Play(cGlobalInfo.gameInfo.SelectedSlotPackName + ending, "wav", channel);
+        cSoundManager.Instance.Play(Session.SelectedSlotPackName + ending, "wav", channel);
 }

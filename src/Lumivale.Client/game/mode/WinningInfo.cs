@@ -1,4 +1,5 @@
 using Lumivale.Client.Packet.Receiver;
+using static Lumivale.Client.ModelAccess;
 
 namespace Lumivale.Client;
 
@@ -10,7 +11,7 @@ public sealed record WinningInfo(List<int> lineData, int count)
     /// <summary>An answer's lines, in its order; those that the table does not know are left out.</summary>
     public static IEnumerable<WinningInfo> Of(SpinAnsBase answer) =>
         from won in answer.win_line_data.Values
-        let row = cExcelData.Instance.mReader.mWinningLines.Get(won.line_ref_no)
+        let row = Tables.mReader.mWinningLines.Get(won.line_ref_no)
         where row is not null
         select new WinningInfo(GlobalUtil.ParseDataJsonByInt(row.line_array_json), won.win_cnt);
 }

@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The one door into the slot engine: forwards to the selected theme, and answers what its reels draw.</summary>
@@ -18,7 +20,7 @@ public static class cGameMode
         _ => null,
     };
 
-    static GAME_MODE Mode => cGlobalInfo.Mode;
+    static GAME_MODE Mode => Global.Mode;
 
     public static void Init() => Current?.Init();
 

@@ -1,4 +1,5 @@
 using Lumivale.Client.Packet.Receiver;
+using static Lumivale.Client.ModelAccess;
 
 namespace Lumivale.Client;
 
@@ -27,13 +28,13 @@ public abstract partial class cGameModeBase<T>
     bool isLevelUp;
 
     /// <summary>The answer in use: the free spin's during a run, else the paid spin's.</summary>
-    protected SpinAnsBase GetSpinData => gameInfo.GameType == GAME_TYPE.FREE_SPIN ? freespinData : spinData;
+    protected SpinAnsBase GetSpinData => Session.GameType == GAME_TYPE.FREE_SPIN ? freespinData : spinData;
 
     /// <summary>False for a theme that counts the symbols of its grids for the challenge itself.</summary>
     protected virtual bool CountsLandedSymbols => true;
 
     /// <summary>The bet a win is measured against. A level-up or the player may have changed the selected one since the spin.</summary>
-    protected long PlayedBet(bool is_free_spin = false) => is_free_spin && playerInfo.last_bet_gold > 0 ? playerInfo.last_bet_gold : playedBet;
+    protected long PlayedBet(bool is_free_spin = false) => is_free_spin && Player.last_bet_gold > 0 ? Player.last_bet_gold : playedBet;
 
     /// <param name="symbol_types">The types to highlight besides won free spins and jackpots.</param>
     protected void SetData(SpinAnsBase answer, params SYMBOL_TYPE[] symbol_types)
@@ -50,8 +51,8 @@ public abstract partial class cGameModeBase<T>
 
     protected static void CountChallengeTargetSymbol(List<SlotArray> slot_array)
     {
-        var challenge = cGlobalInfo.challengeQuestInfo;
-        if (gameInfo.SelectedSlotRefNo != challenge.TargetSlotRefNo) return;
+        var challenge = Global.challengeQuestInfo;
+        if (Session.SelectedSlotRefNo != challenge.TargetSlotRefNo) return;
         foreach (var cell in slot_array) challenge.AddChallengeCount(CHALLENGE_QUEST_TYPE.COLLECT_SYMBOL, 1, cell.ref_no);
     }
 
@@ -63,13 +64,13 @@ public abstract partial class cGameModeBase<T>
 
     /// <summary>Whether a popup will follow the result.</summary>
     protected bool IsRewardAction() =>
-        isJackpot || isBigWin || isLevelUp || IsFreeSpin() || cGlobalInfo.challengeQuestInfo.CanShowMissionCompletePopup;
+        isJackpot || isBigWin || isLevelUp || IsFreeSpin() || Global.challengeQuestInfo.CanShowMissionCompletePopup;
 
     /// <summary>Lets the game screen catch up with the reward that was applied when the answer came.</summary>
     protected void UpdateMoneyEffect()
     {
-        if (targetGold != playerInfo.gold) UIGame.UpdateMoney(targetGold, playerInfo.gold);
-        targetGold = playerInfo.gold;
+        if (targetGold != Player.gold) UIGame.UpdateMoney(targetGold, Player.gold);
+        targetGold = Player.gold;
         UIGame.HasUnshownReward = false;
 
         if (winRewardPoint > 0) UIGame.ShowSlotWinEffect();
@@ -77,8 +78,8 @@ public abstract partial class cGameModeBase<T>
         if (piggyGold > 0) UIGame.UpdatePiggy();
         winRewardPoint = piggyGold = 0;
 
-        if (gameInfo.AddFreeSpinCount > 0) UIGame.ShowAddFreeSpin(gameInfo.AddFreeSpinCount);
-        gameInfo.AddFreeSpinCount = 0;
+        if (Session.AddFreeSpinCount > 0) UIGame.ShowAddFreeSpin(Session.AddFreeSpinCount);
+        Session.AddFreeSpinCount = 0;
         cNotificationCenter.Post(cNotification.Instantiate(NOTI_TYPE.IN_GAME_UPDATE_CHALLENGE_COUNT));
     }
 
@@ -130,20 +131,20 @@ public abstract partial class cGameModeBase<T>
 
     void SetRewardData(RewardList? reward, bool is_free_spin)
     {
-        targetGold = playerInfo.gold;
+        targetGold = Player.gold;
         if (reward is null) return;
 
         foreach (var points in (ReadOnlySpan<ITEM_TYPE>)[ITEM_TYPE.WIN_REWARD_1, ITEM_TYPE.WIN_REWARD_2, ITEM_TYPE.WIN_REWARD_3])
             winRewardPoint += Math.Max(0, reward.GetAddItemCount(points));
         piggyGold += reward.GetAddItemCount(ITEM_TYPE.PIGGY_BANK);
-        gainGold = is_free_spin ? gameInfo.FreeSpinTotalGold : gameInfo.SpinTotalGold;
+        gainGold = is_free_spin ? Session.FreeSpinTotalGold : Session.SpinTotalGold;
         isJackpot |= reward.IsJackpot();
         isBigWin = gainGold >= cUIGame.BigWinLine(PlayedBet(is_free_spin));
 
         UIGame.HasUnshownReward = true;
-        gameInfo.ApplyReward();
-        if (!playerInfo.IsLevelUp()) return;
+        Session.ApplyReward();
+        if (!Player.IsLevelUp()) return;
         isLevelUp = true;
-        if (playerInfo.level == AutoSpinBreakLevel) gameInfo.AutoSpin = 0;
+        if (Player.level == AutoSpinBreakLevel) Session.AutoSpin = 0;
     }
 }

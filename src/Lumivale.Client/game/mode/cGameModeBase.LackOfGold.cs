@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 public abstract partial class cGameModeBase<T>
@@ -7,26 +9,26 @@ public abstract partial class cGameModeBase<T>
     /// <summary>When the gold does not cover the bet, ends auto spin and offers the shop, and to the nearly broke a refill.</summary>
     protected bool IsLackToPlay()
     {
-        if (playerInfo.gold >= gameInfo.SelectedBetGold) return false;
-        gameInfo.AutoSpin = 0;
-        if (playerInfo.gold >= (long)cExcelData.Instance.m_ref_constant.GetValue("REFILL_COIN_CONDITION")) OfferShop();
+        if (Player.gold >= Session.SelectedBetGold) return false;
+        Session.AutoSpin = 0;
+        if (Player.gold >= Constant("REFILL_COIN_CONDITION")) OfferShop();
         else OfferRefill();
         return true;
     }
 
-    void OfferShop() => cPopupManager.Instance.Show<cPopupTwoButton>()?.Init(
+    void OfferShop() => Popups.Show<cPopupTwoButton>().Init(
         cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_TITLE), cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_INFO_MESSAGE),
         "", cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_BUTTON_SHOP), OpenGoldShop, FallBackToPlayableBet);
 
     void OfferRefill()
     {
-        if (cPopupManager.Instance.Show<cPopupThreeButton>() is not { } offer) return;
+        var offer = Popups.Show<cPopupThreeButton>();
         offer.Init(
             cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_TITLE), cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_INFO_MESSAGE_2),
             cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_BUTTON_REFILL), cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_BUTTON_SHOP),
             OpenGoldShop, OpenRefill, FallBackToPlayableBet);
 
-        if (!cGlobalInfo.tutorialInfo.SetTutorial(TUTORIAL_TYPE.GOLD_REFILL_ASK_POPUP)) return;
+        if (!Global.tutorialInfo.SetTutorial(TUTORIAL_TYPE.GOLD_REFILL_ASK_POPUP)) return;
         var refill = offer.text_Left.Node.GetInParents<Button>()!;
         refill.Node.Add(new cUITutorialObject
         {
@@ -35,25 +37,26 @@ public abstract partial class cGameModeBase<T>
             handPosition = new(13, 0),
             targetButton = refill,
         });
-        cGlobalInfo.tutorialInfo.TryTutorialNext();
+        Global.tutorialInfo.TryTutorialNext();
     }
 
     void OpenGoldShop()
     {
-        if (!IsOnScreen || cPopupManager.Instance.Show<cPopupShop>() is not { } shop) return;
+        if (!IsOnScreen) return;
+        var shop = Popups.Show<cPopupShop>();
         shop.SetCloseCallback(FallBackToPlayableBet);
         shop.ChangeTap(cPopupShop.TapType.Tap_Gold);
     }
 
     void OpenRefill()
     {
-        if (IsOnScreen) cPopupManager.Instance.Show<cPopupGoldRefill>()?.Init(FallBackToPlayableBet);
+        if (IsOnScreen) Popups.Show<cPopupGoldRefill>().Init(FallBackToPlayableBet);
     }
 
     void FallBackToPlayableBet()
     {
         if (!IsOnScreen) return;
-        gameInfo.RecommandPlayableBet();
+        Session.RecommandPlayableBet();
         UIGame.RefreshBet();
         UIGame.topMenu.Init();
     }

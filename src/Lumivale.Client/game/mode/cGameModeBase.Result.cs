@@ -1,4 +1,5 @@
 using Lumivale.Client.Packet.Receiver;
+using static Lumivale.Client.ModelAccess;
 
 namespace Lumivale.Client;
 
@@ -10,7 +11,7 @@ public abstract partial class cGameModeBase<T>
     protected IEnumerator<Wait> OnStopFinish()
     {
         if (OfferTutorial(TUTORIAL_TYPE.GAME_RESULT)) UpdateMoneyEffect();
-        while (cGlobalInfo.tutorialInfo.IsTutorial(TUTORIAL_TYPE.GAME_RESULT)) yield return Wait.Frame;
+        while (Global.tutorialInfo.IsTutorial(TUTORIAL_TYPE.GAME_RESULT)) yield return Wait.Frame;
 
         if (slotLines.Count > 0 || specialSymbols.Count > 0)
         {
@@ -29,7 +30,7 @@ public abstract partial class cGameModeBase<T>
         while (!UISlot.IsStop()) yield return Wait.Frame;
         yield return Wait.Frame;
         SetState(GAME_STATE.NONE);
-        gameInfo.AutoSpin = 0;
+        Session.AutoSpin = 0;
         UIGame.SetActiveSpin(true);
     }
 
@@ -126,21 +127,21 @@ public abstract partial class cGameModeBase<T>
     /// <summary>Forgets the total and the multiplier of the free spins that just ended.</summary>
     protected void ClearFreeSpinRun()
     {
-        gameInfo.FreeSpinTotalGold = 0;
-        gameInfo.SetFreeSpinBonus(1);
+        Session.FreeSpinTotalGold = 0;
+        Session.SetFreeSpinBonus(1);
         UIGame.topMenu.RefreshBonus();
     }
 
     /// <summary>Starts a tutorial when it is due.</summary>
     protected static bool OfferTutorial(TUTORIAL_TYPE type)
     {
-        if (!cGlobalInfo.tutorialInfo.SetTutorial(type)) return false;
-        cGlobalInfo.tutorialInfo.TryTutorialNext();
+        if (!Global.tutorialInfo.SetTutorial(type)) return false;
+        Global.tutorialInfo.TryTutorialNext();
         return true;
     }
 
     protected void ShowMissionCompletePopup(Action on_finish) =>
-        cGlobalInfo.challengeQuestInfo.ShowMissionCompletePopup(WhileOnScreen(on_finish));
+        Global.challengeQuestInfo.ShowMissionCompletePopup(WhileOnScreen(on_finish));
 
     /// <summary>A scene change closes popups and so runs their callbacks; those of the chain must then do nothing.</summary>
     protected Action WhileOnScreen(Action step) => () =>
@@ -152,12 +153,12 @@ public abstract partial class cGameModeBase<T>
     {
         SetState(GAME_STATE.NONE);
         UpdateMoneyEffect();
-        ShowPopupLevelupResult(gameInfo.HasAutoSpinCnt ? ContinueAutoSpin : () =>
+        ShowPopupLevelupResult(Session.HasAutoSpinCnt ? ContinueAutoSpin : () =>
         {
             UIGame.SetActiveSpin(true);
-            cGlobalInfo.jackpotInfo.ShowFinishedJackpotTimePopup(WhileOnScreen(() =>
+            Global.jackpotInfo.ShowFinishedJackpotTimePopup(WhileOnScreen(() =>
             {
-                if (!OfferTutorial(TUTORIAL_TYPE.ROYAL_JACKPOT_BACK)) cGlobalInfo.challengeQuestInfo.ShowMissionCompletePopup(null);
+                if (!OfferTutorial(TUTORIAL_TYPE.ROYAL_JACKPOT_BACK)) Global.challengeQuestInfo.ShowMissionCompletePopup(null);
             }));
         });
     }
@@ -171,7 +172,7 @@ public abstract partial class cGameModeBase<T>
 
     void ContinuePlay(Action? thenByHand = null)
     {
-        if (gameInfo.HasAutoSpinCnt)
+        if (Session.HasAutoSpinCnt)
         {
             ContinueAutoSpin();
             return;
@@ -184,18 +185,18 @@ public abstract partial class cGameModeBase<T>
     }
 
     void ContinueAutoSpin() => StartWaitResumeAutoSpin(() =>
-        cGlobalInfo.jackpotInfo.ShowFinishedJackpotTimePopup(WhileOnScreen(() => ShowMissionCompletePopup(() => PlaySpin()))));
+        Global.jackpotInfo.ShowFinishedJackpotTimePopup(WhileOnScreen(() => ShowMissionCompletePopup(() => PlaySpin()))));
 
     void ShowPopupLevelupResult(Action on_finish)
     {
-        long before = playerInfo.gold;
-        playerInfo.ShowPopupLevelupResult(isLevelup =>
+        long before = Player.gold;
+        Player.ShowPopupLevelupResult(isLevelup =>
         {
             if (!IsOnScreen) return;
             if (isLevelup)
             {
-                UIGame.UpdateMoney(before, playerInfo.gold);
-                gameInfo.RecommandLevelupBet();
+                UIGame.UpdateMoney(before, Player.gold);
+                Session.RecommandLevelupBet();
                 UIGame.RefreshBet();
             }
             on_finish();
@@ -206,7 +207,7 @@ public abstract partial class cGameModeBase<T>
     void ShowRewardPopup(bool is_free_spin, Action on_finish)
     {
         long bet = PlayedBet(is_free_spin);
-        long gold = is_free_spin ? gameInfo.FreeSpinTotalGold : gameInfo.SpinTotalGold;
+        long gold = is_free_spin ? Session.FreeSpinTotalGold : Session.SpinTotalGold;
         if (!is_free_spin && gold < cUIGame.BigWinLine(bet)) on_finish();
         else GlobalUtil.ShowSlotWinPopup(bet, gold, WhileOnScreen(on_finish));
     }

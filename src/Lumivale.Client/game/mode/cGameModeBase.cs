@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The slot engine that all themes share: the spin entry, the state machine, pausing and the auto-spin gate.</summary>
@@ -26,9 +28,6 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
     /// <summary>False once the game screen is left. Answers and closing popups can still arrive then, and must start nothing.</summary>
     protected bool IsOnScreen => isEntered && !IsDestroyed;
 
-    protected static cGameInfo gameInfo => cGlobalInfo.gameInfo;
-    protected static cPlayerInfo playerInfo => cGlobalInfo.playerInfo;
-
     public virtual void Init()
     {
         var screens = cUIController.Instance;
@@ -38,18 +37,18 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
         State = GAME_STATE.NONE;
         isPause = false;
         isEntered = true;
-        playedBet = gameInfo.SelectedBetGold;
+        playedBet = Session.SelectedBetGold;
     }
 
     /// <summary>Takes up free spins that were saved before the game was left.</summary>
     public virtual void OnStart()
     {
-        var saved = gameInfo.freeSpinSaveData;
+        var saved = Session.freeSpinSaveData;
         if (saved.spin_state == FREE_SPIN_STATE.SELECT)
         {
             // Without a count the server would refuse the choice, and the restart would bring the cards back for ever.
             if (IsFreeSpin()) SetState(GAME_STATE.GAIN_FREESPIN);
-            else gameInfo.DeleteFreeSpin(0);
+            else Session.DeleteFreeSpin(0);
         }
         else if (saved.spin_state == FREE_SPIN_STATE.GAIN && IsFreeSpin())
         {
@@ -57,7 +56,7 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
             ResetReward();
             BeginFreeSpins();
             if (!IsSavedSlot) return;
-            gameInfo.FreeSpinTotalGold = saved.total_gold;
+            Session.FreeSpinTotalGold = saved.total_gold;
             UIGame.SetWinGold(saved.total_gold, 0);
         }
     }
@@ -81,13 +80,13 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
 
         ReplaceSequence(null);
         StopWaitResumeAutoSpin();
-        playedBet = gameInfo.SelectedBetGold;
-        gameInfo.SpinTotalGold = 0;
+        playedBet = Session.SelectedBetGold;
+        Session.SpinTotalGold = 0;
         UIGame.SetActiveSpin(false);
         UIGame.SetWinGold(0, 0);
         StartRoll();
         ResetEffect();
-        if (gameInfo.AutoSpin > 0) gameInfo.AutoSpin--;
+        if (Session.AutoSpin > 0) Session.AutoSpin--;
         UIGame.RefreshTopMenu();
         return true;
     }
@@ -97,15 +96,15 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
 
     public virtual void SetGameType(GAME_TYPE type)
     {
-        gameInfo.GameType = type;
+        Session.GameType = type;
         UIGame.RefreshType();
         UISlot.RefreshType();
         UIBG.RefreshType();
     }
 
-    public bool IsFreeSpin() => gameInfo.FreeSpinCount > 0;
+    public bool IsFreeSpin() => Session.FreeSpinCount > 0;
 
-    public bool IsBonus() => cGlobalInfo.Mode == GAME_MODE.KITTEN_HOME && playerInfo.cats_bonus_game_cnt > 0;
+    public bool IsBonus() => Global.Mode == GAME_MODE.KITTEN_HOME && Player.cats_bonus_game_cnt > 0;
 
     /// <summary>Holds the reels and the running step. A flag, not a count: one resume undoes any number of pauses.</summary>
     public void GamePause()
@@ -126,11 +125,11 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
         ExcuteSequence();
     }
 
-    public void PauseAutoSpin() => pauseAutoSpin |= gameInfo.NeedsPausedWaitAutoPlay;
+    public void PauseAutoSpin() => pauseAutoSpin |= Session.NeedsPausedWaitAutoPlay;
 
     public void ResumeAutoSpin() => pauseAutoSpin = false;
 
-    protected bool IsSavedSlot => gameInfo.freeSpinSaveData.selected_slot_ref_no == gameInfo.SelectedSlotRefNo;
+    protected bool IsSavedSlot => Session.freeSpinSaveData.selected_slot_ref_no == Session.SelectedSlotRefNo;
 
     protected void SetState(GAME_STATE state)
     {
@@ -142,7 +141,7 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
         if (state == GAME_STATE.GAIN_FREESPIN)
         {
             // Endless auto spin runs until a feature.
-            if (gameInfo.AutoSpin < 0) gameInfo.AutoSpin = 0;
+            if (Session.AutoSpin < 0) Session.AutoSpin = 0;
             StartWaitResumeAutoSpin(() => ReplaceSequence(On_GainFreespin()));
             return;
         }
@@ -177,7 +176,7 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
 
     protected void StartRoll()
     {
-        lastFreeSpin = gameInfo.FreeSpinCount;
+        lastFreeSpin = Session.FreeSpinCount;
         UISlot.StartRoll();
         stopRollTime = Time.Now;
     }
@@ -188,7 +187,7 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
     protected void SwitchToFreeSpin()
     {
         SetGameType(GAME_TYPE.FREE_SPIN);
-        UIGame.SetFreeSpinCount(gameInfo.FreeSpinCount);
+        UIGame.SetFreeSpinCount(Session.FreeSpinCount);
     }
 
     /// <summary>Sends the first free spin of a run.</summary>

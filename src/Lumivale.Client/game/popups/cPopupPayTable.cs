@@ -11,7 +11,7 @@ public sealed partial class cPopupPayTable : cPopupBase
     public void Init(uint slotRefNo, Action? onClose)
     {
         onCloseCallback = onClose;
-        uiSlotHelp = GlobalUtil.AddChildUI(anchorPages, SlotEffects.LoadView("ui/PayTableItem"))?.Get<cUISlotHelp>();
+        uiSlotHelp = GlobalUtil.AddChildUI(SlotEffects.LoadView("ui/PayTableItem"), anchorPages)?.Get<cUISlotHelp>();
         if (uiSlotHelp is null) Close();
         else uiSlotHelp.Init(this);
     }

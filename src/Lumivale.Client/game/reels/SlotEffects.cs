@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The selected slot's effects: its templates under "effect/", and the pools that lend copies of them.</summary>
@@ -6,7 +8,7 @@ public static class SlotEffects
     const string TemplateExtension = "prefab";
 
     /// <summary>One for each cell of the selected slot's grid.</summary>
-    public static int PerCell => cGlobalInfo.gameInfo.slotInfo.Width * cGlobalInfo.gameInfo.slotInfo.Height;
+    public static int PerCell => Session.slotInfo.Width * Session.slotInfo.Height;
 
     public static Template? Load(string? effect) => effect is null ? null : LoadView("effect/" + effect);
 
@@ -16,13 +18,10 @@ public static class SlotEffects
     public static Template? LoadShared(string name) => KilnAssetBundle.Instance.Load<Template>(RESOURCE_TYPE.UI, name, TemplateExtension);
 
     /// <summary>Puts a copy of an effect over the whole of <paramref name="parent"/>.</summary>
-    public static Node? Cover(string effect, Node parent) => GlobalUtil.AddChildUI(parent, Load(effect));
+    public static Node? Cover(string effect, Node parent) => GlobalUtil.AddChildUI(Load(effect), parent);
 
     /// <summary>Makes a pool, unless the template is missing.</summary>
-    public static void MakePool(string pool, Template? template, int count)
-    {
-        if (template is not null) cObjectPoolManager.Instance.MakeObject(template, pool, count);
-    }
+    public static void MakePool(string pool, Template? template, int count) => cObjectPoolManager.Instance.MakeObject(template, pool, count);
 
     /// <summary>Makes the pool of outlines that hold a symbol's win effect, or its variant with the extra name.</summary>
     public static void MakeOutlinePool(string winEffect, string addEffectName = "")
@@ -45,7 +44,7 @@ public static class SlotEffects
 
     /// <summary>Shows a pooled copy under a parent: at a world position, or else on the parent's pivot.</summary>
     /// <param name="lifeTime">Seconds after which it returns by itself; without one it stays until <see cref="Return(Node?)"/>.</param>
-    public static Node? Show(string pool, Node parent, Vector2? at = null, float lifeTime = 0)
+    public static Node? Show(string pool, Node parent, Vector2? at = null, float lifeTime = cObjectPoolManager.UntilReturned)
     {
         if (cObjectPoolManager.Instance.GetObject(pool, parent, lifeTime) is not { } effect) return null;
         effect.Scaled(1).Rotated(0).LocalPosition = at is { } world ? parent.ToLocal(world) : Vector2.Zero;

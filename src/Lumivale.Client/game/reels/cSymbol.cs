@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>An entry of a reel's strip. <paramref name="targetIndex"/> is the result row it stands for, -1 for a filler.</summary>
@@ -69,7 +71,7 @@ public sealed class cSymbol : Component
 
     void SetSymbol(uint ref_no)
     {
-        if (cExcelData.Instance.m_ref_symbols.Get(ref_no) is not { } row) return;
+        if (Tables.m_ref_symbols.Get(ref_no) is not { } row) return;
         symbolRefNo = row.m_ref_no;
         SetIcon(row.m_symbol_icon);
         Node.Size = orignalSize;

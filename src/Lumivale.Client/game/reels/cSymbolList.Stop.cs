@@ -1,4 +1,5 @@
 using Lumivale.Client.Packet.Receiver;
+using static Lumivale.Client.ModelAccess;
 
 namespace Lumivale.Client;
 
@@ -63,7 +64,7 @@ public abstract partial class cSymbolList
     }
 
     static string? WinEffectOf(uint symbolRefNo) =>
-        cExcelData.Instance.m_ref_symbols.Find(symbolRefNo) is { m_win_effect: not cSymbol.None } row ? row.m_win_effect : null;
+        Tables.m_ref_symbols.Find(symbolRefNo) is { m_win_effect: not cSymbol.None } row ? row.m_win_effect : null;
 
     static void StopOn(cSymbolReel reel, List<uint> result)
     {

@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>A reel pack: the reels of one machine, with their layout, their sounds and the effects that lie on their cells.</summary>
@@ -40,14 +42,14 @@ public abstract partial class cSymbolList : Component
     public Vector2 GetLeftMaskWorldPos => anchorLeft.WorldPosition;
     public Vector2 GetRightMaskWorldPos => anchorRight.WorldPosition;
 
-    protected static cSlotInfo slotInfo => cGlobalInfo.gameInfo.slotInfo;
+    protected static cSlotInfo slotInfo => Session.slotInfo;
 
     public virtual void Init()
     {
-        text_line.Text = $"{cExcelData.Instance.mReader.mWinningLines.GetLineCount(cGlobalInfo.gameInfo.SelectedSlotRefNo)}";
+        text_line.Text = $"{Tables.mReader.mWinningLines.GetLineCount(Session.SelectedSlotRefNo)}";
         Clear();
         anchorMask.Size = new(maskWidth, maskHeight);
-        if (cGlobalInfo.gameInfo.SelectedSlotForm is null) return;
+        if (Session.SelectedSlotForm is null) return;
 
         for (int x = 0; x < slotInfo.Width; x++)
         {

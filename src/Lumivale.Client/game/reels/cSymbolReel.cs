@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>
@@ -43,8 +45,8 @@ public sealed class cSymbolReel : Component
         reelCount = Math.Max(pack.reelCount, CellCount);
         (spacingY, slotHeight, rollSpeed, springValue) = (pack.slotSpacingY, pack.slotHeight, pack.ROLL_SPEED, pack.SPRING_VALUE);
         useEmptySymbol = pack.UseEmptySymbol;
-        fillers = cExcelData.Instance.m_ref_symbols.GetListBySlotRefNo(
-            cGlobalInfo.gameInfo.SelectedSlotRefNo, useEmptySymbol, pack.RandExceptionTypes);
+        fillers = Tables.m_ref_symbols.GetListBySlotRefNo(
+            Session.SelectedSlotRefNo, useEmptySymbol, pack.RandExceptionTypes);
         startPositionY = spacingY * (CellCount - 1) / 2;
         isPause = false;
         state = ANIM_STATE.STOP;
@@ -196,7 +198,7 @@ public sealed class cSymbolReel : Component
         }
     }
 
-    bool IsGap(uint symbol) => !useEmptySymbol && cExcelData.Instance.m_ref_symbols.Get(symbol)?.m_symbol_icon.Contains(cSymbol.None) == true;
+    bool IsGap(uint symbol) => !useEmptySymbol && Tables.m_ref_symbols.Get(symbol)?.m_symbol_icon.Contains(cSymbol.None) == true;
 
     int OnStrip(int index) => (index % reelCount + reelCount) % reelCount;
 

@@ -1,4 +1,5 @@
 using Lumivale.Client.Packet.Receiver;
+using static Lumivale.Client.ModelAccess;
 
 namespace Lumivale.Client;
 
@@ -9,6 +10,9 @@ public sealed partial class cUIGameSlot : Component
     public const string FREE_SPIN_BOX = "FreeSpinBox";
     public const string PUBLIC_BOX = "PUBLIC_BOX";
 
+    /// <summary>Win lines are drawn over the reels, and the effects of winning symbols over the lines.</summary>
+    public const int LineOrder = cUIController.CharacterOrder + 30;
+
     const int PooledLines = 10;
 
     Node anchorEffect = null!;
@@ -16,12 +20,10 @@ public sealed partial class cUIGameSlot : Component
     cSymbolPack? pack;
     cSymbolFreeSpinPack? freeSpinPack;
 
-    public cSymbolList? curSymbolList => gameInfo.GameType == GAME_TYPE.FREE_SPIN ? freeSpinPack : pack;
-
-    static cGameInfo gameInfo => cGlobalInfo.gameInfo;
+    public cSymbolList? curSymbolList => Session.GameType == GAME_TYPE.FREE_SPIN ? freeSpinPack : pack;
 
     // A bonus game has no reels.
-    cSymbolList? Reels => gameInfo.GameType == GAME_TYPE.BONUS ? null : curSymbolList;
+    cSymbolList? Reels => Session.GameType == GAME_TYPE.BONUS ? null : curSymbolList;
 
     public void Init()
     {
@@ -75,7 +77,7 @@ public sealed partial class cUIGameSlot : Component
     /// <summary>Stops the rolling reels, one after another, on an answer's cells.</summary>
     public void SetData(List<SlotArray> slot_array)
     {
-        var layout = gameInfo.slotInfo;
+        var layout = Session.slotInfo;
         List<SlotArray> CellsOf(int reel) =>
         [
             .. from row in Enumerable.Range(0, layout.Height)
@@ -102,10 +104,10 @@ public sealed partial class cUIGameSlot : Component
     /// <summary>The first reel before which only one more symbol is missing for free spins, or -1.</summary>
     static int AnticipationReel(List<List<SlotArray>> byReel)
     {
-        if (gameInfo.GameType != GAME_TYPE.SPIN || cGlobalInfo.Mode is GAME_MODE.AGE_OF_DISCOVERY or GAME_MODE.CANDY_HOUSE) return -1;
-        int threshold = cGlobalInfo.Mode is GAME_MODE.GOLD_RUSH or GAME_MODE.ALADDIN
+        if (Session.GameType != GAME_TYPE.SPIN || Global.Mode is GAME_MODE.AGE_OF_DISCOVERY or GAME_MODE.CANDY_HOUSE) return -1;
+        int threshold = Global.Mode is GAME_MODE.GOLD_RUSH or GAME_MODE.ALADDIN
             ? 2
-            : cExcelData.Instance.m_ref_special_symbol_decks.GetMinFreeSpin(gameInfo.SelectedSlotRefNo) - 1;
+            : Tables.m_ref_special_symbol_decks.GetMinFreeSpin(Session.SelectedSlotRefNo) - 1;
         for (int reel = 0, landed = 0; reel < byReel.Count; reel++)
         {
             if (landed >= threshold) return reel;
@@ -116,7 +118,7 @@ public sealed partial class cUIGameSlot : Component
 
     TPack? MakePack<TPack>(string template) where TPack : cSymbolList
     {
-        var made = GlobalUtil.AddChildUI(Node, SlotEffects.LoadView(template))?.Get<TPack>();
+        var made = GlobalUtil.AddChildUI(SlotEffects.LoadView(template), Node)?.Get<TPack>();
         made?.Init();
         return made;
     }
@@ -147,8 +149,8 @@ public sealed partial class cUIGameSlot : Component
     }
 
     /// <summary>The names of the selected slot's win effects.</summary>
-    public static IEnumerable<string> WinEffects() => cExcelData.Instance.m_ref_symbols
-        .GetListBySlotRefNo(gameInfo.SelectedSlotRefNo, true, [])
+    public static IEnumerable<string> WinEffects() => Tables.m_ref_symbols
+        .GetListBySlotRefNo(Session.SelectedSlotRefNo, true, [])
         .Select(symbol => symbol.m_win_effect)
         .Where(effect => effect != cSymbol.None)
         .Distinct();
@@ -161,5 +163,5 @@ public sealed partial class cUIGameSlot : Component
 
     [Template("ui", "Game_Slot")]
     static cUIGameSlot Build() => Node.Make<cUIGameSlot>().Set(view =>
-        view.With(view.anchorEffect = new Node("anchorEffect").Having(new SortingCanvas { Order = 31 })));
+        view.With(view.anchorEffect = new Node("anchorEffect").Having(new SortingCanvas { Order = LineOrder + 1 })));
 }

@@ -39,6 +39,6 @@ public sealed class cWinningLineRender : Component
     }
 
     [Template("ui", "SlotLine")]
-    static cWinningLineRender Build() =>
-        Node.Make<cWinningLineRender>().Set(render => render.line = render.Node.Add(new Line { Width = 2.5f, Glow = 4, SortingOrder = 30 }));
+    static cWinningLineRender Build() => Node.Make<cWinningLineRender>().Set(render =>
+        render.line = render.Node.Add(new Line { Width = 2.5f, Glow = 4, SortingOrder = cUIGameSlot.LineOrder }));
 }

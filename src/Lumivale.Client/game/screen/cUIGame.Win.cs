@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 public sealed partial class cUIGame
@@ -22,7 +24,7 @@ public sealed partial class cUIGame
     MORE_WIN_ANIM_TYPE moreWinAnimType;
 
     /// <summary>The least win that is big for a bet.</summary>
-    public static long BigWinLine(long bet) => (long)(cExcelData.Instance.m_ref_constant.GetValue("BIG_WIN_RATE") * (double)bet / 1000);
+    public static long BigWinLine(long bet) => (long)(Constant("BIG_WIN_RATE") * (double)bet / 1000);
 
     /// <summary>Counts up to a win; a big one for <paramref name="betGold"/> rises in a banner. With a bet of 0 no win is big.</summary>
     public void SetWinGold(long gold, long betGold)

@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The game screen's controls: spin, auto spin, bet and win, with the top bar and the win gauge.</summary>
@@ -35,8 +37,6 @@ public sealed partial class cUIGame : Component
     /// <summary>The player already holds a spin's reward that the reels have not shown yet, so the top bar must not give it away.</summary>
     public bool HasUnshownReward { get; set; }
 
-    static cGameInfo gameInfo => cGlobalInfo.gameInfo;
-
     public void Init()
     {
         autoSpin.Init(this, AutoSpinCounts);
@@ -47,11 +47,11 @@ public sealed partial class cUIGame : Component
         cGameMode.Init();
         topMenu.Init();
         winCumulativeReward.Init();
-        if (!cGlobalInfo.tutorialInfo.IsTutorial(TUTORIAL_TYPE.GAME)) CheckJackpotBettingPopup();
+        if (!Global.tutorialInfo.IsTutorial(TUTORIAL_TYPE.GAME)) CheckJackpotBettingPopup();
         newIconGroup.UpdateIcon();
-        cGlobalInfo.newIconInfo.AddUpdateCallback(newIconGroup.UpdateIcon);
+        Global.newIconInfo.AddUpdateCallback(newIconGroup.UpdateIcon);
         cGameMode.OnStart();
-        cSoundManager.Instance.Play(gameInfo.SelectedSlotPackName + "_BGM", "mp3", cSoundManager.ESoundType.BGM);
+        cSoundManager.Instance.Play(Session.SelectedSlotPackName + "_BGM", "mp3", cSoundManager.ESoundType.BGM);
     }
 
     public void Hide()
@@ -59,7 +59,7 @@ public sealed partial class cUIGame : Component
         Scenes.Find<IGameMode>()?.Leave();
         autoSpin.Clear();
         StopSpin();
-        cGlobalInfo.newIconInfo.RemoveUpdateCallback(newIconGroup.UpdateIcon);
+        Global.newIconInfo.RemoveUpdateCallback(newIconGroup.UpdateIcon);
     }
 
     /// <summary>The one spin request of the screen: button, auto-spin choice, tap on the reels and lever all end here.</summary>
@@ -80,13 +80,13 @@ public sealed partial class cUIGame : Component
     {
         activeInput = isActive;
         SetActiveInput(
-            gameInfo.FreeSpinCount >= 1 ? INPUT_STATE.FREE_SPIN
-            : gameInfo.HasAutoSpinCnt ? INPUT_STATE.AUTO
+            Session.FreeSpinCount >= 1 ? INPUT_STATE.FREE_SPIN
+            : Session.HasAutoSpinCnt ? INPUT_STATE.AUTO
             : isActive ? INPUT_STATE.ON
             : INPUT_STATE.OFF);
     }
 
-    public void SetBetGold() => SetBetGold(gameInfo.SelectedBetGold);
+    public void SetBetGold() => SetBetGold(Session.SelectedBetGold);
 
     public void SetBetGold(long bet)
     {
@@ -118,8 +118,8 @@ public sealed partial class cUIGame : Component
 
     public void RefreshType()
     {
-        if (gameInfo.GameType == GAME_TYPE.BONUS) return;
-        bool isFree = gameInfo.GameType == GAME_TYPE.FREE_SPIN;
+        if (Session.GameType == GAME_TYPE.BONUS) return;
+        bool isFree = Session.GameType == GAME_TYPE.FREE_SPIN;
         anchorTotalBet.Active = anchorNormalWin.Active = !isFree;
         anchorFreespinWin.Active = isFree;
     }
@@ -129,7 +129,7 @@ public sealed partial class cUIGame : Component
     public void UpdateMoney(long currentGold, long targetGold)
     {
         topMenu.PlayAnimUpdateGold(currentGold, targetGold);
-        topMenu.SetLevel(cGlobalInfo.playerInfo.level);
+        topMenu.SetLevel(Player.level);
         if (targetGold >= currentGold) Sfx.Slot("_UI_gold");
     }
 
@@ -137,14 +137,14 @@ public sealed partial class cUIGame : Component
 
     public void UpdatePiggy()
     {
-        if (!cGlobalInfo.newIconInfo.IsNew(NEW_ICON_TYPE.PIGGY_BANK)) anchorPiggyAddEffect.Active = true;
+        if (!Global.newIconInfo.IsNew(NEW_ICON_TYPE.PIGGY_BANK)) anchorPiggyAddEffect.Active = true;
         topMenu.RefreshPiggy();
     }
 
     /// <summary>Flies a win point to the gauge, unless that is full.</summary>
     public void ShowSlotWinEffect()
     {
-        if (gameInfo.SelectedBetGoldsForm is not { } bet || WinPoints.GetWinPoint(bet.m_group) >= WinPoints.GetMaxValue(bet.m_group)) return;
+        if (Session.SelectedBetGoldsForm is not { } bet || WinPoints.GetWinPoint(bet.m_group) >= WinPoints.GetMaxValue(bet.m_group)) return;
         foreach (var effect in anchorSlotWinEffect) effect.Active = true;
     }
 
@@ -167,7 +167,7 @@ public sealed partial class cUIGame : Component
 
     void OnGetWinReward(cNotification notification)
     {
-        UpdateMoney((long)notification.message!, cGlobalInfo.playerInfo.gold);
+        UpdateMoney((long)notification.message!, Player.gold);
         UpdateWinReward();
     }
 
@@ -187,15 +187,15 @@ public sealed partial class cUIGame : Component
 
     void CheckJackpotBettingPopup()
     {
-        uint slot = gameInfo.SelectedSlotRefNo;
-        var saved = gameInfo.freeSpinSaveData;
-        if (gameInfo.FreeSpinCount >= 1 && saved.selected_slot_ref_no == slot && saved.spin_state != FREE_SPIN_STATE.NONE) return;
-        if (!cGlobalInfo.jackpotInfo.IsRoyalJackpot(slot) && !cGlobalInfo.jackpotInfo.IsJackpot(slot))
+        uint slot = Session.SelectedSlotRefNo;
+        var saved = Session.freeSpinSaveData;
+        if (Session.FreeSpinCount >= 1 && saved.selected_slot_ref_no == slot && saved.spin_state != FREE_SPIN_STATE.NONE) return;
+        if (!Global.jackpotInfo.IsRoyalJackpot(slot) && !Global.jackpotInfo.IsJackpot(slot))
         {
             OfferRoyalJackpotTutorial();
             return;
         }
-        cPopupManager.Instance.Show<cPopupJackpotBetting>()?.Init(() =>
+        Popups.Show<cPopupJackpotBetting>().Init(() =>
         {
             if (IsDestroyed) return;
             RefreshBet();
@@ -205,7 +205,7 @@ public sealed partial class cUIGame : Component
 
     static void OfferRoyalJackpotTutorial()
     {
-        if (cGlobalInfo.tutorialInfo.SetTutorial(TUTORIAL_TYPE.ROYAL_JACKPOT_GAME)) cGlobalInfo.tutorialInfo.TryTutorialNext();
+        if (Global.tutorialInfo.SetTutorial(TUTORIAL_TYPE.ROYAL_JACKPOT_GAME)) Global.tutorialInfo.TryTutorialNext();
     }
 
     void OnPointerDown_Spin()
@@ -235,22 +235,22 @@ public sealed partial class cUIGame : Component
 
     void OnClick_MaxBet()
     {
-        gameInfo.MaxBet();
+        Session.MaxBet();
         RefreshBet();
         StopSpin();
         Sfx.Play("general_UI_maxbet");
     }
 
-    void OnClick_OpenBettingPopup() => cPopupManager.Instance.Show<cPopupSlotBetting>()?.Init(anchorBettingPopup, RefreshBet);
+    void OnClick_OpenBettingPopup() => Popups.Show<cPopupSlotBetting>().Init(anchorBettingPopup, RefreshBet);
 
-    sealed class NewIconGroup
+    internal sealed class NewIconGroup
     {
         public Node mail = null!, questNew = null!, questOld = null!;
         public List<Node> shop = [];
 
         public void UpdateIcon()
         {
-            var badges = cGlobalInfo.newIconInfo;
+            var badges = Global.newIconInfo;
             mail.Active = badges.IsNew(NEW_ICON_TYPE.MAIL);
             shop.ForEach(badge => badge.Active = badges.IsNew(NEW_ICON_TYPE.SHOP));
             questNew.Active = badges.IsNew(NEW_ICON_TYPE.QUEST);

@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The list of auto-spin choices, and the button that counts and stops a running auto spin.</summary>
@@ -42,14 +44,14 @@ public sealed partial class cUIGameAutoSpin : Component
 
     public void StopAutoSpin()
     {
-        cGlobalInfo.gameInfo.AutoSpin = 0;
+        Session.AutoSpin = 0;
         OnClick_BG();
         mainUI?.SetActiveSpin(mainUI.activeInput);
     }
 
     public void OnSelect_AutoSpin(int count)
     {
-        cGlobalInfo.gameInfo.AutoSpin = count;
+        Session.AutoSpin = count;
         ShowAutoButton();
         mainUI?.PlaySpin();
     }
@@ -62,7 +64,7 @@ public sealed partial class cUIGameAutoSpin : Component
 
     void Refresh()
     {
-        int count = cGlobalInfo.gameInfo.AutoSpin;
+        int count = Session.AutoSpin;
         image_Infinity.Node.Active = count < 0;
         text_autoSpinCount.Node.Active = count >= 0;
         text_autoSpinCount.Text = $"{count}";

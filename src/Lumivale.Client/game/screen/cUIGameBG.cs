@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The theme's two backdrops, for paid and for free spins.</summary>
@@ -9,8 +11,8 @@ public sealed class cUIGameBG : Component
     public void Init()
     {
         Hide();
-        bg = GlobalUtil.AddChildUI(Node, SlotEffects.LoadView("ui/Game_BG"));
-        freeSpinBg = GlobalUtil.AddChildUI(Node, SlotEffects.LoadView("ui/Game_FreeSpin_BG"));
+        bg = GlobalUtil.AddChildUI(SlotEffects.LoadView("ui/Game_BG"), Node);
+        freeSpinBg = GlobalUtil.AddChildUI(SlotEffects.LoadView("ui/Game_FreeSpin_BG"), Node);
         RefreshType();
     }
 
@@ -23,7 +25,7 @@ public sealed class cUIGameBG : Component
 
     public void RefreshType()
     {
-        var type = cGlobalInfo.gameInfo.GameType;
+        var type = Session.GameType;
         if (type == GAME_TYPE.BONUS) return;
         bg?.Active = type == GAME_TYPE.SPIN;
         freeSpinBg?.Active = type == GAME_TYPE.FREE_SPIN;

@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The panel above the reels: the slot's jackpot pools, lit while the selected bet plays for them.</summary>
@@ -12,11 +14,11 @@ public sealed partial class cUIGameJackpot : Component
     JACKPOT_UI_TYPE uiType;
     cDataForm_REF_BETGOLDS? facedBet;
 
-    static uint Slot => cGlobalInfo.gameInfo.SelectedSlotRefNo;
+    static uint Slot => Session.SelectedSlotRefNo;
 
     public void Init()
     {
-        if (cGlobalInfo.gameInfo.SelectedSlotForm is { } form) uiType = (JACKPOT_UI_TYPE)form.m_jackpot_ui_type;
+        if (Session.SelectedSlotForm is { } form) uiType = (JACKPOT_UI_TYPE)form.m_jackpot_ui_type;
         CheckJackpot();
         Refresh();
         RefreshJackpot();
@@ -32,10 +34,10 @@ public sealed partial class cUIGameJackpot : Component
     bool CheckJackpot()
     {
         var (kind, bet) = (jackpotType, facedBet);
-        jackpotType = cGlobalInfo.jackpotInfo.IsRoyalJackpot(Slot) ? JACKPOT_TYPE.ROYAL
-            : cGlobalInfo.jackpotInfo.IsJackpot(Slot) ? JACKPOT_TYPE.NORMAL
+        jackpotType = Global.jackpotInfo.IsRoyalJackpot(Slot) ? JACKPOT_TYPE.ROYAL
+            : Global.jackpotInfo.IsJackpot(Slot) ? JACKPOT_TYPE.NORMAL
             : JACKPOT_TYPE.NONE;
-        facedBet = cGlobalInfo.gameInfo.SelectedBetGoldsForm;
+        facedBet = Session.SelectedBetGoldsForm;
         if (jackpotType == kind && facedBet == bet) return false;
 
         bool qualifies = facedBet is { m_hidden: 1 } or { m_group: >= 3 };
@@ -71,8 +73,8 @@ public sealed partial class cUIGameJackpot : Component
     }
 
     long GetMoney(JACKPOT_WIN_TYPE tier) => jackpotType == JACKPOT_TYPE.ROYAL
-        ? cGlobalInfo.jackpotInfo.GetRayalJackpotMoney(tier)
-        : cGlobalInfo.jackpotInfo.GetJackpotMoney(Slot, tier);
+        ? Global.jackpotInfo.GetRayalJackpotMoney(tier)
+        : Global.jackpotInfo.GetJackpotMoney(Slot, tier);
 
     sealed record Pool(JACKPOT_UI_TYPE Layout, JACKPOT_WIN_TYPE Tier, Label Text)
     {

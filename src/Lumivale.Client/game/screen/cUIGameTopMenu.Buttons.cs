@@ -1,15 +1,14 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 public sealed partial class cUIGameTopMenu
 {
-    static cPopupManager Popups => cPopupManager.Instance;
-
     /// <summary>Opens a popup over the paused game. Pausing comes first, because a popup may close again while it is set up.</summary>
     static void OpenPaused<TPopup>(Action<TPopup, Action> init) where TPopup : cPopupBase
     {
         cGameMode.GamePause();
-        if (Popups.Show<TPopup>() is { } popup) init(popup, cGameMode.GameResume);
-        else cGameMode.GameResume();
+        init(Popups.Show<TPopup>(), cGameMode.GameResume);
     }
 
     void OpenFromSubMenu<TPopup>(Action<TPopup, Action> init) where TPopup : cPopupBase
@@ -22,7 +21,7 @@ public sealed partial class cUIGameTopMenu
 
     void OnClick_Menu() => switch_SubMenu.SetActive(!switch_SubMenu.IsActive);
 
-    void OnClick_PayTable() => OpenFromSubMenu<cPopupPayTable>((popup, resume) => popup.Init(cGlobalInfo.gameInfo.SelectedSlotRefNo, resume));
+    void OnClick_PayTable() => OpenFromSubMenu<cPopupPayTable>((popup, resume) => popup.Init(Session.SelectedSlotRefNo, resume));
 
     void OnClick_Account() => OpenFromSubMenu<cPopupAccount>((popup, resume) => popup.Init(resume));
 
@@ -44,15 +43,15 @@ public sealed partial class cUIGameTopMenu
 
     static void OnClick_LevelupInfo()
     {
-        if (playerInfo.level < cExcelData.Instance.m_ref_level.GetMaxLevel()) OpenPaused<cPopupLevelupInfo>((popup, resume) => popup.Init(resume));
+        if (Player.level < Tables.m_ref_level.GetMaxLevel()) OpenPaused<cPopupLevelupInfo>((popup, resume) => popup.Init(resume));
     }
 
     void OnClick_Mail()
     {
         cGameMode.GamePause();
-        cGlobalInfo.mailManager.ShowMailBoxPopup(() =>
+        Global.mailManager.ShowMailBoxPopup(() =>
         {
-            cGlobalInfo.newIconInfo.UpdateNewIcon();
+            Global.newIconInfo.UpdateNewIcon();
             cGameMode.GameResume();
             RefreshMail();
         });
@@ -62,7 +61,7 @@ public sealed partial class cUIGameTopMenu
     void OnClick_Quest()
     {
         Popups.ShowNetworkLoading(3);
-        cGlobalInfo.questInfo.ReqQuestList(() => cGlobalInfo.questInfo.ReqUpdateCount(() =>
+        Global.questInfo.ReqQuestList(() => Global.questInfo.ReqUpdateCount(() =>
         {
             Popups.HideNetworkLoading();
             if (IsRunning) OpenPaused<cPopupQuest>((popup, resume) => popup.Init(resume));
@@ -73,9 +72,9 @@ public sealed partial class cUIGameTopMenu
     {
         Popups.ShowNetworkLoading(3);
         cGameMode.GamePause();
-        cGlobalInfo.jackpotInfo.Jackpot_Get_Status(succeeded =>
+        Global.jackpotInfo.Jackpot_Get_Status(succeeded =>
         {
-            if (succeeded) cGlobalInfo.questInfo.ReqUpdateCount(LeaveForLobby);
+            if (succeeded) Global.questInfo.ReqUpdateCount(LeaveForLobby);
             else LeaveForLobby();
         });
     }
@@ -90,12 +89,12 @@ public sealed partial class cUIGameTopMenu
 
     void OnClick_BonusTooltip()
     {
-        var session = cGlobalInfo.gameInfo;
-        Popups.Show<cPopupTooltip>()?.Init(text_Bonus.Node,
+        var session = Session;
+        Popups.Show<cPopupTooltip>().Init(text_Bonus.Node,
             $"{cLanguageManager.Get(UI_STRING.APPLYING_BONUS_MULTIPLE_TITLE)}\n\n"
             + $"{(int)(session.GetJockpotTimeBonus() * 100)}%  {cLanguageManager.Get(UI_STRING.APPLYING_BONUS_MULTIPLE_ROYAL_JACKPT_TIME)}\n"
             + $"{session.GetFreeSpinBonus() * 100}%  {cLanguageManager.Get(UI_STRING.APPLYING_BONUS_MULTIPLE_FREE_SPIN)}");
     }
 
-    void OnClick_GoldTooltip() => Popups.Show<cPopupTooltip>()?.Init(anchorGoldTooltip, cLanguageManager.Get(UI_STRING.TOOLTIP_DESC_GOLD_COIN));
+    void OnClick_GoldTooltip() => Popups.Show<cPopupTooltip>().Init(anchorGoldTooltip, cLanguageManager.Get(UI_STRING.TOOLTIP_DESC_GOLD_COIN));
 }

@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The game screen's top bar: gold, level, bonus and the running timers.</summary>
@@ -26,8 +28,6 @@ public sealed partial class cUIGameTopMenu : Component
     /// <summary>The gold on display, which follows a spin only once its result is shown.</summary>
     public long currentGold { get; private set; } = -1;
 
-    static cPlayerInfo playerInfo => cGlobalInfo.playerInfo;
-
     public void Init()
     {
         FoldSubMenu();
@@ -37,11 +37,11 @@ public sealed partial class cUIGameTopMenu : Component
 
     public void Refresh()
     {
-        SetGold(targetGold = playerInfo.gold);
+        SetGold(targetGold = Player.gold);
         RefreshBonus();
-        SetLevel(playerInfo.level);
+        SetLevel(Player.level);
         image_Exp.Value = targetExp = GetExpAmount();
-        image_tier.Sprite = Art.Ui($"public/public_tier_{playerInfo.GetCalcTier}");
+        image_tier.Sprite = Art.Ui($"public/public_tier_{Player.GetCalcTier}");
         RefreshPiggy();
         RefreshMail();
     }
@@ -58,7 +58,7 @@ public sealed partial class cUIGameTopMenu : Component
 
     public void SetLevel(int level) => text_Level.Text = GlobalUtil.getValueWithCommaToString(level);
 
-    public void RefreshBonus() => text_Bonus.Text = $"{(int)(cGlobalInfo.gameInfo.GetBonusValue() * 100)}%";
+    public void RefreshBonus() => text_Bonus.Text = $"{(int)(Session.GetBonusValue() * 100)}%";
 
     public void RefreshPiggy() => ShowBadge(NEW_ICON_TYPE.PIGGY_BANK, anchorPigOn, anchorPigOff);
 
@@ -77,16 +77,16 @@ public sealed partial class cUIGameTopMenu : Component
             image_Exp.Value = float.Lerp(targetExp, lastExp, Math.Max(0, expAnimTime) / EXP_ANIM_TIME);
         }
         RefreshRoyalJackpotTime();
-        switch_Booster.SetActive(cGlobalInfo.boosterInfo.IsActive);
+        switch_Booster.SetActive(Global.boosterInfo.IsActive);
         RefreshDealShop();
     }
 
     static float GetExpAmount() =>
-        playerInfo.GetNextDisplayExp() is > 0 and var span ? Math.Min(1, (float)playerInfo.GetCurDisplayExp() / span) : 0;
+        Player.GetNextDisplayExp() is > 0 and var span ? Math.Min(1, (float)Player.GetCurDisplayExp() / span) : 0;
 
     static void ShowBadge(NEW_ICON_TYPE badge, Node on, Node off)
     {
-        on.Active = cGlobalInfo.newIconInfo.IsNew(badge);
+        on.Active = Global.newIconInfo.IsNew(badge);
         off.Active = !on.Active;
     }
 
@@ -97,10 +97,10 @@ public sealed partial class cUIGameTopMenu : Component
 
     void RefreshRoyalJackpotTime()
     {
-        bool isRunning = cGlobalInfo.jackpotInfo.IsRoyalJackpot();
+        bool isRunning = Global.jackpotInfo.IsRoyalJackpot();
         if (isRunning != anchorRoyalJackpotTime.Active) RefreshBonus();
         anchorRoyalJackpotTime.Active = isRunning;
-        if (!isRunning || !cGlobalInfo.rouletteInfo.goldRouletteInfo.CanFreespin)
+        if (!isRunning || !Global.rouletteInfo.goldRouletteInfo.CanFreespin)
         {
             CloseGoldRoulette();
         }
@@ -110,7 +110,7 @@ public sealed partial class cUIGameTopMenu : Component
             anim_clock.Play();
         }
 
-        int seconds = isRunning ? cGlobalInfo.jackpotInfo.GetRoyalJackpotRemainSec() : 0;
+        int seconds = isRunning ? Global.jackpotInfo.GetRoyalJackpotRemainSec() : 0;
         if (seconds == shownRoyalSeconds) return;
         shownRoyalSeconds = seconds;
         text_RoyalJackpotTimeMin.Text = $"{seconds / 60:00}";
@@ -130,7 +130,7 @@ public sealed partial class cUIGameTopMenu : Component
     {
         if ((delta += Time.UnscaledDelta) < 1) return;
         delta = 0;
-        int dealRemainTime = cGlobalInfo.dealShopInfo.MinRemainTime;
+        int dealRemainTime = Global.dealShopInfo.MinRemainTime;
         anchorShopBtn.Active = anchorDealShopOn.Active = dealRemainTime > 0;
         anchorDealShopOff.Active = dealRemainTime <= 0;
         if (dealRemainTime > 0) text_DealTime.Text = GlobalUtil.ConvertTimeText(dealRemainTime);

@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The gauge that winning spins fill, for the class of the selected bet. A tap opens the win bonus.</summary>
@@ -14,7 +16,7 @@ public sealed partial class cUIGameWinCumulativeReward : Component
 
     public void UpdateWinCumulative()
     {
-        if (cGlobalInfo.gameInfo.SelectedBetGoldsForm is not { } betForm) return;
+        if (Session.SelectedBetGoldsForm is not { } betForm) return;
         float ratio = WinPoints.GetRatio(betForm.m_group);
         bool isFull = ratio >= 1;
         if (isFull && ratio != prevRatio) Sfx.Play("general_UI_present_gauge");
@@ -29,6 +31,6 @@ public sealed partial class cUIGameWinCumulativeReward : Component
     static void OnClick_GetReward()
     {
         cGameMode.GamePause();
-        cPopupManager.Instance.Show<cPopupWinBonus>()?.Init(cGameMode.GameResume);
+        Popups.Show<cPopupWinBonus>().Init(cGameMode.GameResume);
     }
 }

@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>What the panels share on which the player picks one of several boxes whose prize the server has already drawn.</summary>
@@ -7,7 +9,7 @@ public static class PickPanel
     public static int[] Contents(string constantPrefix, int boxCount, int picked, int prize)
     {
         var decoys = Enumerable.Range(1, boxCount)
-            .Select(number => (int)cExcelData.Instance.m_ref_constant.GetValue(constantPrefix + number))
+            .Select(number => (int)Constant(constantPrefix + number))
             .Where(value => value != prize)
             .ToArray();
         Rand.Shared.Shuffle(decoys);

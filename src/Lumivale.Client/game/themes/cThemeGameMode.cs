@@ -1,4 +1,5 @@
 using Lumivale.Client.Packet.Receiver;
+using static Lumivale.Client.ModelAccess;
 
 namespace Lumivale.Client;
 
@@ -12,8 +13,6 @@ public abstract class cThemeGameMode<T> : cGameModeBase<T> where T : cThemeGameM
 
     uint slotRefNo;
 
-    protected static cWebProtocol Server => cWebProtocol.Instance;
-
     /// <summary>The symbol types that this theme highlights besides won free spins and jackpots.</summary>
     protected virtual SYMBOL_TYPE[] HighlightedTypes => [];
 
@@ -26,22 +25,22 @@ public abstract class cThemeGameMode<T> : cGameModeBase<T> where T : cThemeGameM
     public override void Init()
     {
         base.Init();
-        slotRefNo = gameInfo.SelectedSlotRefNo;
-        lastFreeSpin = gameInfo.FreeSpinCount;
+        slotRefNo = Session.SelectedSlotRefNo;
+        lastFreeSpin = Session.FreeSpinCount;
     }
 
     public override void OnStart()
     {
         base.OnStart();
         if (!SavesMultiplier || !IsSavedSlot) return;
-        gameInfo.SetFreeSpinBonus(gameInfo.freeSpinSaveData.freespin_value);
+        Session.SetFreeSpinBonus(Session.freeSpinSaveData.freespin_value);
         UIGame.RefreshTopMenu();
     }
 
     public override bool PlaySpin()
     {
         if (!base.PlaySpin()) return false;
-        RequestSpin((int)gameInfo.SelectedBetGold);
+        RequestSpin((int)Session.SelectedBetGold);
         return true;
     }
 
@@ -62,7 +61,7 @@ public abstract class cThemeGameMode<T> : cGameModeBase<T> where T : cThemeGameM
     protected abstract void RequestFreeSpin();
 
     protected void OnSpinAnswer<TData>(ResPacket<TData> reply) where TData : SpinAnsBase =>
-        OnSpinAnswer(reply, data => gameInfo.SaveFreeSpin(data.free_spin_cnt));
+        OnSpinAnswer(reply, data => Session.SaveFreeSpin(data.free_spin_cnt));
 
     /// <param name="keep">Saves the free-spin record, and whatever else the theme takes from the answer. It must touch no screen.</param>
     protected void OnSpinAnswer<TData>(ResPacket<TData> reply, Action<TData> keep) where TData : SpinAnsBase
@@ -85,13 +84,13 @@ public abstract class cThemeGameMode<T> : cGameModeBase<T> where T : cThemeGameM
         if (!SucceededOrRestart(reply)) return;
         SetFreeSpinData(reply.data, HighlightedTypes);
         SetState(next);
-        if (IsSelectedSlot) gameInfo.DeleteFreeSpin(reply.data.free_spin_cnt);
+        if (IsSelectedSlot) Session.DeleteFreeSpin(reply.data.free_spin_cnt);
     }
 
     /// <summary>In the middle of a feature only a restart can bring client and server together again.</summary>
     protected static bool SucceededOrRestart(ResPacketBase reply)
     {
-        if (!reply.IsSuccess()) cPopupManager.Instance.ShowGameRestart();
+        if (!reply.IsSuccess()) Popups.ShowGameRestart();
         return reply.IsSuccess();
     }
 
@@ -131,7 +130,7 @@ public abstract class cThemeGameMode<T> : cGameModeBase<T> where T : cThemeGameM
     {
         var entry = ShowFreeSpinEntry();
         yield return Wait.Seconds(EntryTime);
-        cPopupManager.Instance.Show<cPopupFreeSpin>()?.Init(gameInfo.FreeSpinCount, () => EndFreeSpinEntry(entry));
+        Popups.Show<cPopupFreeSpin>().Init(Session.FreeSpinCount, () => EndFreeSpinEntry(entry));
     }
 
     /// <summary>Puts the theme's entry effect or panel over the game screen.</summary>
@@ -145,7 +144,7 @@ public abstract class cThemeGameMode<T> : cGameModeBase<T> where T : cThemeGameM
     protected void EndFreeSpinEntry(Node? entry)
     {
         if (!IsOnScreen) return;
-        if (gameInfo.GameType != GAME_TYPE.FREE_SPIN) SwitchToFreeSpin();
+        if (Session.GameType != GAME_TYPE.FREE_SPIN) SwitchToFreeSpin();
         GlobalUtil.Destroy(entry);
         BeginFreeSpins();
     }
@@ -167,8 +166,8 @@ public abstract class cThemeGameMode<T> : cGameModeBase<T> where T : cThemeGameM
 
     protected void ShowFreeSpinTotal()
     {
-        UIGame.SetWinGold(gameInfo.FreeSpinTotalGold, 0);
-        UIGame.SetFreeSpinCount(gameInfo.FreeSpinCount);
+        UIGame.SetWinGold(Session.FreeSpinTotalGold, 0);
+        UIGame.SetFreeSpinCount(Session.FreeSpinCount);
         UpdateMoneyEffect();
     }
 
@@ -186,8 +185,8 @@ public abstract class cThemeGameMode<T> : cGameModeBase<T> where T : cThemeGameM
         UISlot.HideEffectSymbol();
     }
 
-    protected static bool IsPopupFocused => cPopupManager.Instance.CurrentFocus is not null;
+    protected static bool IsPopupFocused => Popups.CurrentFocus is not null;
 
     // A late answer must not write the record of a slot that the player has entered since.
-    bool IsSelectedSlot => slotRefNo == gameInfo.SelectedSlotRefNo;
+    bool IsSelectedSlot => slotRefNo == Session.SelectedSlotRefNo;
 }

@@ -42,7 +42,12 @@ public sealed class cMailManager
 
     public void ShowMailBoxPopup(Action? close_callback)
     {
-        if (!Popups.ShowNetworkLoading()) return;
+        if (!Popups.ShowNetworkLoading())
+        {
+            // The opener may have paused the game, and waits to resume it.
+            close_callback?.Invoke();
+            return;
+        }
         ReqMailList(succeeded =>
         {
             Popups.HideNetworkLoading();

@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The tomb behind whose door the player opens a coffin. The multiplier is already drawn: it lies in whichever is picked.</summary>
@@ -66,7 +68,7 @@ public sealed partial class cUIGameFreespinGainCleopatra : Component
         yield return Wait.Seconds(0.5);
         foreach (var multiple in anchorMultiples) multiple.Active = true;
         yield return Wait.Seconds(1);
-        cPopupManager.Instance.Show<cPopupFreeSpin>()?.Init(cGlobalInfo.gameInfo.FreeSpinCount, currentMultiples, () => Run(CloseDoor()));
+        Popups.Show<cPopupFreeSpin>().Init(Session.FreeSpinCount, currentMultiples, () => Run(CloseDoor()));
     }
 
     IEnumerator<Wait> CloseDoor()

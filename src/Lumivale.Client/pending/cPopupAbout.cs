@@ -1,0 +1,7 @@
+namespace Lumivale.Client;
+
+[Popup("Popup_About")]
+public sealed class cPopupAbout : cPopupBase
+{
+    public void Init(Action? closeCallback) { }
+}

@@ -1,0 +1,7 @@
+namespace Lumivale.Client;
+
+[Popup("Popup_DealShop")]
+public sealed class cPopupDealShop : cPopupBase
+{
+    public void Init(Action? closeCallback) { }
+}
