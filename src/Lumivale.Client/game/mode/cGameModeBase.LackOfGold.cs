@@ -29,7 +29,7 @@ public abstract partial class cGameModeBase<T>
             OpenGoldShop, OpenRefill, FallBackToPlayableBet);
 
         if (!Global.tutorialInfo.SetTutorial(TUTORIAL_TYPE.GOLD_REFILL_ASK_POPUP)) return;
-        var refill = offer.text_Left.Node.GetInParents<Button>()!;
+        var refill = offer.labelLeft.Node.GetInParents<Button>()!;
         refill.Node.Add(new cUITutorialObject
         {
             idx = RefillTutorialMarker,
