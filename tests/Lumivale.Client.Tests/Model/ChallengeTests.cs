@@ -104,13 +104,23 @@ public sealed class ChallengeTests : ConnectedTest
 
         static cDataForm_REF_CHALLENGE Step(uint no, uint slot) => new()
         {
-            m_step_ref_no = no, m_ref_no = 1, m_grade = 1, m_sort_no = no, m_slots_ref_no = slot, m_reward_ref_no = slot == 0 ? 1u : 0,
+            m_step_ref_no = no,
+            m_ref_no = 1,
+            m_grade = 1,
+            m_sort_no = no,
+            m_slots_ref_no = slot,
+            m_reward_ref_no = slot == 0 ? 1u : 0,
         };
 
         static cDataForm_REF_CHALLENGE_MISSION Mission(uint step, CHALLENGE_QUEST_TYPE type) => new()
         {
-            m_ref_no = (uint)type, m_challenge_info = 1, m_grade = 1, m_sort_no = step,
-            m_mission_type = (uint)type, m_value_1 = 10, m_value_2 = Symbol,
+            m_ref_no = (uint)type,
+            m_challenge_info = 1,
+            m_grade = 1,
+            m_sort_no = step,
+            m_mission_type = (uint)type,
+            m_value_1 = 10,
+            m_value_2 = Symbol,
         };
     }
 

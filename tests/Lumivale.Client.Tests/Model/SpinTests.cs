@@ -88,7 +88,11 @@ public sealed class SpinTests : ConnectedTest
         Fill(Tables.m_ref_betgolds, Bet(800, 1, hidden: 1), Bet(100, 1), Bet(400, 5), Bet(200, 1));
         SignIn(new
         {
-            level, gold, last_bet_gold = lastBet, last_slot_ref_no = Zeus, time = Noon,
+            level,
+            gold,
+            last_bet_gold = lastBet,
+            last_slot_ref_no = Zeus,
+            time = Noon,
             puzzles = new Dictionary<string, int> { [$"{Zeus}"] = puzzleStep, ["junk"] = 1 },
         });
 

@@ -44,7 +44,10 @@ public sealed class TutorialTests : ConnectedTest
 
     static cDataForm_REF_TUTORIAL_GROUP Group(TUTORIAL_TYPE type, TUTORIAL_TYPE after = 0, int maxLevel = 1) => new()
     {
-        m_ref_no = (uint)type, m_clear_ref_no = (uint)after, m_max_level = maxLevel,
-        m_ui_type = (int)TUTO_UI_TYPE.UI, m_ui_name = "LOBBY",
+        m_ref_no = (uint)type,
+        m_clear_ref_no = (uint)after,
+        m_max_level = maxLevel,
+        m_ui_type = (int)TUTO_UI_TYPE.UI,
+        m_ui_name = "LOBBY",
     };
 }

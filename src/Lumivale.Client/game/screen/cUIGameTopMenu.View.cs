@@ -66,7 +66,10 @@ public sealed partial class cUIGameTopMenu
     }
 
     static Button SideButton(Action onClick, Words caption, params IPart[] looks) =>
-        Kit.Pressable(Kit.Picture("game/medallion"), onClick).With(looks).With(Kit.Label(caption, 16).Wide(104).At(0, -38));
+        Kit.Pressable(Kit.Picture("game/medallion"), onClick).With(looks).With(NameTag(caption).At(0, -38));
+
+    /// <summary>The name under a button that stands on the backdrop.</summary>
+    internal static Image NameTag(Words caption) => Kit.Picture("game/name_tag").With(Kit.Label(caption, 14).Stretch(new Insets(8, 0)));
 
     Node RoyalClock()
     {

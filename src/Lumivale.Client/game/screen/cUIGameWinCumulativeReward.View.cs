@@ -15,7 +15,7 @@ public sealed partial class cUIGameWinCumulativeReward
         }
         Kit.Pressable(Kit.Picture("game/gauge_ring"), OnClick_GetReward).Named("WinBonus")
             .With(gauge.image_Gauge = Kit.Picture("game/gauge_fill").Set(ring => ring.FillMode = FillMode.Radial))
-            .With([.. gauge.obj_Group_Off, .. gauge.obj_Group_On, Kit.Label("game.win_bonus", 16).Wide(124).At(0, -62)])
+            .With([.. gauge.obj_Group_Off, .. gauge.obj_Group_On, cUIGameTopMenu.NameTag("game.win_bonus").At(0, -60)])
             .Having(gauge)
             .Having(new cUITutorialObject { idx = GaugeMarker, focusSize = new(128, 146), focusPosition = new(0, -8) });
         return gauge;

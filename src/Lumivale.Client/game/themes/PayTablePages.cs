@@ -70,11 +70,12 @@ public sealed class PayTablePages(SlotLook look, string texts)
         string rules = string.Join(' ', new[] { "_RULES_INFO", "_RULES_INFO_1", "_RULES_INFO_2" }.Select(ending => Text(ending).ToString())).Trim();
         var lines = Tables.mReader.mWinningLines.GetListBySlotRefNo(SlotRefNo);
         var grid = new cSlotInfo(look.Slot.m_reel);
-        float dot = lines.Count == 1 ? 70 : grid.Height > 3 ? 15 : 17;
+        float dot = lines.Count == 1 ? 70 : lines.Count <= 21 && grid.Height <= 3 ? 24 : grid.Height > 3 ? 15 : 17;
         var cell = new Vector2(grid.Width, grid.Height) * dot + new Vector2(10, 32);
         return Page(UI_STRING.POPUP_PAYTABLE_RULES,
             Kit.Body(Words.Raw(rules), Size.X - 20, 80, 20).At(0, 148),
-            Kit.Group(lines.Select((line, index) => LineMap(index + 1, line.GetLine(), grid, dot))).Sized(Size.X, 310).At(0, -56)
+            Kit.Group(lines.Select((line, index) => LineMap(index + 1, GlobalUtil.ParseDataJsonByInt(line.line_array_json), grid, dot)))
+                .Sized(Size.X, 310).At(0, -56)
                 .Having(new GridLayout { CellSize = cell, Spacing = 6 }));
     }
 
