@@ -31,8 +31,7 @@ public sealed class AccountTests : ServerTest
             player.Wallet.Fill(ITEM_TYPE.PIGGY_BANK, long.MaxValue);
             player.Wallet.GainExperience(long.MaxValue);
             player.Account.PuzzleSteps[piece.m_slot_ref_no] = 2;
-            player.Account.Slots.Run = new FreeSpinRun { SpinsLeft = 5 };
-            player.Account.Slots.KittenGauge = new SymbolGauge(Symbols: 3, Gold: 400);
+            player.Account.Slots = new SlotState { Run = new FreeSpinRun(5), KittenGauge = new SymbolGauge(Symbols: 3, Gold: 400) };
         });
 
         var state = await Me.LogIn();

@@ -50,7 +50,7 @@ sealed class Account
 
     public Dictionary<TIME_REWARD_TYPE, TimeRewardRecord> TimeRewards { get; init; } = [];
 
-    public SlotState Slots { get; init; } = new();
+    public SlotState Slots { get; set; } = new();
 
     public MailState Mail { get; init; } = new();
 

@@ -25,6 +25,15 @@ sealed class CommandTable
             new Ranking(world),
             new WinnerTicker(world),
             new Challenges(world),
+            new ZeusCommands(world),
+            new ThreeSevenCommands(world),
+            new CleopatraCommands(world),
+            new AgeOfDiscoveryCommands(world),
+            new CandyHouseCommands(world),
+            new GoldRushCommands(world),
+            new RidiDovaCommands(world),
+            new AladdinCommands(world),
+            new KittenHomeCommands(world),
         ];
         foreach (var feature in features)
             feature.Register(this);

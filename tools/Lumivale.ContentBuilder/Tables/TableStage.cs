@@ -13,6 +13,7 @@ sealed class TableStage : IStage
         if (build.Errors.Count > 0) return;
         new ConstantChecks(tables).Run();
         new SlotChecks(tables).Run();
+        new ReelChecks(tables, build).Run();
         new TextTableChecks(tables, build).Run();
         new EconomyChecks(tables).Run();
         new ProgressionChecks(tables).Run();

@@ -1,0 +1,15 @@
+namespace Lumivale.Server;
+
+/// <summary>Adds the request that starts a two-step free spin. The ordinary free-spin request ends it.</summary>
+abstract class TwoStepCommands<TRules>(World world, TRules rules) : SlotCommands<TRules>(world, rules) where TRules : TwoStepRules
+{
+    protected virtual Dictionary<string, object> StartFields(SlotState state) => [];
+
+    protected Reply StartFreeSpin(Player player)
+    {
+        if (Rules.RunIn(player.Account.Slots) == null) return Refusal.NoFreeSpins;
+
+        var state = player.Account.Slots = Rules.Land(player.Account.Slots, PerksOf(player), Random);
+        return Reply.With(new GridReply(Rules.Machine, state.Run!.Landed!) { ThemeFields = StartFields(state) });
+    }
+}
