@@ -21,7 +21,7 @@ class GridReply
 
     /// <summary>Written beside the other fields.</summary>
     [JsonExtensionData]
-    public required Dictionary<string, object> ThemeFields { get; init; }
+    public Dictionary<string, object> ThemeFields { get; init; } = [];
 
     protected void List(SYMBOL_TYPE type)
     {

@@ -35,4 +35,14 @@ sealed record JourneyOptions
 
     /// <summary>Leaves open the choice of bets with which a jackpot slot greets the player.</summary>
     public bool JackpotBetOffer { get; init; }
+
+    /// <summary>A start in a week in which the slot's own jackpot pool is open. Its royal pool is open a week earlier.</summary>
+    public static DateTimeOffset JackpotWeekOf(GAME_MODE mode)
+    {
+        var tables = GameTables.Load(Path.Combine(AppContext.BaseDirectory, "content", "server"));
+        var pools = new JackpotPools(tables);
+        var start = new JourneyOptions().Start;
+        while (pools.GroupAt(start.ToUnixTimeSeconds()) != tables.m_ref_slots[mode].m_jackpot_group) start = start.AddDays(7);
+        return start;
+    }
 }

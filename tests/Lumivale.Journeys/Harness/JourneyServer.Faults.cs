@@ -82,23 +82,29 @@ sealed partial class JourneyServer
     {
         string path = http.Request.Path.Value ?? "";
         int? command = null;
-        if (HttpMethods.IsPost(http.Request.Method)) command = await RecordRequest(http.Request);
-        else downloads.Enqueue(path);
+        if (HttpMethods.IsPost(http.Request.Method))
+        {
+            var request = await RecordRequest(http.Request);
+            (command, server) = (CommandOf(request), Steering(server, request));
+        }
+        else
+        {
+            downloads.Enqueue(path);
+        }
 
         if (IsDown) await Cut(http);
         else if (TakeFault(command, path) is { } fault) await fault.Handle(http, server);
         else await server(http);
     }
 
-    async Task<int> RecordRequest(HttpRequest request)
+    async Task<JsonNode> RecordRequest(HttpRequest request)
     {
         var body = new MemoryStream();
         await request.Body.CopyToAsync(body);
         request.Body = new MemoryStream(body.ToArray());
         var json = JsonNode.Parse(Envelope.Open(Encoding.UTF8.GetString(body.ToArray())))!;
-        int command = CommandOf(json);
         requests.Enqueue(json);
-        return command;
+        return json;
     }
 
     Fault? TakeFault(int? command, string path)

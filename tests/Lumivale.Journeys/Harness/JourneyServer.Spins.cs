@@ -1,0 +1,147 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+using Lumivale.Server;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+using static Lumivale.Formats.cWebPacketCode;
+
+namespace Lumivale.Journeys;
+
+// The server cannot be told an outcome. When a spin is requested, its rules are tried here until they give the one wished for,
+// and the server is then handed the same draws.
+sealed partial class JourneyServer
+{
+    const int Tries = 5_000_000;
+    const int TriesForOtherSpins = 20_000;
+
+    /// <summary>The requests that begin a paid and a free spin, in the order of <see cref="GAME_MODE"/>.</summary>
+    static readonly (int Paid, int Free)[] SpinCommands =
+    [
+        (slot_zeus_spin, slot_zeus_freespin_start),
+        (slot_threeseven_spin, slot_threeseven_freespin),
+        (slot_cleopatra_spin, slot_cleopatra_freespin),
+        (slot_aod_spin, slot_aod_freespin),
+        (slot_candyhouse_spin, slot_candyhouse_freespin),
+        (slot_goldrush_spin, slot_goldrush_freespin),
+        (slot_rididova_spin, slot_rididova_freespin_start),
+        (slot_aladin_spin, slot_aladin_freespin),
+        (slot_cats_spin, slot_cats_freespin_start),
+    ];
+
+    readonly ConcurrentQueue<Wish> wishes = new();
+    readonly SeededRandom searchRandom = new(2);
+    Queue<int> spinDraws = new();
+    string? lastSlotRequest;
+
+    /// <summary>What the spins without a wish of their own bring, where the grid allows it. Unset, they are left to chance.</summary>
+    public Outcome? OtherSpins { get; set; }
+
+    /// <summary>The data of the last accepted slot request's reply.</summary>
+    public JsonNode LastSpinReply { get; private set; } = new JsonObject();
+
+    /// <summary>The symbol numbers of the last grid that the server sent, by cell.</summary>
+    public IReadOnlyList<uint> LastGrid { get; private set; } = [];
+
+    /// <summary>Wishes for the next spin, paid or free. Wishes queue up, one for each spin.</summary>
+    public JourneyServer NextSpin(Outcome outcome, int times = 1)
+    {
+        for (int i = 0; i < times; i++) wishes.Enqueue(new Wish(outcome.ToString(), outcome, spin => spin.Is(outcome)));
+        return this;
+    }
+
+    public JourneyServer NextSpin(Outcome outcome, Func<PlayedSpin, bool> also)
+    {
+        wishes.Enqueue(new Wish($"{outcome} with a condition", outcome, spin => spin.Is(outcome) && also(spin)));
+        return this;
+    }
+
+    public JourneyServer NextSpin(Func<PlayedSpin, bool> fits)
+    {
+        wishes.Enqueue(new Wish("a condition", Outcome.Loss, fits));
+        return this;
+    }
+
+    RequestDelegate Steering(RequestDelegate server, JsonNode request) => async http =>
+    {
+        Random.SpinDraws = null;
+        if (CommandOf(request) < slot_zeus_spin)
+        {
+            await server(http);
+            return;
+        }
+
+        string body = await new StreamReader(http.Request.Body, leaveOpen: true).ReadToEndAsync();
+        http.Request.Body.Position = 0;
+        if (body != lastSlotRequest) PlanSpin(request);
+        (lastSlotRequest, Random.SpinDraws) = (body, spinDraws);
+
+        string reply = await CaptureReply(http, server);
+        if (JsonNode.Parse(Envelope.Open(reply))!["data"] is JsonObject { Count: > 0 } data)
+        {
+            LastSpinReply = data;
+            if (data["slot_array"] is JsonArray cells) LastGrid = [.. cells.Select(cell => (uint)cell!["ref_no"]!)];
+        }
+        await http.Response.WriteAsync(reply);
+    };
+
+    void PlanSpin(JsonNode request)
+    {
+        int theme = Array.FindIndex(SpinCommands, pair => pair.Paid == CommandOf(request) || pair.Free == CommandOf(request));
+        if (theme < 0) return;
+
+        var rules = Local.World.Themes.All[theme];
+        var (account, paidBet) = ((uint)request["uidx"]!, (long?)request["bet_gold"]);
+        var run = Local.Accounts.Read(account, player => rules.RunIn(player.Account.Slots));
+        // A request that will be refused, or a repeated start, begins no new spin.
+        if (paidBet is null && run is not { Landed: null, AwaitsChoice: false }) return;
+
+        if (wishes.TryDequeue(out var wish))
+        {
+            if (paidBet is { } bet) Local.Accounts.Edit(account, player => AlmostFillGauge(player.Account, rules, wish.Outcome, bet));
+            if (!Search(account, rules, paidBet, wish.Fits, Tries))
+                options.Logging.CreateLogger<JourneyServer>().LogError("No spin of this slot and bet gives {Wish}.", wish.Name);
+        }
+        else
+        {
+            Search(account, rules, paidBet, spin => spin.Is(OtherSpins!.Value), OtherSpins is null ? 0 : TriesForOtherSpins);
+        }
+    }
+
+    bool Search(uint account, SlotRules rules, long? paidBet, Func<PlayedSpin, bool> fits, int tries)
+    {
+        var cashier = new Cashier(Local.World.Tables, rules.Machine.Slot);
+        var (state, perks) = Local.Accounts.Read(account, player =>
+            (player.Account.Slots, cashier.PerksOf(player, paidBet ?? player.Account.Slots.LastBet)));
+
+        var random = new RecordingRandom(searchRandom, spinDraws = new Queue<int>());
+        for (int i = 0; i < tries; i++)
+        {
+            if (fits(PlayedSpin.Play(rules, state, paidBet, perks, random))) return true;
+            spinDraws.Clear();
+        }
+        return false;
+    }
+
+    /// <summary>No single grid fills a gauge from empty.</summary>
+    static void AlmostFillGauge(Account account, SlotRules rules, Outcome outcome, long bet)
+    {
+        if (rules is AgeOfDiscoveryRules voyage && outcome.HasFlag(Outcome.FreeSpins))
+            account.Slots = account.Slots with { DiscoveryGauge = AlmostFull(account.Slots.DiscoveryGauge, voyage.GaugeSize) };
+        if (rules is KittenHomeRules kittens && outcome.HasFlag(Outcome.Bonus))
+            account.Slots = account.Slots with { KittenGauge = AlmostFull(account.Slots.KittenGauge, kittens.GaugeSize) };
+
+        SymbolGauge AlmostFull(SymbolGauge gauge, int size) => new(size - 1, gauge.Gold > 0 ? gauge.Gold : (int)bet);
+    }
+
+    sealed record Wish(string Name, Outcome Outcome, Func<PlayedSpin, bool> Fits);
+
+    sealed class RecordingRandom(IRandomSource source, Queue<int> draws) : IRandomSource
+    {
+        public int Next(int bound)
+        {
+            int draw = source.Next(bound);
+            draws.Enqueue(draw);
+            return draw;
+        }
+    }
+}
