@@ -8,6 +8,8 @@ public sealed partial class KilnAssetBundle
 
     static string PackagedFolder => Path.Combine(AssetLibrary.Current.ContentFolder, "packaged", KilnUtil.CurrentPlatformString());
 
+    public bool IsLoaded(string bundle_name) => bundles.ContainsKey(bundle_name);
+
     public bool IsDownloading(string bundle_name) => downloadPrograssDic.ContainsKey(bundle_name);
 
     public float GetDownloadingPrograss(string bundle_name) => downloadPrograssDic.GetValueOrDefault(bundle_name);
@@ -27,7 +29,7 @@ public sealed partial class KilnAssetBundle
     /// <summary>Calls back after a failure too, so the caller must test what it then loads.</summary>
     public void TryLoadBundle(string bundleName, Action? on_load_finish)
     {
-        if (bundles.ContainsKey(bundleName)) on_load_finish?.Invoke();
+        if (IsLoaded(bundleName)) on_load_finish?.Invoke();
         else DownloadBundle(bundleName, onFinish: on_load_finish);
     }
 

@@ -19,22 +19,27 @@ sealed partial class Journey
     /// <summary>From the intro, with a saved login, to the lobby.</summary>
     public Journey ToLobby() => Until(() => Find<cUIIntro>()?.obj_Press.Active == true).Click("Lobby").Until(STATE_ID.LOBBY);
 
-    /// <summary>Enters a slot as its lobby tile does, without having to scroll to the tile.</summary>
+    /// <summary>From the lobby into a slot through its tile, downloading it first if need be.</summary>
     public Journey ToSlot(GAME_MODE mode)
     {
-        var slot = cExcelData.Instance.m_ref_slots[mode];
-        cPopupManager.Instance.ShowLoading();
-        KilnAssetBundle.Instance.TryLoadBundle(slot.m_bundle_name, () =>
-        {
-            var session = cGlobalInfo.Instance.gameInfo;
-            session.InitGame();
-            session.SelectedSlotRefNo = slot.m_ref_no;
-            session.SaveFreeSpinRefresh();
-            cGlobalInfo.Instance.Mode = mode;
-            cUIStateManager.Instance.GotoState(STATE_ID.GAME);
-        });
-        Until(STATE_ID.GAME);
+        Download(mode).TapTile(mode).Until(STATE_ID.GAME);
         return !options.JackpotBetOffer && cPopupManager.Instance.IsShow("Popup_Jackpot_Betting") ? Back() : this;
+    }
+
+    public Journey Download(GAME_MODE mode)
+    {
+        var slot = cExcelData.Instance.m_ref_slots[mode];
+        bool IsThere() => SlotEntrance.DownloadStateOf(slot) == DOWNLOAD_STATE.DOWNLOADED;
+        return IsThere() ? this : TapTile(mode).Until(IsThere, what: $"the download of {mode}");
+    }
+
+    /// <summary>Scrolls the lobby's row to the slot's tile, and taps it.</summary>
+    public Journey TapTile(GAME_MODE mode)
+    {
+        var slot = cExcelData.Instance.m_ref_slots[mode];
+        var row = Get<cUILobbyGameModeController>();
+        row.ShowTargetIdx(row.CellData.FindIndex(tile => tile.slotData == slot));
+        return Step().Click($"Tile_{slot.m_bundle_name.Split('.')[1]}");
     }
 
     Journey ArrangeGuest()

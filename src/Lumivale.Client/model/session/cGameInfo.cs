@@ -50,6 +50,9 @@ public sealed partial class cGameInfo
     public WAIT_AUTO_PLAY_FUNC_TYPE WaitAutoPlayFuncType { get; set; }
     public RewardList? SlotReward { get; set; }
 
+    /// <summary>The lobby has not been entered since the login, and so has yet to offer any waiting free spins.</summary>
+    public bool IsFreshLogin { get; set; }
+
     public cDataForm_REF_SLOTS? SelectedSlotForm => Tables.m_ref_slots.Find(selectedSlotRefNo);
 
     /// <summary>The prefix of the theme's assets and sounds: "zeus" for the bundle "slot.zeus".</summary>

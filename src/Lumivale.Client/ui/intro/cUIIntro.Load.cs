@@ -56,6 +56,7 @@ public sealed partial class cUIIntro
         cSoundManager.Instance.Play("general_UI_title", "wav", cSoundManager.ESoundType.EFFECT);
         cPopupManager.Instance.ShowLoading(LobbyLoadingTime);
         cGlobalInfo.Instance.tutorialInfo.ForceComplete();
+        cGlobalInfo.Instance.gameInfo.IsFreshLogin = true;
         cUIStateManager.Instance.GotoState(STATE_ID.LOBBY);
     }
 

@@ -1,0 +1,18 @@
+namespace Lumivale.Client;
+
+/// <summary>The lobby's row of slots.</summary>
+public sealed class cUILobbyGameModeController : BaseController<LobbyGameModeCellData>
+{
+    const float Height = 430;
+
+    public void Init(IEnumerable<cDataForm_REF_SLOTS> slotList) =>
+        CellData = [.. slotList.OrderBy(slot => slot.m_sort_no).Select(slot => new LobbyGameModeCellData(slot))];
+
+    internal static cUILobbyGameModeController Build() => Kit
+        .RecyclingList<cUILobbyGameModeController, LobbyGameModeCellData>(
+            (0, Height), cUILobbyGameModeListItem.Build, cellSize: 270, spacing: 14, Direction.Horizontal)
+        .Named("Slots")
+        .Bar(new Vector2(0.5f, 0.425f), Height)
+        .Pivoted(Anchor.Center)
+        .Set(list => (list.contentPadding, list.activePadding) = (new Insets(26, 36), 30));
+}

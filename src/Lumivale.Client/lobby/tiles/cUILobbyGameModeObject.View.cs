@@ -1,0 +1,33 @@
+namespace Lumivale.Client;
+
+public sealed partial class cUILobbyGameModeObject
+{
+    // The pool switches on the direct children of what it hands out, so the panels lie one level down.
+    [Template("ui", TemplatePrefix + "zeus", "zeus")]
+    [Template("ui", TemplatePrefix + "threeseven", "threeseven")]
+    [Template("ui", TemplatePrefix + "cleopatra", "cleopatra")]
+    [Template("ui", TemplatePrefix + "ageofdiscovery", "ageofdiscovery")]
+    [Template("ui", TemplatePrefix + "candyhouse", "candyhouse")]
+    [Template("ui", TemplatePrefix + "goldrush", "goldrush")]
+    [Template("ui", TemplatePrefix + "rididova", "rididova")]
+    [Template("ui", TemplatePrefix + "aladdin", "aladdin")]
+    [Template("ui", TemplatePrefix + "kittenhome", "kittenhome")]
+    static cUILobbyGameModeObject Build(string pack) => Node.Make<cUILobbyGameModeObject>().Set(tile => tile.With(Kit.Group(
+        Kit.Group(Poster(pack)).Sized(260, 340).Having(new Mask { CornerRadius = 20 }),
+        Kit.Picture("lobby/frame"),
+        tile.unlockUI = Kit.Picture("lobby/frame_crest").At(0, 174).Node,
+        JackpotSign(tile.jeckpotUI_Noraml, "lobby/sign_jackpot"),
+        JackpotSign(tile.jeckpotUI_Royal, "lobby/sign_royal"),
+        tile.comingSoon = Kit.Group(
+            Solid.Of(Palette.Night.WithAlpha(0.6f)).Sized(256, 336).Set(shade => shade.CornerRadius = 18),
+            Kit.Ribbon(Kit.Label(UI_STRING.POPUP_COMING_SOON_MESSAGE, 30), 380).Scaled(0.76f))).Scaled(0.95f)));
+
+    static Image Poster(string pack) => KilnAssetBundle.Instance.Load<Sprite>(RESOURCE_TYPE.UI, $"sprite/lobby/tile_{pack}", "png") is { } poster
+        ? Image.Of(poster)
+        : Kit.Card(Tone.Plum, 280, 360).With(Kit.Picture("public/emblem"), Kit.Label(Words.Raw(pack)).Wide(230).At(0, -120));
+
+    static Node JackpotSign(JackpotUI panel, string picture) => panel.anchor = Kit.Group(
+        Kit.Picture("lobby/frame_bulbs").Blinking(0.45f, 0.9f),
+        Kit.Picture(picture).At(0, 176).With(panel.text_JackpotGold = Kit.Amount(27).Wide(196).At(0, -13)),
+        Kit.Sparkles(260, 70, perSecond: 3).At(0, 176));
+}

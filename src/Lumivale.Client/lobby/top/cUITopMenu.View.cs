@@ -1,0 +1,97 @@
+namespace Lumivale.Client;
+
+public sealed partial class cUITopMenu
+{
+    const int RoyalTimeMarker = 50201;
+    const int GoldRefillMarker = 70101;
+
+    [Template("ui", "Top_Menu")]
+    static cUITopMenu Build() => Node.Make<cUITopMenu>().Set(menu => menu.With(
+        menu.Offers().Pin(LobbyKit.OffersRow),
+        Kit.Picture("lobby/bar_top").Bar(Anchor.Top, 80).Having(new Blocker()),
+        Kit.Group(
+            Kit.Pressable(Kit.Portrait(menu.image_ProfileIcon = Kit.Icon(64), 66), OnClick_Profile).At(42, 0),
+            menu.LevelGauge().At(200, 0)).Pin(Anchor.TopLeft, 0, -35),
+        Kit.Group(
+            menu.Purse().At(-190, 0),
+            Kit.Pressable(Kit.Icon("public/emblem", 104), OnClick_Home).At(22, -12),
+            menu.RoyalTime().At(276, 0)).Pin(Anchor.Top, 0, -35),
+        Kit.Group(menu.MailButton().At(-112, 0), menu.SubMenu().At(-42, 0)).Pin(Anchor.TopRight, 0, -35)));
+
+    Button LevelGauge() => Kit.Pressable(
+        Kit.Group(
+            (image_Exp = Kit.Gauge(160, 34)).With(rect_Exp = Kit.Sparkles(140, 20, perSecond: 0.6f).Node),
+            Kit.Icon("kit/star", 66).At(-84, 2).With(text_Level = Kit.Figure(22).Wide(40).At(0, -3)),
+            Image_Tier = Kit.Icon(52).At(82, 0)).Sized(220, 60),
+        OnClick_LevelupInfo);
+
+    Node Purse() => Kit.Group(
+        anchorGoldTooltip = Kit.Pressable(Kit.GoldCounter(text_Gold = Kit.Figure(27), 230), OnClick_GoldTooltip).Node,
+        Kit.IconButton("plus", OnClick_Shop, Tone.Buy, 54).At(132, 0));
+
+    Node RoyalTime()
+    {
+        var glitter = Kit.Sparkles(360, 64, perSecond: 8).Node.Hidden();
+        jackpotTimeEffects = [glitter];
+        var sign = Kit.Picture("lobby/royal_plate").With(
+            text_RoyalJackpotGold = Kit.Amount(25).Wide(190).At(-40, -9),
+            anchorRoyalCoin = Kit.Well(104, 42, text_RoyalCoin = Kit.Figure(21)).At(118, 0).Node,
+            anchorUseRoyalJackpot = Kit.Picture("kit/button_go").Sized(108, 48).At(118, 0).Pulsing()
+                .With(Kit.Label("lobby.royal_open", 20).Stretch(new Insets(10, 4, 10, 6))).Node,
+            anchorRoyalJackpot = Kit.Well(104, 42, text_RoyalJackpotTime = Kit.Figure(21).Tinted(Palette.Good)).At(118, 0).Node,
+            Kit.Icon("public/public_icon_royalcoin", 62).At(-168, 0),
+            glitter);
+        return Kit.Group(
+            Kit.Pressable(sign, OnClick_RoyalJackpot).Marked(RoyalTimeMarker),
+            anchorRoyalJackpotTooltip = Kit.RoundButton("info", OnClick_RoyalJackpotTooltip, Tone.Blue, 36).At(198, 0).Node).At(0, 0);
+    }
+
+    Button MailButton() => Kit.Button(Tone.Blue, OnClick_Mail).Sized(60, 58).With(
+        anchorMailOff = Kit.Glyph("mail", 40).Node,
+        anchorMailOn = Kit.Icon("icon/mail", 50).Swaying(7, 0.9f).Node,
+        newIconGroup.mail = LobbyKit.Badge().At(-6, -8).Scaled(0.7f));
+
+    Node SubMenu()
+    {
+        var folded = Kit.Glyph("menu", 40);
+        var unfolded = Kit.Glyph("up", 40);
+        var entries = Kit.Bubble(290, 304).Pivoted(Anchor.TopRight).At(34, -42).Having(new Blocker()).PoppingIn().Hidden().With(Kit.Down(
+            6,
+            Entry(OnClick_Account, "lobby.account", "person"),
+            Entry(OnClick_Tier, "lobby.tier", "trophy"),
+            Entry(OnClick_Setting, "lobby.settings", "settings"),
+            Entry(OnClick_About, "lobby.about", "info")));
+        switch_SubMenu = new cUISwitch(folded.Node, unfolded.Node, entries.Node);
+        return Kit.Group(Kit.Button(Tone.Blue, OnClick_Menu).Sized(60, 58).With(folded, unfolded), entries);
+
+        static Button Entry(Action onClick, Words name, string glyph) =>
+            Kit.Button(Tone.Blue, onClick, Kit.Label(name, 24), $"glyph/{glyph}").Sized(256, 62);
+    }
+
+    Node Offers()
+    {
+        var booster = Kit.TwoFaces(Kit.Group(Kit.Rays(170), Emblem("booster").Pulsing(0.08f)), Kit.Group(Emblem("booster")));
+        switch_Booster = booster.Switch;
+        return Kit.Group(
+            anchorDealShop = Offer(0, OnClick_DealShop, text_DealTime = Kit.Figure(18), Kit.Rays(170), Emblem("deal").Swaying(5, 1.2f))
+                .Node.Hidden(),
+            Offer(1, OnClick_PiggyBank, Kit.Label("lobby.piggy", 18),
+                    anchorPiggyOff = Emblem("piggy").Node,
+                    anchorPiggyOn = Kit.Group(Kit.Rays(170), Emblem("piggy").Swaying(8, 0.7f)))
+                .With(newIconGroup.piggyBank = LobbyKit.Badge()),
+            Offer(2, OnClick_Booster, Kit.Label("lobby.booster", 18), booster),
+            Offer(3, OnClick_AD, Kit.Label("lobby.ads", 18), Emblem("ads")).With(newIconGroup.adReward = LobbyKit.Badge()),
+            Offer(4, OnClick_GoldRefill, Kit.Label("lobby.refill", 18), Emblem("refill"))
+                .With(newIconGroup.goldRefill = LobbyKit.Badge())
+                .Marked(GoldRefillMarker));
+
+        static Image Emblem(string name) => Kit.Icon($"lobby/icon_{name}", 84);
+    }
+
+    static Button Offer(int place, Action onClick, Label name, params IPart[] emblem) => Kit.Pressable(
+        Kit.Group(
+            Kit.Picture("lobby/medallion").At(0, 10),
+            Kit.Group(emblem).At(0, 14),
+            Kit.Well(122, 32).At(0, -44).With(name.Stretch(new Insets(8, 2)))).Sized(122, 124),
+        onClick).At(26 + place * 134, 0);
+}

@@ -1,0 +1,4 @@
+namespace Lumivale.Client;
+
+[Popup("Popup_Collection")]
+public sealed class cPopupCollection : cPopupBase;

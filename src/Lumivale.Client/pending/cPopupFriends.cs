@@ -1,0 +1,7 @@
+namespace Lumivale.Client;
+
+[Popup("Popup_Friends")]
+public sealed class cPopupFriends : cPopupBase
+{
+    public void Init() { }
+}

@@ -1,0 +1,4 @@
+namespace Lumivale.Client;
+
+[Popup("Popup_Profile")]
+public sealed class cPopupProfile : cPopupBase;

@@ -1,0 +1,7 @@
+namespace Lumivale.Client;
+
+[Popup("Popup_Roulette_Silver")]
+public sealed class cPopupRouletteSilver : cPopupBase
+{
+    public void Init() { }
+}
