@@ -26,7 +26,7 @@ static class Launcher
             using var host = new WindowHost(Title, log.Write) { Folders = folders };
             using var signals = new StopSignals(host.Quit);
             if (entryUrl is null) server = StartServer(folders, log, urls: null);
-            Game.Start(host, settings with { EntryUrl = entryUrl ?? server!.EntryUrl, Key = Key });
+            Game.Start(host, settings with { EntryUrl = entryUrl ?? server!.EntryUrl, Key = Key, TableSourceFolder = FindTableSources() });
             host.Run();
         }
         finally
@@ -61,6 +61,13 @@ static class Launcher
         {
             return Fail(error.Message);
         }
+    }
+
+    static string? FindTableSources()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Lumivale.slnx"))) folder = folder.Parent;
+        return folder is null ? null : Path.Combine(folder.FullName, "content", "tables");
     }
 
     static int Fail(string reason)
