@@ -1,0 +1,26 @@
+namespace Lumivale.Client;
+
+public sealed partial class cPopupJackpotBetting
+{
+    [Template("ui", "Popup/Popup_Jackpot_Betting")]
+    static Node Build() => Kit.Dialog<cPopupJackpotBetting>((1040, 540), popup =>
+    [
+        Kit.Picture("win/vault").At(-240, 0).With(
+            Kit.Sparkles(460, 460),
+            Kit.Down(-10,
+                popup.grand.Build(JACKPOT_WIN_TYPE.GRAND, 1.12f),
+                popup.major.Build(JACKPOT_WIN_TYPE.MAJOR, 0.96f),
+                Kit.Across(-10, popup.minor.Build(JACKPOT_WIN_TYPE.MINOR, 0.62f), popup.mini.Build(JACKPOT_WIN_TYPE.MINI, 0.62f))).At(0, 42),
+            Fanfare.Lettering("win/logo_jackpot").At(0, 250)),
+        Kit.Group(
+            Kit.Label(UI_STRING.UI_TEXT_BETTING_LAST, 22).Tinted(Palette.Soft).At(0, 234),
+            popup.lastBettingItem = cUISlotBettingListItem.Build().Sized(416, cUISlotBettingListItem.RowHeight).At(0, 182),
+            Kit.Divider(440).At(0, 134),
+            Kit.Heading(UI_STRING.UI_TEXT_BETTING_AMOUNT, 28).Wide(430).At(0, 106),
+            Kit.Note("bet.jackpot_hint", 19).Wide(440).At(0, 73),
+            Kit.Panel(444, 306).At(0, -100).With(
+                popup.listController = Kit.RecyclingList<cUIJackBettingListController, JackBettingCellData>(
+                    (428, 298), cUIJackBettingListItem.Build, cUIJackBettingListItem.RowHeight, spacing: 0))).At(270, 0),
+        Kit.CloseButton(popup.OnClick_Close),
+    ]);
+}

@@ -1,0 +1,167 @@
+using static Lumivale.Client.ModelAccess;
+
+namespace Lumivale.Client;
+
+/// <summary>Celebrates a big win or a free-spin total, counting it up through one grade after another.</summary>
+[Popup("Popup_Win_Public")]
+public sealed partial class cPopupSlotWin : cPopupCelebration
+{
+    public enum WIN_TYPE { NONE, TOTAL, WIN, BIG, SUPER, MEGA, ULTRA }
+
+    public const float VIEW_TIME = 4;
+    public const float AUTO_HIDE_TIME = 3;
+
+    const uint PublishedBetClass = 3;
+
+    static readonly (WIN_TYPE Grade, CHALLENGE_QUEST_TYPE Mission)[] Missions =
+    [
+        (WIN_TYPE.ULTRA, CHALLENGE_QUEST_TYPE.ULTRA_WIN_COUNT),
+        (WIN_TYPE.MEGA, CHALLENGE_QUEST_TYPE.MEGA_WIN_COUNT),
+        (WIN_TYPE.SUPER, CHALLENGE_QUEST_TYPE.SUPER_WIN_COUNT),
+        (WIN_TYPE.BIG, CHALLENGE_QUEST_TYPE.BIG_WIN_COUNT),
+    ];
+
+    readonly Dictionary<WIN_TYPE, Stage> stages = [];
+    long curStateGold;
+    long bigWin, superWin, megaWin, ultraWin;
+    bool isWaitingShare;
+    bool isBlock;
+
+    /// <summary>The stage that is being counted.</summary>
+    public WIN_TYPE currentType { get; private set; }
+
+    /// <summary>The grade of the whole win.</summary>
+    public WIN_TYPE lastType { get; private set; }
+
+    /// <summary>The amount at which the running stage gives way to the next; null for a last stage.</summary>
+    long? NextThreshold => currentType switch
+    {
+        WIN_TYPE.WIN => bigWin,
+        WIN_TYPE.BIG => superWin,
+        WIN_TYPE.SUPER => megaWin,
+        WIN_TYPE.MEGA => ultraWin,
+        _ => null,
+    };
+
+    bool IsShareable => lastType >= WIN_TYPE.SUPER;
+
+    public void Init(long betGold, long winGold, Action? onClose)
+    {
+        long Threshold(string rate) => (long)(GlobalUtil.GetRate((ulong)Constant(rate)) * betGold);
+
+        isWaitingShare = isBlock = false;
+        foreach (var stage in stages.Values) stage.anchor.Active = false;
+        (bigWin, superWin) = (Threshold("BIG_WIN_RATE"), Threshold("SUPER_WIN_RATE"));
+        (megaWin, ultraWin) = (Threshold("MEGA_WIN_RATE"), Threshold("ULTRA_WIN_RATE"));
+        Begin(winGold, onClose);
+        currentType = WIN_TYPE.NONE;
+        TryPlay();
+
+        lastType = winGold >= ultraWin ? WIN_TYPE.ULTRA
+            : winGold >= megaWin ? WIN_TYPE.MEGA
+            : winGold >= superWin ? WIN_TYPE.SUPER
+            : winGold >= bigWin ? WIN_TYPE.BIG
+            : WIN_TYPE.WIN;
+        SetWinCount(lastType);
+    }
+
+    public void OnClick_Next()
+    {
+        if (isBlock || TryPlay()) return;
+        ActiveCloseButton();
+        isBlock = true;
+        Sfx.StopLoop();
+    }
+
+    public void OnClick_Close() => Close();
+
+    public void OnClick_Share()
+    {
+        if (!IsShareable) return;
+        isWaitingShare = true;
+        Share(FACEBOOK_FEED_TYPE.SUPER_WIN + (lastType - WIN_TYPE.SUPER), () => isWaitingShare = false);
+    }
+
+    public override void OnExit()
+    {
+        Sfx.StopLoop();
+        ReqPublishPush();
+        if (IsInGame) onCloseCallback?.Invoke();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (goldAnimTime < 0 || IsClosed) return;
+        goldAnimTime -= Time.Delta;
+        long end = Math.Min(targetGold, NextThreshold ?? targetGold);
+        ShowGold(GlobalUtil.Lerp(curStateGold, end, (VIEW_TIME - goldAnimTime) / VIEW_TIME));
+        if (goldAnimTime > 0) return;
+
+        (goldAnimTime, curStateGold) = (-1, end);
+        if (TryPlay()) return;
+        ActiveCloseButton();
+        if (!IsShareable) Run(AutoHide());
+        Sfx.StopLoop();
+    }
+
+    /// <summary>Starts the next stage; false when the win reaches no further.</summary>
+    bool TryPlay()
+    {
+        if (currentType == WIN_TYPE.NONE)
+        {
+            Enter(targetGold >= bigWin ? WIN_TYPE.WIN : WIN_TYPE.TOTAL, 0);
+            return true;
+        }
+        if (currentType == WIN_TYPE.ULTRA) PlayStageSound();
+        if (NextThreshold is not { } threshold || targetGold < threshold) return false;
+
+        var left = stages[currentType];
+        left.anim.Play(HideClipOf(currentType));
+        foreach (var node in left.hideList) node.Active = false;
+        Enter(currentType + 1, threshold);
+        return true;
+    }
+
+    void Enter(WIN_TYPE type, long fromGold)
+    {
+        (currentType, curStateGold, goldAnimTime) = (type, fromGold, VIEW_TIME);
+        stages[type].anchor.Active = true;
+        PlayStageSound();
+    }
+
+    void PlayStageSound()
+    {
+        if (currentType != WIN_TYPE.TOTAL) Sfx.Play("general_Win_" + (currentType == WIN_TYPE.WIN ? "normal" : NameOf(currentType)));
+    }
+
+    void ActiveCloseButton() => ShowButtons(IsShareable);
+
+    IEnumerator<Wait> AutoHide()
+    {
+        yield return Wait.Seconds(AUTO_HIDE_TIME);
+        while (isWaitingShare) yield return Wait.Frame;
+        Close();
+    }
+
+    void ReqPublishPush()
+    {
+        if (Session.SelectedBetGoldsForm is not { m_group: >= PublishedBetClass } || currentType < WIN_TYPE.MEGA) return;
+        Protocol.Publish_Push((int)(currentType == WIN_TYPE.MEGA ? PUBLISH_TYPE.MEGA_WIN : PUBLISH_TYPE.ULTRA_WIN), targetGold, null);
+    }
+
+    static void SetWinCount(WIN_TYPE type)
+    {
+        foreach (var (grade, mission) in Missions)
+        {
+            if (type >= grade) Global.challengeQuestInfo.AddChallengeCount(mission, 1, 0);
+        }
+        cNotificationCenter.Post(cNotification.Instantiate(NOTI_TYPE.IN_GAME_UPDATE_CHALLENGE_COUNT));
+    }
+
+    static string NameOf(WIN_TYPE type) => type.ToString().ToLowerInvariant();
+
+    static string HideClipOf(WIN_TYPE type) => NameOf(type) + "_hide";
+
+    /// <summary>One grade's scene: when it is left its banner plays out, and its light and coins are switched off.</summary>
+    sealed record Stage(Node anchor, ClipPlayer anim, IReadOnlyList<Node> hideList);
+}
