@@ -1,7 +1,0 @@
-namespace Lumivale.Client;
-
-[Popup("Popup_JackpotTime")]
-public sealed class cPopupJackpotTime : cPopupBase
-{
-    public void Init(Action? closeCallback) { }
-}
