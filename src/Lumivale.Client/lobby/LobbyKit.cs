@@ -3,8 +3,10 @@ namespace Lumivale.Client;
 /// <summary>What the lobby and its top menu are both made of.</summary>
 static class LobbyKit
 {
-    /// <summary>The line on which the banner and the offers stand; it keeps its share of a taller window.</summary>
-    public static readonly Vector2 OffersRow = new(0.5f, 0.79f);
+    // The lines on which the banner with the offers, and the slots, stand; they keep their share of a taller window.
+    public static readonly Vector2 OffersRow = new(0.5f, 0.795f);
+
+    public static readonly Vector2 SlotsRow = new(0.5f, 0.428f);
 
     /// <summary>An emblem with its name below.</summary>
     public static Button Feature(string icon, Words name, Action onClick) => Kit.Pressable(

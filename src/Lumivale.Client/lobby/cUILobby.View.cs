@@ -10,6 +10,7 @@ public sealed partial class cUILobby
         lobby.jackpotTimeEffects = [royalLight, royalCoins];
         lobby.With(
             Hall(),
+            Kit.Picture("lobby/shade").Bar(LobbyKit.SlotsRow, 460).Pivoted(Anchor.Center),
             royalLight,
             royalCoins,
             cUIBannerScroll.Framed(out lobby.bannerScroll).Pin(LobbyKit.OffersRow, -338),
@@ -23,8 +24,8 @@ public sealed partial class cUILobby
         Beam(-420, -16, 7, Palette.Sky),
         Beam(0, 0, 11, Palette.Light),
         Beam(420, 16, 9, Color.Hex(0xff70d5)),
-        Chandelier(-400, 5.2f),
-        Chandelier(400, 6.1f),
+        Chandelier(-740, 5.2f),
+        Chandelier(740, 6.1f),
         Kit.Sparkles(1700, 760, perSecond: 12));
 
     static Image Beam(float x, float degrees, float seconds, Color color) => Kit.Picture("lobby/beam")
@@ -32,15 +33,15 @@ public sealed partial class cUILobby
         .Pivoted(Anchor.Bottom).At(x, -260).Rotated(degrees).Swaying(20, seconds);
 
     static Image Chandelier(float x, float seconds) =>
-        Kit.Picture("lobby/chandelier").Pivoted(Anchor.Top).At(x * 1.85f, 490).Swaying(1.5f, seconds);
+        Kit.Picture("lobby/chandelier").Pivoted(Anchor.Top).At(x, 430).Swaying(1.5f, seconds);
 
-    static Node RoyalLight() => Kit.Group(Kit.Rays(1900), Kit.Sparkles(1500, 600, perSecond: 20)).Named("RoyalLight");
+    static Node RoyalLight() => Kit.Group(Kit.Rays(1900, Color.Hex(0xffa030, 0.7f)), Kit.Sparkles(1500, 600, perSecond: 20)).Named("RoyalLight");
 
     static Image BottomBar(NewIconGroup badges) => Kit.Picture("lobby/bar_bottom").Bar(Anchor.Bottom, 84).Having(new Blocker()).With(
         Feature(-3, "shop", "lobby.shop", OnClick_Shop, badges.shop = LobbyKit.Badge()),
-        Feature(-2, "quest", "lobby.quests", OnClick_Mission, badges.mission = LobbyKit.Badge()),
+        Feature(-2, "quest", "game.quests", OnClick_Mission, badges.mission = LobbyKit.Badge()),
         Feature(-1, "collection", "lobby.collection", OnClick_Collection, badges.collection = LobbyKit.Badge()),
-        cUILobbyRoulette.Build().Pin(Anchor.Bottom, 0, 66),
+        cUILobbyRoulette.Build().Pin(Anchor.Bottom, 0, 68),
         Feature(1, "challenge", UI_STRING.UI_TEXT_CHALLENGE_QUEST, OnClick_Challenge, badges.challenge = LobbyKit.Badge()),
         Feature(2, "ranking", "lobby.ranking", OnClick_Ranking, badges.ranking = LobbyKit.Badge()),
         Feature(3, "friends", "lobby.friends", OnClick_Friends));

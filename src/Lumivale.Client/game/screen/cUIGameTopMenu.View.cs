@@ -86,20 +86,11 @@ public sealed partial class cUIGameTopMenu
         return Kit.Group(clock, anchorGoldRoulette);
     }
 
-    Node SubMenu()
-    {
-        static Button Entry(Action onClick, Words text, string glyph) =>
-            Kit.Button(Tone.Blue, onClick, Kit.Label(text, 22), $"glyph/{glyph}").Sized(250, 62);
-
-        var folded = new Node("Folded");
-        var unfolded = Kit.Group(
-            Kit.TapArea(FoldSubMenu),
-            Kit.Bubble(280, 296).Pivoted(Anchor.TopRight).Pin(Anchor.TopRight, -6, -BarHeight - 2).Having(new Blocker()).PoppingIn().With(Kit.Down(4,
-                Entry(OnClick_PayTable, "game.pay_table", "help"),
-                Entry(OnClick_Account, "game.account", "person"),
-                Entry(OnClick_Setting, "game.settings", "settings"),
-                Entry(OnClick_About, "game.about", "info")))).Stretch().Hidden();
-        switch_SubMenu = new cUISwitch(folded, unfolded);
-        return Kit.Group(folded, unfolded).Stretch();
-    }
+    Node SubMenu() => Kit.DropMenu(
+        out switch_SubMenu,
+        BarHeight,
+        Kit.MenuEntry(OnClick_PayTable, "game.pay_table", "help"),
+        Kit.MenuEntry(OnClick_Account, "game.account", "person"),
+        Kit.MenuEntry(OnClick_Setting, "game.settings", "settings"),
+        Kit.MenuEntry(OnClick_About, "game.about", "info"));
 }

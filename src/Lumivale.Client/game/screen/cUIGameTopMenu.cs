@@ -40,7 +40,7 @@ public sealed partial class cUIGameTopMenu : Component
         SetGold(targetGold = Player.gold);
         RefreshBonus();
         SetLevel(Player.level);
-        image_Exp.Value = targetExp = GetExpAmount();
+        image_Exp.Value = targetExp = Player.GetExpAmount();
         image_tier.Sprite = Art.Ui($"public/public_tier_{Player.GetCalcTier}");
         RefreshPiggy();
         RefreshMail();
@@ -49,7 +49,7 @@ public sealed partial class cUIGameTopMenu : Component
     public void PlayAnimUpdateGold(long currentGold, long targetGold)
     {
         (lastGold, this.targetGold, goldAnimTime) = (currentGold, targetGold, GOLD_ANIM_TIME);
-        targetExp = GetExpAmount();
+        targetExp = Player.GetExpAmount();
         // After a level-up the bar jumps, in place of running backwards.
         lastExp = Math.Min(image_Exp.Value, targetExp);
         image_Exp.Value = lastExp;
@@ -80,9 +80,6 @@ public sealed partial class cUIGameTopMenu : Component
         switch_Booster.SetActive(Global.boosterInfo.IsActive);
         RefreshDealShop();
     }
-
-    static float GetExpAmount() =>
-        Player.GetNextDisplayExp() is > 0 and var span ? Math.Min(1, (float)Player.GetCurDisplayExp() / span) : 0;
 
     static void ShowBadge(NEW_ICON_TYPE badge, Node on, Node off)
     {

@@ -35,7 +35,7 @@ public sealed class cUIBannerScroll : PagedCarousel
         carousel = new Node("Banners").Sized(PageSize).Having(new Mask { CornerRadius = 16 }).Add(new cUIBannerScroll
         {
             CellTemplate = new Template("Banner", () => cUILobbyEventBannerListItem.Build().Node),
-            anchorIndicator = Kit.Across(0).Named("Dots").At(0, -PageSize.Y / 2 + 11).Scaled(0.7f),
+            anchorIndicator = Kit.Across(0).Named("Dots").At(0, -PageSize.Y / 2 - 2).Scaled(0.8f),
         });
         return Kit.Group(
             Kit.Panel(PageSize.X, PageSize.Y).With(Kit.Picture("public/logo").Scaled(0.3f)),

@@ -59,7 +59,8 @@ public sealed class cUILobbyJackpotWinInfo : Component
     }
 
     internal static cUILobbyJackpotWinInfo Build() => Node.Make<cUILobbyJackpotWinInfo>("Ticker").Set(ticker => ticker
-        .Pin(Anchor.BottomLeft, 0, 172)
+        .Pin(Anchor.BottomLeft, 0, 166)
+        .Scaled(0.85f)
         .With(
             ticker.trInitPos = new Node("Hidden").At(-290, 0),
             ticker.trTargetPos = new Node("Shown").At(284, 0),
@@ -69,5 +70,5 @@ public sealed class cUILobbyJackpotWinInfo : Component
                 ticker.text_Nick = Kit.Label(size: 22).LeftAt(-150, 20, 230),
                 ticker.text_Gold = Kit.Amount(32).LeftAt(-150, -16, 230),
                 ticker.image_WinType = Kit.Icon(170).At(174, 0).Pulsing(),
-                Kit.Sparkles(520, 90)).Node));
+                Kit.Sparkles(520, 6).At(0, 48)).Node));
 }

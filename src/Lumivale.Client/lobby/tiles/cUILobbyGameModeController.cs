@@ -10,9 +10,9 @@ public sealed class cUILobbyGameModeController : BaseController<LobbyGameModeCel
 
     internal static cUILobbyGameModeController Build() => Kit
         .RecyclingList<cUILobbyGameModeController, LobbyGameModeCellData>(
-            (0, Height), cUILobbyGameModeListItem.Build, cellSize: 270, spacing: 14, Direction.Horizontal)
+            (0, Height), cUILobbyGameModeListItem.Build, cellSize: 256, spacing: 22, Direction.Horizontal)
         .Named("Slots")
-        .Bar(new Vector2(0.5f, 0.425f), Height)
+        .Bar(LobbyKit.SlotsRow, Height)
         .Pivoted(Anchor.Center)
-        .Set(list => (list.contentPadding, list.activePadding) = (new Insets(26, 36), 30));
+        .Set(list => (list.contentPadding, list.activePadding) = (new Insets(28, 46), 30));
 }

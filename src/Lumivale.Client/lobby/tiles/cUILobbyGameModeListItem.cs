@@ -89,7 +89,8 @@ public sealed class cUILobbyGameModeListItem : BaseCell<LobbyGameModeCellData>
     internal static cUILobbyGameModeListItem Build() => Node.Make<cUILobbyGameModeListItem>().Set(cell =>
         cell.button = Kit.Pressable(cell, cell.OnClick_Item).With(
             cell.anchorGameMode = Kit.Group().Stretch(),
-            cell.image_Download = Kit.Picture("kit/round_blue").Sized(60, 60).At(94, 112).With(Kit.Glyph("download", 40)).Bobbing(3, 1.6f),
+            cell.image_Download = Kit.Picture("kit/round_blue").Sized(50, 50).At(90, 100).Bobbing(3, 1.6f)
+                .With(Kit.Glyph("download", 33)),
             cell.slider_DownloadProgress = Kit.Gauge(216, 40, Tone.Go).With(
                 cell.text_DownloadedRatio = Kit.Figure(22).RightAt(18, 0, 90),
                 Kit.Figure(22, "%").LeftAt(20, 0, 40))));

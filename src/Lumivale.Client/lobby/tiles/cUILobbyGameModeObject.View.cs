@@ -20,7 +20,7 @@ public sealed partial class cUILobbyGameModeObject
         JackpotSign(tile.jeckpotUI_Royal, "lobby/sign_royal"),
         tile.comingSoon = Kit.Group(
             Solid.Of(Palette.Night.WithAlpha(0.6f)).Sized(256, 336).Set(shade => shade.CornerRadius = 18),
-            Kit.Ribbon(Kit.Label(UI_STRING.POPUP_COMING_SOON_MESSAGE, 30), 380).Scaled(0.76f))).Scaled(0.95f)));
+            Kit.Ribbon(Kit.Label(UI_STRING.POPUP_COMING_SOON_MESSAGE, 30), 380).Scaled(0.76f))).Scaled(0.91f)));
 
     static Image Poster(string pack) => KilnAssetBundle.Instance.Load<Sprite>(RESOURCE_TYPE.UI, $"sprite/lobby/tile_{pack}", "png") is { } poster
         ? Image.Of(poster)
@@ -29,5 +29,5 @@ public sealed partial class cUILobbyGameModeObject
     static Node JackpotSign(JackpotUI panel, string picture) => panel.anchor = Kit.Group(
         Kit.Picture("lobby/frame_bulbs").Blinking(0.45f, 0.9f),
         Kit.Picture(picture).At(0, 176).With(panel.text_JackpotGold = Kit.Amount(27).Wide(196).At(0, -13)),
-        Kit.Sparkles(260, 70, perSecond: 3).At(0, 176));
+        Kit.Sparkles(250, 8, perSecond: 2).At(0, 212));
 }

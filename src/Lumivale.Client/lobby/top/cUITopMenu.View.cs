@@ -14,9 +14,11 @@ public sealed partial class cUITopMenu
             menu.LevelGauge().At(200, 0)).Pin(Anchor.TopLeft, 0, -35),
         Kit.Group(
             menu.Purse().At(-190, 0),
-            Kit.Pressable(Kit.Icon("public/emblem", 104), OnClick_Home).At(22, -12),
+            Kit.Pressable(Kit.Picture("lobby/keystone").With(Kit.Icon("public/emblem", 84).At(0, 2).Pulsing(0.04f, 2.4f)), OnClick_Home).At(27, -10),
             menu.RoyalTime().At(276, 0)).Pin(Anchor.Top, 0, -35),
-        Kit.Group(menu.MailButton().At(-112, 0), menu.SubMenu().At(-42, 0)).Pin(Anchor.TopRight, 0, -35)));
+        menu.MailButton().Pin(Anchor.TopRight, -108, -35),
+        Kit.IconButton("menu", menu.OnClick_Menu, size: 58).Pin(Anchor.TopRight, -40, -35),
+        menu.SubMenu()));
 
     Button LevelGauge() => Kit.Pressable(
         Kit.Group(
@@ -31,7 +33,7 @@ public sealed partial class cUITopMenu
 
     Node RoyalTime()
     {
-        var glitter = Kit.Sparkles(360, 64, perSecond: 8).Node.Hidden();
+        var glitter = Kit.Sparkles(360, 6, perSecond: 8).At(0, -28).Node.Hidden();
         jackpotTimeEffects = [glitter];
         var sign = Kit.Picture("lobby/royal_plate").With(
             text_RoyalJackpotGold = Kit.Amount(25).Wide(190).At(-40, -9),
@@ -43,30 +45,21 @@ public sealed partial class cUITopMenu
             glitter);
         return Kit.Group(
             Kit.Pressable(sign, OnClick_RoyalJackpot).Marked(RoyalTimeMarker),
-            anchorRoyalJackpotTooltip = Kit.RoundButton("info", OnClick_RoyalJackpotTooltip, Tone.Blue, 36).At(198, 0).Node).At(0, 0);
+            anchorRoyalJackpotTooltip = Kit.RoundButton("info", OnClick_RoyalJackpotTooltip, Tone.Blue, 36).At(198, 0).Node);
     }
 
-    Button MailButton() => Kit.Button(Tone.Blue, OnClick_Mail).Sized(60, 58).With(
+    Button MailButton() => Kit.Button(Tone.Blue, OnClick_Mail).Sized(58, 58).With(
         anchorMailOff = Kit.Glyph("mail", 40).Node,
         anchorMailOn = Kit.Icon("icon/mail", 50).Swaying(7, 0.9f).Node,
         newIconGroup.mail = LobbyKit.Badge().At(-6, -8).Scaled(0.7f));
 
-    Node SubMenu()
-    {
-        var folded = Kit.Glyph("menu", 40);
-        var unfolded = Kit.Glyph("up", 40);
-        var entries = Kit.Bubble(290, 304).Pivoted(Anchor.TopRight).At(34, -42).Having(new Blocker()).PoppingIn().Hidden().With(Kit.Down(
-            6,
-            Entry(OnClick_Account, "lobby.account", "person"),
-            Entry(OnClick_Tier, "lobby.tier", "trophy"),
-            Entry(OnClick_Setting, "lobby.settings", "settings"),
-            Entry(OnClick_About, "lobby.about", "info")));
-        switch_SubMenu = new cUISwitch(folded.Node, unfolded.Node, entries.Node);
-        return Kit.Group(Kit.Button(Tone.Blue, OnClick_Menu).Sized(60, 58).With(folded, unfolded), entries);
-
-        static Button Entry(Action onClick, Words name, string glyph) =>
-            Kit.Button(Tone.Blue, onClick, Kit.Label(name, 24), $"glyph/{glyph}").Sized(256, 62);
-    }
+    Node SubMenu() => Kit.DropMenu(
+        out switch_SubMenu,
+        barHeight: 72,
+        Kit.MenuEntry(OnClick_Account, "game.account", "person"),
+        Kit.MenuEntry(OnClick_Tier, "lobby.tier", "trophy"),
+        Kit.MenuEntry(OnClick_Setting, "game.settings", "settings"),
+        Kit.MenuEntry(OnClick_About, "game.about", "info"));
 
     Node Offers()
     {
@@ -75,11 +68,11 @@ public sealed partial class cUITopMenu
         return Kit.Group(
             anchorDealShop = Offer(0, OnClick_DealShop, text_DealTime = Kit.Figure(18), Kit.Rays(170), Emblem("deal").Swaying(5, 1.2f))
                 .Node.Hidden(),
-            Offer(1, OnClick_PiggyBank, Kit.Label("lobby.piggy", 18),
+            Offer(1, OnClick_PiggyBank, Kit.Label("game.piggy", 18),
                     anchorPiggyOff = Emblem("piggy").Node,
                     anchorPiggyOn = Kit.Group(Kit.Rays(170), Emblem("piggy").Swaying(8, 0.7f)))
                 .With(newIconGroup.piggyBank = LobbyKit.Badge()),
-            Offer(2, OnClick_Booster, Kit.Label("lobby.booster", 18), booster),
+            Offer(2, OnClick_Booster, Kit.Label("game.booster", 18), booster),
             Offer(3, OnClick_AD, Kit.Label("lobby.ads", 18), Emblem("ads")).With(newIconGroup.adReward = LobbyKit.Badge()),
             Offer(4, OnClick_GoldRefill, Kit.Label("lobby.refill", 18), Emblem("refill"))
                 .With(newIconGroup.goldRefill = LobbyKit.Badge())

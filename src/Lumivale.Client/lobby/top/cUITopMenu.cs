@@ -23,7 +23,7 @@ public sealed partial class cUITopMenu : Component
     Node anchorRoyalJackpotTooltip = null!, anchorGoldTooltip = null!;
     Node[] jackpotTimeEffects = [];
 
-    int currentLevel = -1, currentRoyalSeconds = -1;
+    int currentLevel = -1;
     long currentRoyalCoin = -1, currentRoyalGold = -1;
     long lastGold, targetGold;
     float goldAnimTime = -1;
@@ -73,12 +73,12 @@ public sealed partial class cUITopMenu : Component
         }
     }
 
-    public void SetLevel(int level, uint cur_exp, uint next_exp)
+    public void SetLevel(int level, float expAmount)
     {
         if (level != currentLevel) text_Level.Text = (currentLevel = level).ToString();
         Image_Tier.Sprite = Art.Ui($"public/public_tier_{Player.GetCalcTier}");
-        image_Exp.Value = next_exp > 0 ? Math.Min(1, (float)cur_exp / next_exp) : 0;
-        rect_Exp.X = (image_Exp.Value - 1) * ExpRectTravel;
+        image_Exp.Value = expAmount;
+        rect_Exp.X = (expAmount - 1) * ExpRectTravel;
     }
 
     public void SetGold(long gold)
@@ -110,9 +110,7 @@ public sealed partial class cUITopMenu : Component
         anchorRoyalJackpot.Active = isRunning;
         anchorRoyalCoin.Active = !isRunning && Player.royal_coin < RoyalCoinMax;
         anchorUseRoyalJackpot.Active = !isRunning && !anchorRoyalCoin.Active;
-
-        int seconds = jackpots.GetRoyalJackpotRemainSec();
-        if (isRunning && seconds != currentRoyalSeconds) text_RoyalJackpotTime.Text = GlobalUtil.ConvertTimeText(currentRoyalSeconds = seconds);
+        if (isRunning) text_RoyalJackpotTime.ShowTime(jackpots.GetRoyalJackpotRemainSec());
     }
 
     public void RefreshDealShop()
@@ -147,7 +145,7 @@ public sealed partial class cUITopMenu : Component
         foreach (var effect in jackpotTimeEffects) effect.Active = isRoyalTime;
     }
 
-    void RefreshLevel() => SetLevel(Player.level, Player.GetCurDisplayExp(), Player.GetNextDisplayExp());
+    void RefreshLevel() => SetLevel(Player.level, Player.GetExpAmount());
 
     sealed class NewIconGroup
     {

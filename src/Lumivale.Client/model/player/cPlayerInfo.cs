@@ -84,6 +84,9 @@ public sealed partial class cPlayerInfo : PlayerAccount
         return Tables.m_ref_level.Find((uint)level) is { } row ? row.m_exp - start : 0;
     }
 
+    /// <summary>How full the level's gauge is, from 0 to 1.</summary>
+    public float GetExpAmount() => GetNextDisplayExp() is > 0 and var span ? Math.Min(1, (float)GetCurDisplayExp() / span) : 0;
+
     uint LevelStartExp()
     {
         level = Math.Min(level, (int)Tables.m_ref_level.GetMaxLevel());

@@ -13,6 +13,8 @@ public sealed class cPublishInfo
     Queue<cPublishMessage> standByList = [];
     int lastReqTime;
 
+    bool IsFetchDue => Now >= lastReqTime + REQ_DELAY_TIME;
+
     public void Init()
     {
         LoadViewedList();
@@ -34,11 +36,16 @@ public sealed class cPublishInfo
     }
 
     /// <summary>Calls back with the next message not yet shown, or with null.</summary>
-    public void ShowPublishMessage(Action<cPublishMessage?> callback) => ReqPublishPop(() => callback(PopStandByItem()));
+    public void ShowPublishMessage(Action<cPublishMessage?> callback)
+    {
+        // The ticker asks on every frame, so the usual case makes no closure.
+        if (IsFetchDue) FetchThenPop(callback);
+        else callback(PopStandByItem());
+    }
 
     public void ReqPublishPop(Action callback)
     {
-        if (Now < lastReqTime + REQ_DELAY_TIME)
+        if (!IsFetchDue)
         {
             callback();
             return;
@@ -61,4 +68,6 @@ public sealed class cPublishInfo
         SaveViewedList();
         return message;
     }
+
+    void FetchThenPop(Action<cPublishMessage?> callback) => ReqPublishPop(() => callback(PopStandByItem()));
 }

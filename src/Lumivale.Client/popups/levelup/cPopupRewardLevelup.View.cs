@@ -3,7 +3,7 @@ namespace Lumivale.Client;
 public sealed partial class cPopupRewardLevelup
 {
     [Template("ui", "Popup/Popup_RewardLevelUp")]
-    static Node Build() => Kit.Screen<cPopupRewardLevelup>(dim: 0.85f, content: popup =>
+    static Node Build() => Kit.Screen<cPopupRewardLevelup>(dim: 0.9f, content: popup =>
     [
         Kit.Rays(1100).At(0, 170),
         Kit.Confetti(),
@@ -14,7 +14,7 @@ public sealed partial class cPopupRewardLevelup
             LevelStar(popup.text_level = Kit.Figure(54)),
             popup.objNextLevelArrow = Kit.Picture("reward/arrow").Node,
             popup.anchorNextLevel = LevelStar(popup.text_nextLevel = Kit.Figure(54))).At(0, 152).PoppingIn(0.2f, 0.1f),
-        Kit.Picture("reward/title_levelup").At(0, 282).PoppingIn(0.4f).Pulsing(0.02f),
+        Kit.Picture("reward/title_levelup").At(0, 280).Scaled(0.88f).PoppingIn(0.4f).Pulsing(0.02f),
         Kit.StarBurst(40).At(0, 160),
         Kit.Sparkles(760, 260, perSecond: 10).At(0, 220),
         Kit.Across(

@@ -1,0 +1,75 @@
+namespace Lumivale.Journeys;
+
+public sealed class LevelUpJourneys
+{
+    const long LevelTwoGold = 16_000;
+
+    [Theory]
+    [InlineData(1, 2, "BET_UP 16000")]
+    [InlineData(2, 3, "16000")]
+    [InlineData(1, 4, "BET_UP 60000")]
+    [InlineData(9, 10, "TIER2 BET_UP 120000 1 3 1")]
+    [InlineData(500, 501, "")]
+    public void ARangeOfLevelsIsSummedUp(int from, int to, string expected)
+    {
+        using var game = Journey.InLobby();
+        var rows = LevelRewards.GetLevelupTotalRewardList(from, to)
+            .Select(row => row.item_cnt > 0 ? $"{row.item_cnt}" : $"{row.rewardType}{row.tier:#}");
+        Assert.Equal(expected, string.Join(" ", rows));
+    }
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 2)]
+    [InlineData(true, true, 1)]
+    public void ALevelIsPaidOnceAndDoubledOnlyByAnAdThatCounted(bool watchesAd, bool isAdClaimLost, int factor)
+    {
+        using var game = OneSpinShort();
+        game.Click("Spin").Until<cPopupRewardLevelup>().Picture("level-up", settle: 1.5);
+        long before = game.Server.Gold;
+        if (isAdClaimLost) game.Server.Refuse(cWebPacketCode.levelup_reward, -1003);
+        if (watchesAd) game.Click("ReqRewardButton").Wait(HouseAd.Seconds).Click("Sheet/Continue").Wait(1).UntilAnswered();
+        if (isAdClaimLost) game.Click("Confirm");
+        Assert.True(game.Shows($"{LevelTwoGold * factor:N0}"));
+
+        game.Click("Close").UntilGone<cPopupRewardLevelup>().UntilIdle();
+        Assert.Equal(before + LevelTwoGold * factor, game.Server.Gold);
+        Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
+    [Fact]
+    public void DuringAutoSpinItClaimsAndClosesByItself()
+    {
+        using var game = OneSpinShort(LANGUAGE.TH);
+        game.Hold("Spin", 1).Click("Auto25").Until<cPopupRewardLevelup>().Picture("level-up-auto", settle: 6.5);
+        Assert.Empty(game.Server.Requests(cWebPacketCode.levelup_reward));
+
+        game.UntilGone<cPopupRewardLevelup>(seconds: 1);
+        Assert.Equal(2, game.Server.Read(player => player.Account.RewardedLevel));
+        game.Until(() => game.Server.Requests(cWebPacketCode.slot_cleopatra_spin).Count == 2);
+    }
+
+    [Fact]
+    public void TheNextLevelsPrizesAreTurnedByArrowAndSwipe()
+    {
+        using var game = Journey.InLobby(new() { Level = 9, Language = LANGUAGE.KR, Arrange = player => player.Account.Experience = 19_000 });
+        var strip = game.Click("LevelupInfo").Get<cUILevelupInfoScroll>();
+        (int, bool, bool) State() => (strip.curIdx, game.CanClick("LeftArror"), game.CanClick("RightArror"));
+        game.Picture("level-info");
+        Assert.True(game.Shows("18,000"));
+        Assert.Equal((0, false, true), State());
+
+        game.Click("RightArror").Wait(0.5);
+        for (int swipe = 0; swipe < 3; swipe++) game.Drag("Prizes", -100, 0).Wait(0.5);
+        Assert.Equal((3, true, false), State());
+        game.Drag("Prizes", 100, 0).Wait(0.5);
+        Assert.Equal((2, true, true), State());
+    }
+
+    static Journey OneSpinShort(LANGUAGE? language = null)
+    {
+        var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Language = language, Arrange = player => player.Account.Experience = 59 });
+        game.Server.OtherSpins = Outcome.Loss;
+        return game;
+    }
+}
