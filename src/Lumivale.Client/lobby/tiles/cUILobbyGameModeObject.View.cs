@@ -13,7 +13,7 @@ public sealed partial class cUILobbyGameModeObject
     [Template("ui", TemplatePrefix + "aladdin", "aladdin")]
     [Template("ui", TemplatePrefix + "kittenhome", "kittenhome")]
     static cUILobbyGameModeObject Build(string pack) => Node.Make<cUILobbyGameModeObject>().Set(tile => tile.With(Kit.Group(
-        Kit.Group(Poster(pack)).Sized(260, 340).Having(new Mask { CornerRadius = 20 }),
+        Kit.Group(Kit.Picture($"lobby/tile_{pack}")).Sized(260, 340).Having(new Mask { CornerRadius = 20 }),
         Kit.Picture("lobby/frame"),
         tile.unlockUI = Kit.Picture("lobby/frame_crest").At(0, 174).Node,
         JackpotSign(tile.jeckpotUI_Noraml, "lobby/sign_jackpot"),
@@ -21,10 +21,6 @@ public sealed partial class cUILobbyGameModeObject
         tile.comingSoon = Kit.Group(
             Solid.Of(Palette.Night.WithAlpha(0.6f)).Sized(256, 336).Set(shade => shade.CornerRadius = 18),
             Kit.Ribbon(Kit.Label(UI_STRING.POPUP_COMING_SOON_MESSAGE, 30), 380).Scaled(0.76f))).Scaled(0.91f)));
-
-    static Image Poster(string pack) => KilnAssetBundle.Instance.Load<Sprite>(RESOURCE_TYPE.UI, $"sprite/lobby/tile_{pack}", "png") is { } poster
-        ? Image.Of(poster)
-        : Kit.Card(Tone.Plum, 280, 360).With(Kit.Picture("public/emblem"), Kit.Label(Words.Raw(pack)).Wide(230).At(0, -120));
 
     static Node JackpotSign(JackpotUI panel, string picture) => panel.anchor = Kit.Group(
         Kit.Picture("lobby/frame_bulbs").Blinking(0.45f, 0.9f),
