@@ -4,7 +4,7 @@ using CsCheck;
 
 namespace Lumivale.Server.Tests;
 
-public sealed class DurabilityTests : ServerTest
+public sealed class DurabilityTests : SlotTest
 {
     cDataForm_REF_SHOP GoldProduct => Tables.m_ref_shop.GetListFromType(SHOP_TYPE.GOLD).Last();
 
@@ -81,8 +81,8 @@ public sealed class DurabilityTests : ServerTest
     [Fact]
     public Task Every_balance_is_its_start_plus_the_reward_rows_sent_whatever_is_asked_and_resent()
     {
-        var step = Gen.Select(AnyRequest(), Gen.Bool);
-        return step.Array[60].SampleAsync(iter: 12, threads: 1, assert: async steps =>
+        var step = Gen.Select(Gen.Frequency((2, AnyRequest().Array[1]), (1, AnySitting())), Gen.Bool);
+        return step.Array[90].SampleAsync(iter: 12, threads: 1, assert: async steps =>
         {
             var player = await Join(Guid.NewGuid().ToString());
             Server.Accounts.Edit(player.Id, Enrich);
@@ -90,7 +90,7 @@ public sealed class DurabilityTests : ServerTest
                 Server.Accounts.Read(player.Id, saved => saved.Account.Balances.Where(held => held.Value != 0).ToDictionary());
             var mirror = Saved();
 
-            foreach (var ((code, fields), resend) in steps)
+            foreach (var ((code, fields), resend) in steps.SelectMany(step => step.Item1, (step, sent) => (sent, step.Item2)))
             {
                 var answer = await player.Send(code, fields);
                 if (resend) Assert.Equal(answer.Json, (await player.Resend()).Json);
@@ -117,10 +117,21 @@ public sealed class DurabilityTests : ServerTest
     void Enrich(Player player)
     {
         player.Wallet.GainExperience(20_000);
+        player.Account.Slots = new SlotState { DiscoveryGauge = new(28, Bet), KittenGauge = new(28, Bet) };
         player.Account.PuzzleSteps[Tables.m_ref_slots.Rows[0].m_ref_no] = Collections.LastStep;
         foreach (var item in Tables.m_ref_item.Rows.Where(item => item.m_ref_no != Gold))
             player.Wallet.Set(item.m_ref_no, item.m_item_type < (uint)ITEM_TYPE.CARD ? 30 : 6);
     }
+
+    /// <summary>A paid spin, and then some of its theme's other requests, due or not.</summary>
+    Gen<(int Code, object Fields)[]> AnySitting() =>
+        from mode in Gen.Enum<GAME_MODE>()
+        from rung in Gen.Int[0, 8]
+        let bet = Tables.m_ref_betgolds.GetListBySlotRefNo(Slot(mode))[rung]
+        let paid = Codes[mode].Paid
+        from further in Gen.Int[1, 3].Array[0, 4]
+        select further.Select(step => (paid + 2 * step, (object)new { type = "A" }))
+            .Prepend((paid, new { bet_gold = bet.m_bet_gold })).ToArray();
 
     Gen<(int Code, object Fields)> AnyRequest()
     {

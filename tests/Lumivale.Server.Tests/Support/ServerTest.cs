@@ -36,6 +36,15 @@ public abstract class ServerTest : IAsyncLifetime
 
     private protected Task<TestClient> Join(string loginKey) => new TestClient(Server.GameUrl, loginKey).SignUp();
 
+    /// <summary>Replaces the server by a new one on the same data, and logs in there.</summary>
+    private protected async Task<Answer> Restart()
+    {
+        await Server.DisposeAsync();
+        Server = await LocalServer.StartAsync(Options with { Random = new SeededRandom(2) });
+        Me.GameUrl = Server.GameUrl;
+        return await Me.LogIn();
+    }
+
     private protected void Arrange(Action<Player> change) => Server.Accounts.Edit(Me.Id, change);
 
     private protected void Hold(uint item, long count) => Arrange(player => player.Wallet.Set(item, count));

@@ -1,0 +1,8 @@
+namespace Lumivale.Bench;
+
+/// <summary>The one form in which every benchmark prints a result.</summary>
+static class Figure
+{
+    public static void Print(string name, double value, int decimals = 2) =>
+        Console.WriteLine($"{name}\t{value.ToString($"F{decimals}")}");
+}

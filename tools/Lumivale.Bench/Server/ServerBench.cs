@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Lumivale.Bench;
+
+/// <summary>Times real spins against the server as it ships: over HTTP, with its own random source, each committed to disk.</summary>
+static class ServerBench
+{
+    const int Crowd = 32;
+    const int TimedSpins = 3000;
+
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
+    static readonly TimeSpan CrowdTime = TimeSpan.FromSeconds(5);
+
+    public static Command Command()
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "A folder on the disk to measure; a throwaway database is made inside it",
+            DefaultValueFactory = _ => AppContext.BaseDirectory,
+        };
+        var command = new Command("server", "How quickly the server answers spins") { data };
+        command.SetAction((line, _) => Run(line.GetValue(data)!));
+        return command;
+    }
+
+    static async Task Run(string parent)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(parent, $"bench-{Guid.NewGuid():N}"));
+        try
+        {
+            await using var server = await LocalServer.StartAsync(new ServerOptions { DataFolder = folder.FullName, Port = 0 });
+            using var http = new HttpClient();
+            var players = await Task.WhenAll(Enumerable.Range(0, Crowd).Select(number => Spinner.Join(server, http, number)));
+            await SpinsPerSecond(players, WarmUp);
+
+            var times = new double[TimedSpins];
+            for (var i = 0; i < times.Length; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                await players[0].Spin();
+                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+            Array.Sort(times);
+            Figure.Print("spin_p50_ms", times[times.Length / 2]);
+            Figure.Print("spin_p99_ms", times[times.Length * 99 / 100]);
+            Figure.Print("spins_per_second", await SpinsPerSecond(players, CrowdTime), decimals: 0);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static async Task<double> SpinsPerSecond(Spinner[] players, TimeSpan length)
+    {
+        var clock = Stopwatch.StartNew();
+        var counts = await Task.WhenAll(players.Select(async player =>
+        {
+            var spins = 0;
+            for (; clock.Elapsed < length; spins++)
+                await player.Spin();
+            return spins;
+        }));
+        return counts.Sum() / clock.Elapsed.TotalSeconds;
+    }
+}
