@@ -35,6 +35,9 @@ public sealed class TableStageTests : IDisposable
     [InlineData("tables/challenge_mission.tsv", "SLOT_PLAY_COUNT", "ALA_SELECT_CARD", "cannot be met")]
     [InlineData("tables/winning_lines.txt", @"\[5,6,", "[6,5,", "one cell of each reel")]
     [InlineData("tables/badWord.txt", "admin", "Admin", "lower case")]
+    [InlineData("reels/zeus.tsv", @"^eagle.*", "$0\t5", "expected 5 paid and 5 free weights")]
+    [InlineData("reels/kittenhome.tsv", @"(?<=^bonus.*\t)0$", "5", "do not fill the bonus gauge")]
+    [InlineData("reels/aladdin.tsv", @"(?<=^freespin.*\t)0$", "5", "cannot win more")]
     [InlineData("texts/tables.tsv", "\t제우스\t", "\t\t", "the KR text is missing")]
     [InlineData("texts/tables.tsv", "<ADD_GOLD>金幣", "金幣", "the TW text has the arguments")]
     [InlineData("texts/ui.tsv", @"\{0\}(?=[^\t]*$)", "{1}", "the TH text has the arguments")]
@@ -52,6 +55,7 @@ public sealed class TableStageTests : IDisposable
     [InlineData("tables/constant.tsv", ".*ALADDIN_FREE_SPIN_B_COUNT.*", "ALADDIN_FREE_SPIN_B_COUNT is missing")]
     [InlineData("tables/quest_reward.tsv", @"^\d.*", "no row for tier 1")]
     [InlineData("tables/reward.tsv", ".*\t240100\t.*", "16 segments, not 15")]
+    [InlineData("reels/zeus.tsv", "^eagle.*", "eagle never lands")]
     [InlineData("texts/errors.tsv", "^-1000.*", "expected 74 texts")]
     public void A_lost_row_is_missed(string file, string row, string reason)
     {

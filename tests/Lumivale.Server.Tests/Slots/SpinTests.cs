@@ -141,7 +141,6 @@ public sealed class SpinTests : SlotTest
         }
     }
 
-    /// <param name="weeksToTurn">0 while the slot's group has the jackpot, 1 while it has the royal one.</param>
     [Theory]
     [InlineData(30_000, 0, false, 2, JACKPOT_TYPE.NONE, null)]
     [InlineData(30_000, 0, false, 3, JACKPOT_TYPE.NORMAL, JACKPOT_WIN_TYPE.MINI)]
@@ -151,13 +150,11 @@ public sealed class SpinTests : SlotTest
     [InlineData(30_000, 1, true, 5, JACKPOT_TYPE.ROYAL, JACKPOT_WIN_TYPE.MAJOR)]
     [InlineData(30_000, 2, true, 5, JACKPOT_TYPE.NONE, null)]
     public async Task Jackpot_symbols_pay_their_tier_only_on_a_high_bet_in_an_open_pool(
-        int bet, int weeksToTurn, bool isRoyalTime, int symbols, JACKPOT_TYPE pool, JACKPOT_WIN_TYPE? tier)
+        int bet, int weeksEarly, bool isRoyalTime, int symbols, JACKPOT_TYPE pool, JACKPOT_WIN_TYPE? tier)
     {
-        var pools = new JackpotPools(Tables);
-        while (pools.GroupAt(Now + weeksToTurn * Calendar.WeekLength) != Tables.m_ref_slots[ZEUS].m_jackpot_group)
-            Pass(Calendar.WeekLength);
+        PassToJackpotWeek(ZEUS, weeksEarly);
         if (isRoyalTime) await Me.Ok(jackpot_royal_open, new { free_flg = 1 });
-        var money = Server.Accounts.Read(Me.Id, player => pools.Money(player, pool, Slot(ZEUS)));
+        var money = Server.Accounts.Read(Me.Id, player => new JackpotPools(Tables).Money(player, pool, Slot(ZEUS)));
 
         var machine = Server.World.Themes.Zeus.Machine;
         var types = Enumerable.Range(0, 15).Select(cell => cell < symbols ? SYMBOL_TYPE.JACK_POT : SYMBOL_TYPE.NORMAL);

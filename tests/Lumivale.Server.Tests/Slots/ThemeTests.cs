@@ -137,6 +137,22 @@ public sealed class ThemeTests : SlotTest
     }
 
     [Fact]
+    public async Task Candy_Houses_jackpot_symbols_break_once_they_have_paid()
+    {
+        PassToJackpotWeek(CANDY_HOUSE);
+        var machine = Server.World.Themes.CandyHouse.Machine;
+        byte[] grid = [.. Enumerable.Range(0, 20).Select(cell => machine.IndexOf(cell < 17 ? SYMBOL_TYPE.FREE_SPIN : SYMBOL_TYPE.JACK_POT))];
+        ArrangeSlots(state => state with { LastSlot = machine.Slot, LastBet = 30_000, Cascade = new(grid, Broken: [], IsFree: false) });
+
+        var jackpot = await Me.Ok(slot_candyhouse_spin_next);
+        Assert.Equal((jackpot.Added(Gold), 0), (jackpot.Data["reward"]!["jackpot"].Number("win_money"), jackpot["free_spin_cnt"]));
+
+        var last = await Me.Ok(slot_candyhouse_spin_next);
+        Assert.Empty(Cells(last, SYMBOL_TYPE.JACK_POT).Intersect([17, 18, 19]));
+        Assert.True(last["free_spin_cnt"] > 0);
+    }
+
+    [Fact]
     public async Task Every_cat_of_the_last_spin_walks_one_reel_left_or_leaves()
     {
         GiveRun(KITTEN_HOME, new FreeSpinRun(100));

@@ -31,9 +31,12 @@ public abstract class SlotTest : ServerTest
             var answer = await Spin(mode, bet);
             Assert.Equal(bet, answer.Spent(Gold));
             AssertScored(mode, answer, bet);
-            while (!fits(answer) && mode == GAME_MODE.CANDY_HOUSE && answer.Added(Gold) > 0)
-                AssertScored(mode, answer = await Me.Ok(slot_candyhouse_spin_next), bet);
             if (fits(answer)) return answer;
+            while (mode == GAME_MODE.CANDY_HOUSE && answer.Added(Gold) > 0)
+            {
+                AssertScored(mode, answer = await Me.Ok(slot_candyhouse_spin_next), bet);
+                if (fits(answer)) return answer;
+            }
         }
         throw new InvalidOperationException("No spin fitted.");
     }
@@ -45,6 +48,13 @@ public abstract class SlotTest : ServerTest
 
     private protected void GiveRun(GAME_MODE mode, FreeSpinRun run, long bet = Bet) =>
         ArrangeSlots(state => state with { LastSlot = Slot(mode), LastBet = bet, Run = run });
+
+    /// <param name="weeksEarly">1 for the week in which the slot has the royal pool.</param>
+    private protected void PassToJackpotWeek(GAME_MODE mode, int weeksEarly = 0)
+    {
+        while (new JackpotPools(Tables).GroupAt(Now + weeksEarly * Calendar.WeekLength) != Tables.m_ref_slots[mode].m_jackpot_group)
+            Pass(Calendar.WeekLength);
+    }
 
     private protected static uint[] Grid(Answer answer) => [.. answer.List("slot_array").Select(cell => (uint)cell.Number("ref_no"))];
 

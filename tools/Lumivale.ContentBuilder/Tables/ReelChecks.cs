@@ -20,7 +20,10 @@ sealed class ReelChecks(TableSources tables, ContentBuild build)
     {
         var file = build.Source(ReelWeights.PathOf(slot));
         var symbols = tables.m_ref_symbols.GetListBySlotRefNo(slot.m_ref_no);
+        int earlierErrors = build.Errors.Count;
         var rows = ReelWeights.Parse(file.ReadLines(), symbols, width, (line, fault) => build.Report(file.FullPath, line, fault));
+        if (build.Errors.Count > earlierErrors) return;
+
         foreach (var row in rows)
         {
             if (FaultOf(slot, row) is { } fault) build.Report(file.FullPath, row.Line, fault);
