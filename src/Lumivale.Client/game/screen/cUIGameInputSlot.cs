@@ -16,7 +16,7 @@ public sealed class cUIGameInputSlot : Component, IPointerClick, IDrag
 
     public void OnPointerClick(PointerEvent pointer) => onClickCallback?.Invoke();
 
-    public void OnBeginDrag(PointerEvent pointer) => startPosition = pointer.ScreenPosition;
+    public void OnBeginDrag(PointerEvent pointer) => startPosition = Host.Current.WorldToScreen(pointer.PressPosition);
 
     public void OnDrag(PointerEvent pointer) => onDragCallback?.Invoke(startPosition - pointer.ScreenPosition);
 

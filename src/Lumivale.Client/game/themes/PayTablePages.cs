@@ -64,6 +64,17 @@ public sealed class PayTablePages(SlotLook look, string texts)
         Kit.Group(Kit.Rays(420), picture).At(-260, 0),
         Kit.Body(text, 470, 340, 28).At(230, 0).Set(body => body.Align = TextAlign.Left)));
 
+    /// <summary>The scatter symbol, and what each number of them pays at the selected bet.</summary>
+    public Node Scatter(Words text)
+    {
+        var pays = SpecialValues(SYMBOL_TYPE.SCATTER).Reverse().Select(pay => Kit.Well(470, 50).With(
+            Kit.Group(Enumerable.Range(0, pay.Count).Select(i => look.Picture("scatter").Sized(46, 46).At(i * 44, 0))).At(-200, 0),
+            Kit.Amount(26, GoldAt(pay.Value)).RightAt(215, 0, 200)));
+        return Page("game.scatter", Kit.Panel(Size.X, 396).At(0, -16).With(
+            Kit.Group(Kit.Rays(420), look.Picture("scatter").Scaled(1.7f)).At(-260, 0),
+            Kit.Down(10, [Kit.Body(text, 470, 130, 26).Set(body => body.Align = TextAlign.Left), .. pays]).At(230, 0)));
+    }
+
     /// <summary>The rules, over a small map of every line.</summary>
     public Node Lines()
     {
@@ -94,8 +105,7 @@ public sealed class PayTablePages(SlotLook look, string texts)
         float size = icons.Count == 1 ? 112 : 72;
         var pays = Enumerable.Range(1, LongestLine).Reverse().Where(count => deck.Odds(count) > 0).Select(count => new Node().Sized(cell.X - 140, 28).With(
             Kit.Figure(19, $"{count}").LeftAt(70 - cell.X / 2, 0, 24).Tinted(Palette.Sky),
-            Kit.Amount(20, GlobalUtil.getValueWithCommaToString((long)(Session.SelectedBetGold * (double)deck.Odds(count) / PerMille)))
-                .RightAt(cell.X / 2 - 70, 0, cell.X - 168)));
+            Kit.Amount(20, GoldAt(deck.Odds(count))).RightAt(cell.X / 2 - 70, 0, cell.X - 168)));
         return Kit.Panel(cell.X, cell.Y)
             .With(icons.Select((symbol, i) =>
                 look.Picture(symbol.m_symbol_icon).Sized(size, size).Pin(Anchor.Left, 64, (icons.Count - 1 - 2 * i) * 15)))
@@ -104,10 +114,16 @@ public sealed class PayTablePages(SlotLook look, string texts)
 
     /// <summary>How many free spins each number of symbols gives, where the table decides that.</summary>
     IEnumerable<IPart> Awards(string icon) =>
-        from deck in Tables.m_ref_special_symbol_decks.Rows
+        from won in SpecialValues(SYMBOL_TYPE.FREE_SPIN)
         where icon == "freespin" && look.AwardsFreeSpinsByTable
-        where deck.m_slot_ref_no == SlotRefNo && deck.m_symbol_type == (uint)SYMBOL_TYPE.FREE_SPIN
+        select Kit.Across(3, Kit.Figure(17, $"{won.Count}x").Snug().Tinted(Palette.Sky), Kit.Figure(17, "=").Snug(), Kit.Amount(21, $"{won.Value}").Snug());
+
+    IEnumerable<(int Count, uint Value)> SpecialValues(SYMBOL_TYPE type) =>
+        from deck in Tables.m_ref_special_symbol_decks.Rows
+        where deck.m_slot_ref_no == SlotRefNo && deck.m_symbol_type == (uint)type
         from count in Enumerable.Range(1, LongestLine)
         where deck.Value(count) > 0
-        select Kit.Across(3, Kit.Figure(17, $"{count}x").Snug().Tinted(Palette.Sky), Kit.Figure(17, "=").Snug(), Kit.Amount(21, $"{deck.Value(count)}").Snug());
+        select (count, deck.Value(count));
+
+    static string GoldAt(double odds) => GlobalUtil.getValueWithCommaToString((long)(Session.SelectedBetGold * odds / PerMille));
 }

@@ -22,6 +22,9 @@ public class SpinAnsBase : ReelAnsBase
     public double scatter_odds;
 
     public long WonGold => reward?.GetAddItemCount(ITEM_TYPE.GOLD) ?? 0;
+
+    /// <summary>The cells that the answer lists for a type of special symbol.</summary>
+    public List<int> CellsOf(SYMBOL_TYPE type) => special_symbols.GetValueOrDefault($"{(int)type}")?.array_numbers ?? [];
 }
 
 /// <summary>The outcome of a spin that also states the free-spin multiplier.</summary>

@@ -1,0 +1,118 @@
+namespace Lumivale.Journeys;
+
+public class CandyHouseJourneys
+{
+    const GAME_MODE Candy = GAME_MODE.CANDY_HOUSE;
+
+    [Fact]
+    public void AWinBreaksAndRefillsUntilNothingWins()
+    {
+        using var game = Enter().Picture("candy-idle");
+        game.Server.NextSpin(Outcome.Cascade);
+        game.Click("Spin").Until(GAME_STATE.SHOW_WINNING_RESULT).Picture("candy-lines", 0.2).Picture("candy-swell", 0.75).Picture("candy-burst", 0.4);
+        game.Until(GAME_STATE.STOP_SPIN).Picture("candy-fall", 0.33);
+        Assert.False(game.CanClick("Spin"));
+
+        int refills = FollowGrids(game, until: () => game.SpinState == GAME_STATE.NONE);
+        Assert.True(refills >= 2);
+        Assert.Equal(refills, game.Server.Requests(cWebPacketCode.slot_candyhouse_spin_next).Count);
+        Assert.Equal(refills, game.Sounds.Count(sound => sound.Contains("candyhouse_effect_drop")));
+        Assert.Equal(game.Server.Gold, game.UntilIdle().ShownGold);
+
+        // The next paid spin is the reels' again.
+        game.Click("Spin");
+        Assert.Equal(1, FollowGrids(game.Until(GAME_STATE.STOP_SPIN), until: () => game.SpinState == GAME_STATE.NONE));
+    }
+
+    [Fact]
+    public void FreeSpinsCascadeBreakScattersAndOutliveARestart()
+    {
+        using var game = Enter();
+        game.Server.NextSpin(Outcome.FreeSpins | Outcome.LineWin).NextSpin(Outcome.Scatter).NextSpin(Outcome.Cascade);
+        game.Click("Spin").Until(() => cGlobalInfo.Instance.gameInfo.FreeSpinCount > 0);
+        game.Until(GAME_STATE.SHOW_WINNING_RESULT).Picture("candy-free-won", 0.7);
+        game.Until(GAME_STATE.GAIN_FREESPIN).Picture("candy-gate", 0.9).Until<cPopupFreeSpin>().Picture("candy-free-popup").Back();
+        game.Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("candy-free-scatter", 0.55);
+
+        Assert.True(FollowGrids(game, until: () => FreeSpinsSent(game) == 3) >= 4);
+        Assert.Contains(game.Sounds, sound => sound.Contains("candyhouse_effect_scatter"));
+
+        game.UntilAnswered();
+        int left = game.Server.Read(player => player.Account.Slots.Run!.SpinsLeft);
+        // The last free spin cascades too, with no spins left.
+        game.Server.NextSpin(Outcome.Loss, left - 1).NextSpin(Outcome.Cascade);
+        game.Restart().Until(() => game.Find<cUIIntro>()?.obj_Press.Active == true).Click("Lobby");
+        game.Until(() => game.State is STATE_ID.LOBBY or STATE_ID.GAME);
+        if (game.State == STATE_ID.LOBBY) game.ToSlot(Candy);
+        game.Until<cPopupSlotWin>(120).UntilIdle();
+
+        Assert.Equal(3 + left, FreeSpinsSent(game));
+        Assert.Equal(GAME_TYPE.SPIN, cGlobalInfo.Instance.gameInfo.GameType);
+        Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJackpotIsAnnouncedOnceWhenItsCascadeEnds(bool inFreeSpins)
+    {
+        using var game = Enter(new() { Level = 10, Gold = 50_000_000, Start = JourneyOptions.JackpotWeekOf(Candy) });
+        if (inFreeSpins) game.Server.NextSpin(Outcome.FreeSpins);
+        game.Server.NextSpin(Outcome.Jackpot);
+        game.Click("MaxBet").Picture("candy-jackpot-panel").Click("Spin");
+        if (inFreeSpins) game.Until<cPopupFreeSpin>().Wait(0.5).Back();
+
+        game.Until<cPopupJackpot>();
+        Assert.Null(game.Server.Read(player => player.Account.Slots.Cascade));
+        Assert.Equal(inFreeSpins ? 1 : 0, FreeSpinsSent(game));
+        game.UntilIdle().Click("Spin").Until(GAME_STATE.STOP_SPIN).Until(GAME_STATE.NONE);
+        Assert.False(game.IsShown<cPopupJackpot>());
+        Assert.Equal(game.Server.Gold, game.UntilIdle().ShownGold);
+    }
+
+    [Fact]
+    public void AStepThatFailsAsksForARestart()
+    {
+        using var game = Enter();
+        game.Server.NextSpin(Outcome.LineWin).Refuse(cWebPacketCode.slot_candyhouse_spin_next, -1034);
+        game.Click("Spin").Until<cPopupOneButton>().Wait(3);
+        Assert.Equal(GAME_STATE.SHOW_WINNING_RESULT, game.SpinState);
+        game.Until(() =>
+        {
+            if (game.CanClick("Confirm")) game.Click("Confirm");
+            return game.IsShown<cUIIntro>();
+        });
+    }
+
+    static Journey Enter(JourneyOptions? options = null)
+    {
+        var game = Journey.InSlot(Candy, options ?? new() { Level = 10 });
+        game.Server.OtherSpins = Outcome.Loss;
+        return game;
+    }
+
+    static int FreeSpinsSent(Journey game) => game.Server.Requests(cWebPacketCode.slot_candyhouse_freespin).Count;
+
+    /// <summary>Compares what is drawn with the server's grid each time one has landed, and counts the grids.</summary>
+    static int FollowGrids(Journey game, Func<bool> until)
+    {
+        bool IsLanding() => game.SpinState is GAME_STATE.STOP_SPIN or GAME_STATE.STOP_FREESPIN;
+
+        for (int grids = 0; ; grids++)
+        {
+            if (!IsLanding()) game.Until(() => IsLanding() || until());
+            if (until()) return grids;
+            game.Until(() => !IsLanding());
+            Assert.Equal(game.Server.LastGrid, DrawnGrid(game));
+        }
+    }
+
+    // By where the symbols stand: the pack's own account of a cascade's grid is only a copy of the answer.
+    static uint[] DrawnGrid(Journey game)
+    {
+        var pack = game.Get<cUIGameSlot>().curSymbolList!;
+        var drawn = Scenes.FindAll<cSymbol>().ToList();
+        return [.. Enumerable.Range(0, SlotEffects.PerCell).Select(cell =>
+            drawn.Single(symbol => Vector2.Distance(symbol.Node.WorldPosition, pack.GetWinningPosition(cell)) < 1).symbolRefNo)];
+    }
+}
