@@ -5,7 +5,7 @@ public class CandyHouseJourneys
     const GAME_MODE Candy = GAME_MODE.CANDY_HOUSE;
 
     [Fact]
-    public void AWinBreaksAndRefillsUntilNothingWins()
+    public void A_win_breaks_and_refills_until_nothing_wins()
     {
         using var game = Enter().Picture("candy-idle");
         game.Server.NextSpin(Outcome.Cascade);
@@ -25,7 +25,7 @@ public class CandyHouseJourneys
     }
 
     [Fact]
-    public void FreeSpinsCascadeBreakScattersAndOutliveARestart()
+    public void Free_spins_cascade_break_scatters_and_outlive_a_restart()
     {
         using var game = Enter();
         game.Server.NextSpin(Outcome.FreeSpins | Outcome.LineWin).NextSpin(Outcome.Scatter).NextSpin(Outcome.Cascade);
@@ -54,7 +54,7 @@ public class CandyHouseJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AJackpotIsAnnouncedOnceWhenItsCascadeEnds(bool inFreeSpins)
+    public void A_jackpot_is_announced_once_when_its_cascade_ends(bool inFreeSpins)
     {
         using var game = Enter(new() { Level = 10, Gold = 50_000_000, Start = JourneyOptions.JackpotWeekOf(Candy) });
         if (inFreeSpins) game.Server.NextSpin(Outcome.FreeSpins);
@@ -71,7 +71,7 @@ public class CandyHouseJourneys
     }
 
     [Fact]
-    public void AStepThatFailsAsksForARestart()
+    public void A_step_that_fails_asks_for_a_restart()
     {
         using var game = Enter();
         game.Server.NextSpin(Outcome.LineWin).Refuse(cWebPacketCode.slot_candyhouse_spin_next, -1034);
@@ -82,6 +82,14 @@ public class CandyHouseJourneys
             if (game.CanClick("Confirm")) game.Click("Confirm");
             return game.IsShown<cUIIntro>();
         });
+    }
+
+    [Fact]
+    public void The_pay_table_explains_the_scatter()
+    {
+        using var game = Enter(new() { Level = 10, Language = LANGUAGE.TH }).Click("Menu").Click("PayTable");
+        for (int page = 1; page <= 3; page++) game.Picture($"candy-pay-table-{page}").Click("Right");
+        game.UntilText(Caption.Get("candyhouse.scatter_info")).Picture("candy-pay-table-4").Click("Right").Picture("candy-pay-table-5");
     }
 
     static Journey Enter(JourneyOptions? options = null)

@@ -10,7 +10,7 @@ public class ThreeSevenJourneys
     [InlineData(1280, -200, false)]
     [InlineData(1280, 0, false)]
     [InlineData(960, 200, false)]
-    public void OnlyALongPullOnAWideScreenSpins(int width, float pull, bool spins)
+    public void Only_a_long_pull_on_a_wide_screen_spins(int width, float pull, bool spins)
     {
         using var game = Enter(new() { Level = 10, Window = (width, 720) });
         var lever = game.Find<cSlotLeverThreeSeven>();
@@ -23,10 +23,10 @@ public class ThreeSevenJourneys
     }
 
     [Fact]
-    public void ThePulledLeverPlaysAWinOnTheLine()
+    public void The_pulled_lever_plays_a_win_on_the_line()
     {
         using var game = Enter().Picture("seven-idle");
-        game.Server.NextSpin(Outcome.LineWin, spin => spin.First.Lines[0].Cells.Length == 3);
+        game.Server.NextSpin(Outcome.LineWin, spin => spin.First.Lines[0].Cells.Count == 3);
         game.Drag(new Vector2(445, 118), new Vector2(445, -90)).Picture("seven-pulled", 0.03);
         Assert.Equal(3, Lit(ReelLamps.ROLL_LIGHT));
         game.Until(() => Lit(ReelLamps.ROLL_LIGHT) == 2).Picture("seven-stopping", 0);
@@ -42,7 +42,7 @@ public class ThreeSevenJourneys
     }
 
     [Fact]
-    public void ScattersLightTheirOwnReelsAndABlankLeavesTheLineEmpty()
+    public void Scatters_light_their_own_reels_and_a_blank_leaves_the_line_empty()
     {
         using var game = Enter();
         game.Server.NextSpin(Outcome.Scatter, spin => spin.Cells(SYMBOL_TYPE.SCATTER).Length == 2 && spin.Cells(0).Length == 1);
@@ -53,7 +53,7 @@ public class ThreeSevenJourneys
     }
 
     [Fact]
-    public void AFailedSpinPutsTheRollLightsOut()
+    public void A_failed_spin_puts_the_roll_lights_out()
     {
         using var game = Enter();
         game.Server.Refuse(cWebPacketCode.slot_threeseven_spin, -1031);
@@ -62,7 +62,7 @@ public class ThreeSevenJourneys
     }
 
     [Fact]
-    public void EveryFreeSpinRollsItsOwnMultiplierAlsoAfterARestart()
+    public void Every_free_spin_rolls_its_own_multiplier_also_after_a_restart()
     {
         using var game = Enter();
         game.Server.NextSpin(Outcome.FreeSpins);
@@ -88,6 +88,14 @@ public class ThreeSevenJourneys
             Assert.Equal((false, $"{multiplier}"), (pack.anchorMultipleRoll.Active, pack.text_FreeSpinMultiples.Text));
             return game;
         }
+    }
+
+    [Fact]
+    public void The_pay_table_explains_the_scatter()
+    {
+        using var game = Enter(new() { Level = 10, Language = LANGUAGE.JP }).Click("Menu").Click("PayTable");
+        for (int page = 1; page <= 3; page++) game.Picture($"seven-pay-table-{page}").Click("Right");
+        game.UntilText(Caption.Get("threeseven.scatter_info")).Picture("seven-pay-table-4").Click("Right").Picture("seven-pay-table-5");
     }
 
     static Journey Enter(JourneyOptions? options = null)
