@@ -25,7 +25,7 @@ sealed partial class Journey
             Wait(Beat);
             var popup = cPopupManager.Instance.CurrentFocus;
             if (popup is cPopupSlotWin or cPopupJackpot or cPopupFreeSpin or cPopupRewardLevelup) Wait(Beat).Back();
-            bool isIdle = popup is null && SpinState is GAME_STATE.NONE or GAME_STATE.SHOW_WINNING or GAME_STATE.SHOW_WINNING_DETAIL;
+            bool isIdle = popup is null && SpinState != GAME_STATE.SHOW_WINNING_RESULT;
             calm = isIdle && CanClick("Spin") ? calm + Beat : 0;
         }
         return this;

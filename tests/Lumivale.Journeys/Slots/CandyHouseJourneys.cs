@@ -41,9 +41,7 @@ public class CandyHouseJourneys
         int left = game.Server.Read(player => player.Account.Slots.Run!.SpinsLeft);
         // The last free spin cascades too, with no spins left.
         game.Server.NextSpin(Outcome.Loss, left - 1).NextSpin(Outcome.Cascade);
-        game.Restart().Until(() => game.Find<cUIIntro>()?.obj_Press.Active == true).Click("Lobby");
-        game.Until(() => game.State is STATE_ID.LOBBY or STATE_ID.GAME);
-        if (game.State == STATE_ID.LOBBY) game.ToSlot(Candy);
+        game.Restart().ToLobby().Click("Popup_TwoButton/Right").Until(STATE_ID.GAME);
         game.Until<cPopupSlotWin>(120).UntilIdle();
 
         Assert.Equal(3 + left, FreeSpinsSent(game));
@@ -68,6 +66,34 @@ public class CandyHouseJourneys
         game.UntilIdle().Click("Spin").Until(GAME_STATE.STOP_SPIN).Until(GAME_STATE.NONE);
         Assert.False(game.IsShown<cPopupJackpot>());
         Assert.Equal(game.Server.Gold, game.UntilIdle().ShownGold);
+    }
+
+    [Fact]
+    public void A_combo_completes_the_challenge_step_and_spinning_goes_on_after_its_popup()
+    {
+        const uint CandyStep = 5, Wins = 182000051, Combos = 182000052, Lollipops = 182000053;
+        using var game = Journey.InLobby(new() { Level = 10 }).UntilAnswered();
+        int run = cGlobalInfo.Instance.challengeQuestInfo.EvnetIdx;
+        game.Server.Edit(player => player.Account.Challenge =
+            new() { EventIdx = run, Step = CandyStep, Counts = { [Wins] = 10, [Combos] = 1, [Lollipops] = 30 } });
+        game.Restart().ToLobby().ToSlot(Candy);
+        var challenge = cGlobalInfo.Instance.challengeQuestInfo;
+
+        game.Server.NextSpin(Outcome.LineWin, spin => spin.Steps.Count == 2).NextSpin(Outcome.Cascade);
+        game.Click("Spin").UntilIdle();
+        Assert.False(challenge.IsCompleteAllQuest);
+        game.Click("Spin").Until<cPopupChallengeMissionComplete>().Wait(1).Back();
+        game.Until(() => game.CanClick("Spin"));
+    }
+
+    [Fact]
+    public void Auto_spin_pays_for_a_cascade_only_once()
+    {
+        using var game = Enter();
+        game.Server.NextSpin(Outcome.Cascade, times: 2);
+        game.Hold("Spin", 1).Click("Auto25").Until(() => game.Server.Requests(cWebPacketCode.slot_candyhouse_spin).Count == 3, 60);
+        Assert.Equal(22, cGlobalInfo.Instance.gameInfo.AutoSpin);
+        Assert.Equal(game.Server.Gold, game.Click("Stop").UntilIdle().ShownGold);
     }
 
     [Fact]

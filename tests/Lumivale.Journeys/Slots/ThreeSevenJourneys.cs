@@ -66,14 +66,13 @@ public class ThreeSevenJourneys
     {
         using var game = Enter();
         game.Server.NextSpin(Outcome.FreeSpins);
-        foreach (int multiplier in (int[])[10, 3, 5]) game.Server.NextSpin(Outcome.LineWin, spin => spin.First.Multiplier == multiplier);
+        foreach (int multiplier in (int[])[10, 3, 5])
+            game.Server.NextSpin(spin => spin is { Gold: > 0, FreeSpinsWon: 0 } && spin.First.Multiplier == multiplier);
         game.Click("Spin").Until(() => game.Sounds.Any(sound => sound.Contains("freespin_chance"))).Picture("seven-chance");
         game.Until(GAME_STATE.GAIN_FREESPIN).Picture("seven-free-entry", 1.5).Until<cPopupFreeSpin>().Wait(0.5).Back();
 
         RollsTo(10).Picture("seven-free-win");
-        RollsTo(3).Restart().Until(() => game.Find<cUIIntro>()?.obj_Press.Active == true).Click("Lobby");
-        game.Until(() => game.State is STATE_ID.LOBBY or STATE_ID.GAME);
-        if (game.State == STATE_ID.LOBBY) game.ToSlot(Seven);
+        RollsTo(3).Restart().ToLobby().Click("Popup_TwoButton/Right").Until(STATE_ID.GAME);
         RollsTo(5).UntilIdle();
 
         Assert.Null(game.Server.Read(player => player.Account.Slots.Run));

@@ -30,6 +30,8 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
 
     protected Color Accent => accent;
 
+    string LinesCaption => Tables.mReader.mWinningLines.GetLineCount(Slot.m_ref_no) == 1 ? "game.line" : "game.lines";
+
     /// <summary>The start of the names of the theme's pay-table texts, such as "POPUP_PAYTABLE_CLEO".</summary>
     protected abstract string PayTableTexts { get; }
 
@@ -91,7 +93,7 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
                 pack.anchorLeft = new Node("Left").At(-Window.X / 2, 0),
                 pack.anchorRight = new Node("Right").At(Window.X / 2, 0),
                 Kit.Well(124, 28).At(0, -Window.Y / 2 - 12).With(
-                    Kit.Across(5, pack.text_line = Kit.Amount(14).Snug(), Kit.Amount(13, Caption.Get("game.lines")).Snug()))),
+                    Kit.Across(5, pack.text_line = Kit.Amount(14).Snug(), Kit.Amount(13, Caption.Get(LinesCaption)).Snug()))),
             pack.anchorTitle = Picture("logo").At(TitlePlace).Node);
     }
 

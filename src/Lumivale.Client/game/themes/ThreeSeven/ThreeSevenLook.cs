@@ -67,7 +67,13 @@ public sealed class ThreeSevenLook() : SlotLook(GAME_MODE.THREE_SEVEN, Color.Hex
         Kit.Sparkles(640, 340, 18));
 
     protected override IEnumerable<IPart> PayTable(PayTablePages pages) =>
-        [pages.Specials(), pages.Pays(), pages.Feature(FeaturePicture()), pages.Scatter("threeseven.scatter_info"), pages.Lines()];
+    [
+        pages.Specials(),
+        pages.Pays(),
+        pages.Feature(FeaturePicture()),
+        pages.Scatter("threeseven.scatter_info"),
+        PayTablePages.Feature(WinningCabinet(), UI_STRING.POPUP_PAYTABLE_RULES, pages.Text("_RULES_INFO")),
+    ];
 
     protected override IPart FeaturePicture() => Kit.Group(
         Dial(DialFace($"{DialFaces.Max()}")).Scaled(1.5f).At(0, 84),
@@ -83,6 +89,11 @@ public sealed class ThreeSevenLook() : SlotLook(GAME_MODE.THREE_SEVEN, Color.Hex
         return Kit.Group(strip).Sized(166, 92).Having(new Mask()).Having(ClipPlayer.Auto(
             new Clip("Roll", 0.4f, loop: true).Key(strip, Channel.Y, Curve.Linear((0, 0), (0.4f, -Step * DialFaces.Length)))));
     }
+
+    // One line needs no map: the rules show the machine itself.
+    Node WinningCabinet() => Kit.Group(Picture("frame"), Picture("logo").At(Marquee - Reels), Picture("lever_0").At(436, 20))
+        .With(Enumerable.Range(-1, 3).Select(reel => Picture("line").At(reel * Pitch.X, 0).With(Picture("seven_red").Sized(SymbolSize))))
+        .Scaled(0.5f).At(0, -28);
 
     Node Dial(params IEnumerable<IPart> faces) => Kit.Group([Picture("dial"), Kit.Figure(40, "x").Wide(44).At(-46, -2), .. faces]);
 
