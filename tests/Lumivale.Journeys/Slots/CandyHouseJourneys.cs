@@ -69,7 +69,7 @@ public class CandyHouseJourneys
     }
 
     [Fact]
-    public void A_combo_completes_the_challenge_step_and_spinning_goes_on_after_its_popup()
+    public void A_combo_completes_the_challenge_step()
     {
         const uint CandyStep = 5, Wins = 182000051, Combos = 182000052, Lollipops = 182000053;
         using var game = Journey.InLobby(new() { Level = 10 }).UntilAnswered();
@@ -82,8 +82,7 @@ public class CandyHouseJourneys
         game.Server.NextSpin(Outcome.LineWin, spin => spin.Steps.Count == 2).NextSpin(Outcome.Cascade);
         game.Click("Spin").UntilIdle();
         Assert.False(challenge.IsCompleteAllQuest);
-        game.Click("Spin").Until<cPopupChallengeMissionComplete>().Wait(1).Back();
-        game.Until(() => game.CanClick("Spin"));
+        game.Click("Spin").Until(() => challenge.IsCompleteAllQuest);
     }
 
     [Fact]

@@ -71,6 +71,7 @@ public class ThreeSevenJourneys
         game.Click("Spin").Until(() => game.Sounds.Any(sound => sound.Contains("freespin_chance"))).Picture("seven-chance");
         game.Until(GAME_STATE.GAIN_FREESPIN).Picture("seven-free-entry", 1.5).Until<cPopupFreeSpin>().Wait(0.5).Back();
 
+        game.Until(GAME_STATE.STOP_FREESPIN).Picture("seven-free-roll", 0.25);
         RollsTo(10).Picture("seven-free-win");
         RollsTo(3).Restart().ToLobby().Click("Popup_TwoButton/Right").Until(STATE_ID.GAME);
         RollsTo(5).UntilIdle();
@@ -81,7 +82,7 @@ public class ThreeSevenJourneys
 
         Journey RollsTo(int multiplier)
         {
-            var pack = game.Until(GAME_STATE.STOP_FREESPIN).Picture("seven-free-roll", 0.25).Get<cSymbolFreeSpinPackThreeSeven>();
+            var pack = game.Until(GAME_STATE.STOP_FREESPIN).Get<cSymbolFreeSpinPackThreeSeven>();
             Assert.Equal((true, false), (pack.anchorMultipleRoll.Active, pack.text_FreeSpinMultiples.Node.Active));
             game.Until(GAME_STATE.SHOW_FREESPIN_RESULT);
             Assert.Equal((false, $"{multiplier}"), (pack.anchorMultipleRoll.Active, pack.text_FreeSpinMultiples.Text));

@@ -24,7 +24,7 @@ public sealed class CandyHouseLook() : SlotLook(GAME_MODE.CANDY_HOUSE, Color.Hex
 
     protected override IEnumerable<IPart> Scenery(bool isFree) => isFree
         ? [Kit.Sparkles(1600, 420, 9).At(0, 240), .. Sugars.Select(SugarSnow)]
-        : [Kit.Sparkles(1600, 700, 5), Cloud(-560, 250, 46), Cloud(560, 170, 34)];
+        : [Kit.Sparkles(1600, 700, 5), Cloud(-540, 262, 46), Cloud(520, 232, 34)];
 
     protected override IEnumerable<IPart> Ornaments(bool isFree) =>
         [Picture("gingerbread").Scaled(0.62f).Pivoted(Anchor.Bottom).At(-440, -252).Swaying(7, isFree ? 0.7f : 1.8f)];
@@ -39,7 +39,10 @@ public sealed class CandyHouseLook() : SlotLook(GAME_MODE.CANDY_HOUSE, Color.Hex
         return Kit.Group(
             Kit.Group(left, right).Sized(Window).At(WindowCentre).Having(new Mask()).Having(ClipPlayer.Auto(
                 new Clip("Close", 0.56f).Key(left, Channel.X, Closing(-1)).Key(right, Channel.X, Closing(1)))),
-            Kit.Group(Kit.Rays(760, Accent), Picture("seal").Pulsing(0.03f, 0.8f)).At(WindowCentre).PoppingIn(0.2f, delay: 0.3f),
+            // The seal makes way for the free-spin popup.
+            Kit.Group(Kit.Rays(760, Accent), Picture("seal")).At(WindowCentre).Having(ClipPlayer.Auto(new Clip("Seal", 1.3f)
+                .Key(Channel.Scale, (0.15f, 0), (0.4f, 1.12f), (0.55f, 1))
+                .Key(Channel.Alpha, (1, 1), (1.3f, 0)))),
             Kit.Confetti()).Having(new Blocker());
     }
 
