@@ -9,7 +9,8 @@ public class CandyHouseJourneys
     {
         using var game = Enter().Picture("candy-idle");
         game.Server.NextSpin(Outcome.Cascade);
-        game.Click("Spin").Until(GAME_STATE.SHOW_WINNING_RESULT).Picture("candy-lines", 0.2).Picture("candy-swell", 0.75).Picture("candy-burst", 0.4);
+        game.Click("Spin").Until(GAME_STATE.SHOW_WINNING_RESULT).Picture("candy-lines", 0.2);
+        game.Picture("candy-swell", 0.75).Picture("candy-burst", 0.4);
         game.Until(GAME_STATE.STOP_SPIN).Picture("candy-fall", 0.33);
         Assert.False(game.CanClick("Spin"));
 
@@ -93,6 +94,22 @@ public class CandyHouseJourneys
         game.Hold("Spin", 1).Click("Auto25").Until(() => game.Server.Requests(cWebPacketCode.slot_candyhouse_spin).Count == 3, 60);
         Assert.Equal(22, cGlobalInfo.Instance.gameInfo.AutoSpin);
         Assert.Equal(game.Server.Gold, game.Click("Stop").UntilIdle().ShownGold);
+    }
+
+    [Fact]
+    public void A_popup_holds_a_cascade_and_leaving_drops_it()
+    {
+        using var game = Enter();
+        game.Server.NextSpin(Outcome.Cascade);
+        game.Click("Spin").Until(GAME_STATE.SHOW_WINNING_RESULT).Click("Menu").Click("PayTable").Wait(6);
+        Assert.True(game.Server.Requests(cWebPacketCode.slot_candyhouse_spin_next).Count <= 1);
+        game.Back();
+        FollowGrids(game, until: () => game.SpinState == GAME_STATE.NONE);
+
+        game.Server.NextSpin(Outcome.Cascade);
+        game.UntilIdle().Click("Spin").Until(GAME_STATE.SHOW_WINNING_RESULT).Wait(0.9).Click("Home").Until(STATE_ID.LOBBY);
+        game.ToSlot(Candy).Click("Spin").Until(GAME_STATE.STOP_SPIN);
+        Assert.Equal(game.Server.Gold, game.UntilIdle().ShownGold);
     }
 
     [Fact]

@@ -66,14 +66,14 @@ public class ThreeSevenJourneys
     {
         using var game = Enter();
         game.Server.NextSpin(Outcome.FreeSpins);
-        foreach (int multiplier in (int[])[10, 3, 5])
-            game.Server.NextSpin(spin => spin is { Gold: > 0, FreeSpinsWon: 0 } && spin.First.Multiplier == multiplier);
+        foreach (var (outcome, multiplier) in new[] { (Outcome.LineWin, 2), (Outcome.Loss, 10), (Outcome.Loss, 5) })
+            game.Server.NextSpin(outcome, spin => spin.First.Multiplier == multiplier);
         game.Click("Spin").Until(() => game.Sounds.Any(sound => sound.Contains("freespin_chance"))).Picture("seven-chance");
         game.Until(GAME_STATE.GAIN_FREESPIN).Picture("seven-free-entry", 1.5).Until<cPopupFreeSpin>().Wait(0.5).Back();
 
         game.Until(GAME_STATE.STOP_FREESPIN).Picture("seven-free-roll", 0.25);
-        RollsTo(10).Picture("seven-free-win");
-        RollsTo(3).Restart().ToLobby().Click("Popup_TwoButton/Right").Until(STATE_ID.GAME);
+        RollsTo(2).Picture("seven-free-win");
+        RollsTo(10).Restart().ToLobby().Click("Popup_TwoButton/Right").Until(STATE_ID.GAME);
         RollsTo(5).UntilIdle();
 
         Assert.Null(game.Server.Read(player => player.Account.Slots.Run));

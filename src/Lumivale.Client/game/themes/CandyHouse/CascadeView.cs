@@ -2,7 +2,7 @@ using Lumivale.Client.Packet.Receiver;
 
 namespace Lumivale.Client;
 
-/// <summary>A CandyHouse pack's two faces: the reels for the first result of a spin, and the grid over them for the steps after it.</summary>
+/// <summary>A CandyHouse pack's two faces: the reels for a spin's first result, and the grid for the steps after it.</summary>
 public sealed class CascadeView
 {
     readonly Node anchorReel = new("anchorReel");

@@ -71,7 +71,8 @@ public sealed class cCandyHouseBreakSymbols : Component
     static void CountChallengeTargetSymbol(uint ref_no)
     {
         var challenge = Global.challengeQuestInfo;
-        if (Session.SelectedSlotRefNo == challenge.TargetSlotRefNo) challenge.AddChallengeCount(CHALLENGE_QUEST_TYPE.COLLECT_SYMBOL, 1, ref_no);
+        if (Session.SelectedSlotRefNo == challenge.TargetSlotRefNo)
+            challenge.AddChallengeCount(CHALLENGE_QUEST_TYPE.COLLECT_SYMBOL, 1, ref_no);
     }
 
     /// <summary>Closes a column up towards the bottom, and tells how many gaps that leaves at its top.</summary>

@@ -12,8 +12,9 @@ public sealed class ReelLamps
     public void Init(Node pack, List<cSymbolReel> reels)
     {
         IEnumerable<Node> OnEachReel(string effect) => reels
-            .Select(reel => SlotEffects.Cover(effect, pack)?.Named(effect).Hidden().Set(lamp => lamp.WorldPosition = reel.Node.WorldPosition))
-            .OfType<Node>();
+            .Select(reel => SlotEffects.Cover(effect, pack)?.Set(lamp => lamp.WorldPosition = reel.Node.WorldPosition))
+            .OfType<Node>()
+            .Select(lamp => lamp.Named(effect).Hidden());
 
         lineList.AddRange(OnEachReel(LINE));
         rollLightList.AddRange(OnEachReel(ROLL_LIGHT));

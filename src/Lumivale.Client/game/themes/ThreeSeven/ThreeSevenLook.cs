@@ -40,9 +40,9 @@ public sealed class ThreeSevenLook() : SlotLook(GAME_MODE.THREE_SEVEN, Color.Hex
     {
         var pack = Cabinet<cSymbolFreeSpinPackThreeSeven>();
         pack.anchorTitle.At(Marquee).Get<Image>()!.Set(title => title.Sprite = Picture("free_title").Sprite).Sized(620, 100);
-        return pack.With(
-            pack.lever = Lever(),
-            Dial(pack.anchorMultipleRoll = DialRoll().Hidden(), pack.text_FreeSpinMultiples = DialFace().PoppingIn(2.2f).Hidden()).At(Marquee));
+        pack.anchorMultipleRoll = DialRoll().Hidden();
+        pack.text_FreeSpinMultiples = DialFace().PoppingIn(2.2f).Hidden();
+        return pack.With(pack.lever = Lever(), Dial(pack.anchorMultipleRoll, pack.text_FreeSpinMultiples).At(Marquee));
     }
 
     protected override IEnumerable<IPart> Scenery(bool isFree) =>
