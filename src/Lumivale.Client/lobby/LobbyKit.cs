@@ -13,8 +13,6 @@ static class LobbyKit
         Kit.Group(Kit.Icon($"lobby/icon_{icon}", 96).At(0, 13), Kit.Label(name, 21).Wide(150).At(0, -40)).Sized(130, 112),
         onClick);
 
-    public static Image Badge() => Kit.Badge().Pin(Anchor.TopRight, -22, -14).Scaled(0.85f).Pulsing(0.08f).Hidden();
-
     /// <summary>Lets a tutorial frame and press the button.</summary>
     public static Button Marked(this Button button, int idx) => button.Having(
         new cUITutorialObject { idx = idx, focusSize = button.Node.Size + new Vector2(24), targetButton = button });

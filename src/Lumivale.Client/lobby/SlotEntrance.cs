@@ -7,7 +7,9 @@ public static class SlotEntrance
 {
     /// <summary>The slot in which free spins wait to be played on; 0 when none do.</summary>
     public static uint PendingSlotRefNo =>
-        Session is { FreeSpinCount: > 0, freeSpinSaveData: { spin_state: not FREE_SPIN_STATE.NONE } saved } ? saved.selected_slot_ref_no : 0;
+        Session is { FreeSpinCount: > 0, freeSpinSaveData: { spin_state: not FREE_SPIN_STATE.NONE } saved }
+            ? saved.selected_slot_ref_no
+            : 0;
 
     public static DOWNLOAD_STATE DownloadStateOf(cDataForm_REF_SLOTS slot)
     {

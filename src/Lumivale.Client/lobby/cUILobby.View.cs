@@ -35,15 +35,16 @@ public sealed partial class cUILobby
     static Image Chandelier(float x, float seconds) =>
         Kit.Picture("lobby/chandelier").Pivoted(Anchor.Top).At(x, 430).Swaying(1.5f, seconds);
 
-    static Node RoyalLight() => Kit.Group(Kit.Rays(1900, Color.Hex(0xffa030, 0.7f)), Kit.Sparkles(1500, 600, perSecond: 20)).Named("RoyalLight");
+    static Node RoyalLight() =>
+        Kit.Group(Kit.Rays(1900, Color.Hex(0xffa030, 0.7f)), Kit.Sparkles(1500, 600, perSecond: 20)).Named("RoyalLight");
 
     static Image BottomBar(NewIconGroup badges) => Kit.Picture("lobby/bar_bottom").Bar(Anchor.Bottom, 84).Having(new Blocker()).With(
-        Feature(-3, "shop", "lobby.shop", OnClick_Shop, badges.shop = LobbyKit.Badge()),
-        Feature(-2, "quest", "game.quests", OnClick_Mission, badges.mission = LobbyKit.Badge()),
-        Feature(-1, "collection", "lobby.collection", OnClick_Collection, badges.collection = LobbyKit.Badge()),
+        Feature(-3, "shop", "lobby.shop", OnClick_Shop, badges.Badge(NEW_ICON_TYPE.SHOP)),
+        Feature(-2, "quest", "game.quests", OnClick_Mission, badges.Badge(NEW_ICON_TYPE.QUEST)),
+        Feature(-1, "collection", "lobby.collection", OnClick_Collection, badges.Badge(NEW_ICON_TYPE.COLLECTION)),
         cUILobbyRoulette.Build().Pin(Anchor.Bottom, 0, 68),
-        Feature(1, "challenge", UI_STRING.UI_TEXT_CHALLENGE_QUEST, OnClick_Challenge, badges.challenge = LobbyKit.Badge()),
-        Feature(2, "ranking", "lobby.ranking", OnClick_Ranking, badges.ranking = LobbyKit.Badge()),
+        Feature(1, "challenge", UI_STRING.UI_TEXT_CHALLENGE_QUEST, OnClick_Challenge, badges.Badge(NEW_ICON_TYPE.CHALLENGE)),
+        Feature(2, "ranking", "lobby.ranking", OnClick_Ranking, badges.Badge(NEW_ICON_TYPE.RANKING)),
         Feature(3, "friends", "lobby.friends", OnClick_Friends));
 
     /// <param name="place">Counted outwards from the roulette; negative to its left.</param>

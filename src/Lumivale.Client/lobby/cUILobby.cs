@@ -80,19 +80,4 @@ public sealed partial class cUILobby : Component
         if (!Global.tutorialInfo.IsTutorial() && Player.level >= FirstDealLevel) deals.ShowNewDealItem();
         cSoundManager.Instance.Play("general_BGM_lobby", "mp3", cSoundManager.ESoundType.BGM);
     }
-
-    sealed class NewIconGroup
-    {
-        public Image? mission, collection, ranking, shop, challenge;
-
-        public void UpdateIcon()
-        {
-            var badges = Global.newIconInfo;
-            mission?.Node.Active = badges.IsNew(NEW_ICON_TYPE.QUEST);
-            collection?.Node.Active = badges.IsNew(NEW_ICON_TYPE.COLLECTION);
-            ranking?.Node.Active = badges.IsNew(NEW_ICON_TYPE.RANKING);
-            shop?.Node.Active = badges.IsNew(NEW_ICON_TYPE.SHOP);
-            challenge?.Node.Active = badges.IsNew(NEW_ICON_TYPE.CHALLENGE);
-        }
-    }
 }

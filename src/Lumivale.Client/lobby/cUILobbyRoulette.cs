@@ -55,7 +55,8 @@ public sealed class cUILobbyRoulette : Component
     static Node Face(string metal, Action onClick, Label? countdown)
     {
         IPart sign = countdown is null
-            ? Kit.Picture("kit/button_go").Sized(190, 52).With(Kit.Label("lobby.free_spin", 23).Stretch(new Insets(14, 4, 14, 6))).Pulsing(0.03f)
+            ? Kit.Picture("kit/button_go").Sized(190, 52).Pulsing(0.03f)
+                .With(Kit.Label("lobby.free_spin", 23).Stretch(new Insets(14, 4, 14, 6)))
             : Kit.Well(180, 44, countdown);
         var face = Kit.Group(
             Kit.Picture("lobby/wheel_wings").At(0, -14),

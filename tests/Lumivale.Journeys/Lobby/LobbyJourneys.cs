@@ -35,6 +35,15 @@ public sealed class LobbyJourneys
     }
 
     [Fact]
+    public void TheFirstTutorialPointsAtZeus()
+    {
+        using var game = Journey.InLobby(new() { Tutorials = true });
+        var tutorial = cGlobalInfo.Instance.tutorialInfo;
+        Assert.True(tutorial.IsTutorial(TUTORIAL_TYPE.ZEUS_PLAY));
+        Assert.Equal("Tile_zeus", tutorial.GetTutorialObject(10301)?.Node.Name);
+    }
+
+    [Fact]
     public void GoldCountsUpInHalfASecond()
     {
         using var game = Journey.InLobby(new() { Gold = 1000 });

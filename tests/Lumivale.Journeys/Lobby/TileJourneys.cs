@@ -64,7 +64,8 @@ public sealed class TileJourneys
     public void AnotherSlotIsEnteredOnlyAfterGivingUpWaitingFreeSpins()
     {
         using var game = BackWithFreeSpins().Click("Left").Download(GAME_MODE.CANDY_HOUSE);
-        game.TapTile(GAME_MODE.CANDY_HOUSE).UntilText(UI_STRING.POPUP_SLOT_FREESPIN_DELETE_TITLE).Picture("lobby-give-up").Click("Left").Wait(2);
+        game.TapTile(GAME_MODE.CANDY_HOUSE).UntilText(UI_STRING.POPUP_SLOT_FREESPIN_DELETE_TITLE).Picture("lobby-give-up");
+        game.Click("Left").Wait(2);
         Assert.Equal(STATE_ID.LOBBY, game.State);
         Assert.True(Session.FreeSpinCount > 0);
 

@@ -52,7 +52,7 @@ public sealed class LevelUpJourneys
     [Fact]
     public void TheNextLevelsPrizesAreTurnedByArrowAndSwipe()
     {
-        using var game = Journey.InLobby(new() { Level = 9, Language = LANGUAGE.KR, Arrange = player => player.Account.Experience = 19_000 });
+        using var game = Journey.InLobby(new() { Level = 9, Language = LANGUAGE.KR, Arrange = me => me.Account.Experience = 19_000 });
         var strip = game.Click("LevelupInfo").Get<cUILevelupInfoScroll>();
         (int, bool, bool) State() => (strip.curIdx, game.CanClick("LeftArror"), game.CanClick("RightArror"));
         game.Picture("level-info");

@@ -69,7 +69,8 @@ public sealed class RewardResultJourneys
 
     static RewardRows Rows => Scenes.Find<RewardRows>()!;
 
-    static RewardList Reward(int count) => new() { add_list = [.. Items[..count].Select(item => new AddRewardData { ref_no = item, add = 2500 })] };
+    static RewardList Reward(int count) =>
+        new() { add_list = [.. Items[..count].Select(item => new AddRewardData { ref_no = item, add = 2500 })] };
 
     cPopupRewardResult Open(RewardList? reward, cPopupRewardResult.DIRECTION_TYPE direction)
     {

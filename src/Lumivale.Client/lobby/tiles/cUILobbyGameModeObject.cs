@@ -16,7 +16,8 @@ public sealed partial class cUILobbyGameModeObject : Component
     public UI_STATE ui_state { get; private set; }
 
     /// <summary>The name of the slot's tile and of its pool; none when its bundle's name is not of two parts.</summary>
-    public static string? TemplateNameOf(cDataForm_REF_SLOTS slot) => slot.m_bundle_name.Split('.') is [_, var pack] ? TemplatePrefix + pack : null;
+    public static string? TemplateNameOf(cDataForm_REF_SLOTS slot) =>
+        slot.m_bundle_name.Split('.') is [_, var pack] ? TemplatePrefix + pack : null;
 
     public void Init(cDataForm_REF_SLOTS slot)
     {

@@ -14,7 +14,8 @@ public sealed partial class cUITopMenu
             menu.LevelGauge().At(200, 0)).Pin(Anchor.TopLeft, 0, -35),
         Kit.Group(
             menu.Purse().At(-190, 0),
-            Kit.Pressable(Kit.Picture("lobby/keystone").With(Kit.Icon("public/emblem", 84).At(0, 2).Pulsing(0.04f, 2.4f)), OnClick_Home).At(27, -10),
+            Kit.Pressable(Kit.Picture("lobby/keystone"), OnClick_Home).At(27, -10)
+                .With(Kit.Icon("public/emblem", 84).At(0, 2).Pulsing(0.04f, 2.4f)),
             menu.RoyalTime().At(276, 0)).Pin(Anchor.Top, 0, -35),
         menu.MailButton().Pin(Anchor.TopRight, -108, -35),
         Kit.IconButton("menu", menu.OnClick_Menu, size: 58).Pin(Anchor.TopRight, -40, -35),
@@ -51,7 +52,7 @@ public sealed partial class cUITopMenu
     Button MailButton() => Kit.Button(Tone.Blue, OnClick_Mail).Sized(58, 58).With(
         anchorMailOff = Kit.Glyph("mail", 40).Node,
         anchorMailOn = Kit.Icon("icon/mail", 50).Swaying(7, 0.9f).Node,
-        newIconGroup.mail = LobbyKit.Badge().At(-6, -8).Scaled(0.7f));
+        newIconGroup.Badge(NEW_ICON_TYPE.MAIL).At(-6, -8).Scaled(0.7f));
 
     Node SubMenu() => Kit.DropMenu(
         out switch_SubMenu,
@@ -71,11 +72,12 @@ public sealed partial class cUITopMenu
             Offer(1, OnClick_PiggyBank, Kit.Label("game.piggy", 18),
                     anchorPiggyOff = Emblem("piggy").Node,
                     anchorPiggyOn = Kit.Group(Kit.Rays(170), Emblem("piggy").Swaying(8, 0.7f)))
-                .With(newIconGroup.piggyBank = LobbyKit.Badge()),
+                .With(newIconGroup.Badge(NEW_ICON_TYPE.PIGGY_BANK)),
             Offer(2, OnClick_Booster, Kit.Label("game.booster", 18), booster),
-            Offer(3, OnClick_AD, Kit.Label("lobby.ads", 18), Emblem("ads")).With(newIconGroup.adReward = LobbyKit.Badge()),
+            Offer(3, OnClick_AD, Kit.Label("lobby.ads", 18), Emblem("ads"))
+                .With(newIconGroup.Badge(NEW_ICON_TYPE.AD_REWARD)),
             Offer(4, OnClick_GoldRefill, Kit.Label("lobby.refill", 18), Emblem("refill"))
-                .With(newIconGroup.goldRefill = LobbyKit.Badge())
+                .With(newIconGroup.Badge(NEW_ICON_TYPE.GOLD_REFILL))
                 .Marked(GoldRefillMarker));
 
         static Image Emblem(string name) => Kit.Icon($"lobby/icon_{name}", 84);

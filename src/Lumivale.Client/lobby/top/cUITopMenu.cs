@@ -146,18 +146,4 @@ public sealed partial class cUITopMenu : Component
     }
 
     void RefreshLevel() => SetLevel(Player.level, Player.GetExpAmount());
-
-    sealed class NewIconGroup
-    {
-        public Image? adReward, goldRefill, mail, piggyBank;
-
-        public void UpdateIcon()
-        {
-            var badges = Global.newIconInfo;
-            adReward?.Node.Active = badges.IsNew(NEW_ICON_TYPE.AD_REWARD);
-            goldRefill?.Node.Active = badges.IsNew(NEW_ICON_TYPE.GOLD_REFILL);
-            mail?.Node.Active = badges.IsNew(NEW_ICON_TYPE.MAIL);
-            piggyBank?.Node.Active = badges.IsNew(NEW_ICON_TYPE.PIGGY_BANK);
-        }
-    }
 }

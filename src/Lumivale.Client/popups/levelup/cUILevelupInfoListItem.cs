@@ -7,5 +7,6 @@ public sealed class cUILevelupInfoListItem : cUIRewardResultListItem, ILoopCell
 
     public void OnLoopCellShown(int idx) => UpdateContent((parentScroll ??= Node.GetInParents<cUILevelupInfoScroll>())?.GetCellData(idx));
 
-    internal static cUILevelupInfoListItem Build() => Node.Make<cUILevelupInfoListItem>().Sized(CellSize).Set(cell => cell.With(cell.Cards()));
+    internal static cUILevelupInfoListItem Build() =>
+        Node.Make<cUILevelupInfoListItem>().Sized(CellSize).Set(cell => cell.With(cell.Cards()));
 }

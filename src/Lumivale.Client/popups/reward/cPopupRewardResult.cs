@@ -50,7 +50,8 @@ public sealed partial class cPopupRewardResult : cPopupBase
         Stop(direction);
         Stage(boxNum);
 
-        if (directionType != DIRECTION_TYPE.BOX) rows.Show([.. items.Select(row => RewardResultCellData.Item(row.ref_no, row.cnt, isBonus))]);
+        if (directionType != DIRECTION_TYPE.BOX)
+            rows.Show([.. items.Select(row => RewardResultCellData.Item(row.ref_no, row.cnt, isBonus))]);
         if (directionType == DIRECTION_TYPE.BOX) direction = this.After(BoxSeconds, () => reqReward?.Invoke(this, false));
         if (directionType == DIRECTION_TYPE.QUEST) direction = Run(AwaitBonusChoice());
         Sfx.Play("general_UI_reward");
