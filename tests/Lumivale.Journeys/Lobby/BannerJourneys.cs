@@ -21,15 +21,18 @@ public sealed class BannerJourneys
         Assert.Equal(0, cPopupManager.Instance.OpenPopupCount());
     }
 
-    [Theory]
-    [InlineData(0, "Popup_Notice_Detail", "Nine slots, one valley of light")]
-    [InlineData(2, "Popup_Notice_Detail", "New slots every Sunday")]
-    public void ABannerOpensWhatItAdvertises(int page, string popup, string text)
+    [Fact]
+    public void EachBannerOpensWhatItAdvertises()
     {
         using var game = Journey.InLobby();
-        for (int swipe = 0; swipe < page; swipe++) game.Drag("Banners", -120, 0).Wait(1);
-        game.Click($"Banners/{page}").UntilText(text).Picture($"lobby-banner-{page}");
-        Assert.True(cPopupManager.Instance.IsShow(popup));
+        Tap(game, 0).UntilText("Nine slots, one valley of light").Back();
+        Assert.Equal(cPopupShop.TapType.Tap_Gold, Tap(game, 1).Get<cPopupShop>().curTap);
+        Tap(game.Wait(0.2).Back(), 2).UntilText("New slots every Sunday").Picture("lobby-banner-notice").Back();
+        Assert.Equal(cPopupShop.TapType.Tap_Friends, Tap(game, 3).Get<cPopupShop>().curTap);
+
+        game.Server.Refuse(cWebPacketCode.mail_list, -1003);
+        Tap(game.Wait(0.2).Back(), 4).Click("Confirm");
+        Assert.Single(game.Server.Requests(cWebPacketCode.mail_list));
     }
 
     [Fact]
@@ -55,6 +58,12 @@ public sealed class BannerJourneys
         game.Until(() => ticker.isShowing, seconds: 3);
         Assert.Equal(["Runner-up", first[1]], Lines());
         Assert.Equal(2, game.Sounds.Count(sound => sound.Contains("win_notice")));
+    }
+
+    static Journey Tap(Journey game, int page)
+    {
+        var carousel = game.Get<cUIBannerScroll>();
+        return game.Until(() => carousel.curIdx == page && !carousel.IsSliding).Click($"Banners/{page}");
     }
 
     static void AddWinner(JsonNode reply)

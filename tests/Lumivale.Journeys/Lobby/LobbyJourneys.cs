@@ -44,6 +44,13 @@ public sealed class LobbyJourneys
     }
 
     [Fact]
+    public void TheDailyGiftPutsABadgeOnTheMailButton()
+    {
+        using var game = Journey.InLobby();
+        Assert.Equal("!", game.Get<cUITopMenu>().Node.Find("Mail")!.GetInChildren<Label>()?.Text);
+    }
+
+    [Fact]
     public void GoldCountsUpInHalfASecond()
     {
         using var game = Journey.InLobby(new() { Gold = 1000 });

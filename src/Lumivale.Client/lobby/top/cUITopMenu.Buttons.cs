@@ -6,6 +6,8 @@ public sealed partial class cUITopMenu
 {
     static void OnClick_Home() => cUIStateManager.Instance.GotoState(STATE_ID.LOBBY);
 
+    static void OnClick_Mail() => Global.mailManager.ShowMailBoxPopup(Global.newIconInfo.UpdateNewIcon);
+
     static void OnClick_AD() => Popups.Show<cPopupAdReward>();
 
     static void OnClick_DealShop() => Popups.Show<cPopupDealShop>();
@@ -40,12 +42,6 @@ public sealed partial class cUITopMenu
     void OnClick_RoyalJackpotTooltip() => ShowTooltip(anchorRoyalJackpotTooltip, UI_STRING.JACKPOT_TIME_TOOLTIP_MESSAGE);
 
     void OnClick_GoldTooltip() => ShowTooltip(anchorGoldTooltip, UI_STRING.TOOLTIP_DESC_GOLD_COIN);
-
-    void OnClick_Mail() => Global.mailManager.ShowMailBoxPopup(() =>
-    {
-        Global.newIconInfo.UpdateNewIcon();
-        RefreshMail();
-    });
 
     void OnClick_Menu() => switch_SubMenu.SetActive(!switch_SubMenu.IsActive);
 

@@ -40,14 +40,12 @@ public sealed partial class cUITopMenu : Component
         RefreshLevel();
         SetGold(Player.gold);
         SetRoyalCoin(Player.royal_coin);
-        RefreshMail();
         RefreshProfileImage();
-        RefreshPiggy();
-        newIconGroup.UpdateIcon();
-        Global.newIconInfo.AddUpdateCallback(newIconGroup.UpdateIcon);
+        RefreshBadges();
+        Global.newIconInfo.AddUpdateCallback(RefreshBadges);
     }
 
-    public void Hide() => Global.newIconInfo.RemoveUpdateCallback(newIconGroup.UpdateIcon);
+    public void Hide() => Global.newIconInfo.RemoveUpdateCallback(RefreshBadges);
 
     public void OnObserver(cNotification notification)
     {
@@ -143,6 +141,13 @@ public sealed partial class cUITopMenu : Component
         bool isRoyalTime = Global.jackpotInfo.IsRoyalJackpot();
         if (!isRoyalTime) Global.jackpotInfo.ShowFinishedJackpotTimePopup(null);
         foreach (var effect in jackpotTimeEffects) effect.Active = isRoyalTime;
+    }
+
+    void RefreshBadges()
+    {
+        newIconGroup.UpdateIcon();
+        RefreshMail();
+        RefreshPiggy();
     }
 
     void RefreshLevel() => SetLevel(Player.level, Player.GetExpAmount());

@@ -27,6 +27,13 @@ public sealed class cMailManager
         else list_mail_info.Add(mail_info);
     }
 
+    /// <summary>Counts a mail that has just been delivered, of which the count reported lately knows nothing.</summary>
+    public void CountDelivery()
+    {
+        mail_cnt++;
+        Global.newIconInfo.UpdateNewIcon();
+    }
+
     public void RemoveMailInfo(IEnumerable<ulong> delete_midx_list) => Remove(mail => delete_midx_list.Contains(mail.midx));
 
     public void RemoveTimeOverMail() => Remove(IsExpired);

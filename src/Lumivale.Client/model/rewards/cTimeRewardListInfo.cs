@@ -82,7 +82,13 @@ public sealed class cTimeRewardListInfo
     public void ReqSallyGift(Action? onFinish)
     {
         const TIME_REWARD_TYPE Gift = TIME_REWARD_TYPE.SALLY_GIFT;
-        if (!CanReqReward(Gift) || !TryRequest(Gift, showLoading: true, _ => onFinish?.Invoke())) onFinish?.Invoke();
+        if (!CanReqReward(Gift) || !TryRequest(Gift, showLoading: true, OnAnswer)) onFinish?.Invoke();
+
+        void OnAnswer(Get_Time_Reward reply)
+        {
+            if (reply.IsSuccess()) Global.mailManager.CountDelivery();
+            onFinish?.Invoke();
+        }
     }
 
     public void ReqFriendInviteReward(Action? callback, bool showLoading) =>
