@@ -12,14 +12,14 @@ public class AgeOfDiscoveryJourneys
             Level = 30,
             Arrange = player => player.Account.Slots = player.Account.Slots with { DiscoveryGauge = new(10, 77_000) },
         });
-        game.Server.OtherSpins = Outcome.LineWin;
+        game.Server.OtherSpins = Outcome.Loss;
         game.Server.NextSpin(Outcome.LineWin, spin => spin.Cells(SYMBOL_TYPE.FREE_SPIN).Length == 2);
         game.Picture("discovery-idle").Click("Spin").Until<cAgeOfDicoveryFreespinObject>().Picture("discovery-flares", settle: 0.3);
         game.Until(GAME_STATE.SHOW_WINNING_DETAIL).Picture("discovery-line").UntilIdle();
         Assert.Equal(12f / cSymbolPackAgeOfDiscovery.GaugeSize, game.Get<cUIGameSlider>().Value);
         Assert.Equal(game.Server.Gold, game.ShownGold);
 
-        game.Server.NextSpin(Outcome.FreeSpins);
+        game.Server.NextSpin(Outcome.FreeSpins).NextSpin(Outcome.LineWin);
         game.Click("Spin").Until<cUIGameFreespinGainAgeOfDiscovery>().Picture("discovery-clouds", settle: 0.45).Picture("discovery-chests", settle: 2);
         var run = game.Server.Read(player => player.Account.Slots);
         string runBet = GlobalUtil.getValueWithCommaToString(run.LastBet);

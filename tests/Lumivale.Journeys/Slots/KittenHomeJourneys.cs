@@ -37,12 +37,12 @@ public class KittenHomeJourneys
         using var game = Enter();
         game.Server.NextSpin(Outcome.FreeSpins | Outcome.Bonus)
             .NextSpin(spin => spin.FreeSpinsWon == 0 && spin.Cells(SYMBOL_TYPE.WILD) is [_, _] wilds && wilds.All(cell => cell % 5 >= 2))
-            .NextSpin(spin => spin.FreeSpinsWon == 0 && spin.Cells(SYMBOL_TYPE.WILD_3).Length == 1);
+            .NextSpin(Outcome.LineWin, spin => spin.Cells(SYMBOL_TYPE.WILD_3).Length == 1);
         game.Click("Spin").Until(GAME_STATE.GAIN_FREESPIN).Picture("kitten-entry", settle: 1).Click("Start");
         game.Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("kitten-cats-arrive", settle: 0.25);
         Assert.Equal("30", game.Get<KittenGauge>().text_SymbolCount.Text);
         game.Until(GAME_STATE.STOP_FREESPIN).Picture("kitten-cats-walk", settle: 0.3);
-        game.Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("kitten-cats-pair", settle: 0.45);
+        game.Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("kitten-cats-pair", settle: 1.9);
         AssertCatsStandOnWilds(game);
 
         game.Restart().ToLobby().Click("Right");

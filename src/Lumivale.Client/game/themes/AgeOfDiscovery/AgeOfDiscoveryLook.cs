@@ -6,7 +6,7 @@ public sealed class AgeOfDiscoveryLook() : SlotLook(GAME_MODE.AGE_OF_DISCOVERY, 
     const float VoyageLength = 400;
 
     // The ship sails where other slots have their logo and jackpots, so those move to the left.
-    const float TitleX = -262;
+    const float TitleX = -282;
 
     static readonly Vector2 Route = new(118, 216);
 
@@ -43,8 +43,14 @@ public sealed class AgeOfDiscoveryLook() : SlotLook(GAME_MODE.AGE_OF_DISCOVERY, 
     protected override cSymbolFreeSpinPack FreePack() => Pack<cSymbolFreeSpinPack>().Set(pack =>
     {
         pack.anchorTitle.X = TitleX;
-        pack.With(Kit.Group(Island().With(Kit.Sparkles(100, 60, 5)), Ship().At(150, 34)).At(Route));
+        pack.With(Kit.Group(
+            Picture("gauge/route").With(Picture("gauge/fill").Stretch(new Insets(8, 9))),
+            Island().With(Kit.Sparkles(100, 60, 5)),
+            Ship().At(150, 32)).At(Route));
     });
+
+    protected override IPart WinEffect(cDataForm_REF_SYMBOLS symbol) => base.WinEffect(symbol).With(
+        Kit.CoinBurst(9).At(0, -50).Scaled(0.4f).Set(spray => (spray.Sprites, spray.Flip, spray.Lifetime) = ([Picture("drop").Sprite], 0, (0.7f, 1))));
 
     protected override IPart FeaturePicture() => Kit.Group(
         Picture("box/closed").At(-140, -30).Scaled(0.6f),

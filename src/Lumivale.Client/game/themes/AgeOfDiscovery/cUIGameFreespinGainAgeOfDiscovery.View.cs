@@ -33,9 +33,9 @@ public sealed partial class cUIGameFreespinGainAgeOfDiscovery
             .Having(ClipPlayer.Auto(new Clip("Pass", 2).Track((_, time) => left.Node.X = -(right.Node.X = gap.Evaluate(time)))));
     }
 
-    static Node Count(Label count, Color words) => Kit.Group(
-        count.Wide(220).At(0, 22),
-        Picture("plank").Sized(220, 44).At(0, -50).With(Kit.Label("game.free_spins", 22).Wide(180).Tinted(words))).PoppingIn(0.2f);
+    static Node Count(Label count, Color tint) => Kit.Group(
+        Picture("box/seal").Tinted(tint).With(count.Wide(88)),
+        Picture("plank").Sized(200, 40).At(0, -70).With(Kit.Label("game.free_spins", 22).Wide(160).Tinted(tint))).PoppingIn(0.2f);
 
     Node Box(int index)
     {
@@ -46,8 +46,8 @@ public sealed partial class cUIGameFreespinGainAgeOfDiscovery
                 Kit.Sparkles(200, 150, 2)),
             box.anchorCloseBox = Picture("box/closed").Tinted(Color.Hex(0x70688c)).FadingIn().Node,
             box.anchorOpenBox = Kit.Group(Kit.Rays(560).At(0, 50), Picture("box/open").At(0, 20).PoppingIn(), Kit.CoinBurst(24).At(0, 40)),
-            box.anchorEnableCount = Count(box.text_EnableCount = Kit.Amount(84), Palette.Gold).At(0, -40).Scaled(1.15f),
-            box.anchorDisableCount = Count(box.text_DisableCount = Kit.Figure(64).Tinted(Palette.Soft), Palette.Soft).At(0, -40))
-            .At((index - 1) * 310, index == 1 ? -110 : -80);
+            box.anchorEnableCount = Count(box.text_EnableCount = Kit.Amount(52), Color.White).At(0, -46).Scaled(1.2f),
+            box.anchorDisableCount = Count(box.text_DisableCount = Kit.Figure(46).Tinted(Palette.Soft), Palette.Soft).At(0, -30).Scaled(0.85f))
+            .At((index - 1) * 310, index == 1 ? -100 : -84);
     }
 }

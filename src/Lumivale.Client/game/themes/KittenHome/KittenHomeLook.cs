@@ -33,6 +33,8 @@ public sealed class KittenHomeLook() : SlotLook(GAME_MODE.KITTEN_HOME, Color.Hex
 
     protected override cSymbolFreeSpinPack FreePack() => Pack<cSymbolFreeSpinPackKittenHome>().Set(pack => pack.With(pack.gauge = Gauge()));
 
+    protected override IPart WinEffect(cDataForm_REF_SYMBOLS symbol) => base.WinEffect(symbol).With(PawPrints(5).Scaled(0.5f));
+
     protected override IPart FreeSpinEntry() => Kit.Group(
         Kit.Dimmer(0.65f).FadingIn(),
         Kit.Rays(1000, Accent),
@@ -80,9 +82,10 @@ public sealed class KittenHomeLook() : SlotLook(GAME_MODE.KITTEN_HOME, Color.Hex
                 .Key(Channel.Scale, (0, 0.4f), (0.5f, 1.1f))
                 .Key(Channel.Alpha, (0.15f, 1), (0.5f, 0)))).Node));
 
-    Node Hopping(string look) => Kit.Group(Picture(look).Scaled(0.94f).Swaying(3)).Having(ClipPlayer.Auto(new Clip("Hop", 0.55f)
-        .Key(Channel.Y, (0, 0), (0.15f, -8), (0.28f, 34), (0.42f, -4), (0.55f, 0))
-        .Key(Channel.ScaleY, (0, 1), (0.15f, 0.85f), (0.28f, 1.12f), (0.42f, 0.9f), (0.55f, 1))));
+    Node Hopping(string look) => Kit.Group(Kit.Glow(230, Palette.Sky.WithAlpha(0.6f)), Picture(look).Scaled(0.94f).Swaying(3))
+        .Having(ClipPlayer.Auto(new Clip("Hop", 0.55f)
+            .Key(Channel.Y, (0, 0), (0.15f, -8), (0.28f, 34), (0.42f, -4), (0.55f, 0))
+            .Key(Channel.ScaleY, (0, 1), (0.15f, 0.85f), (0.28f, 1.12f), (0.42f, 0.9f), (0.55f, 1))));
 
     Node Puff() => Kit.Group(
             Kit.Glow(260, Accent).Having(ClipPlayer.Auto(new Clip("Flash", 0.5f).Key(Channel.Alpha, (0, 1), (0.5f, 0)))),
