@@ -20,13 +20,15 @@ public class AgeOfDiscoveryJourneys
         Assert.Equal(game.Server.Gold, game.ShownGold);
 
         game.Server.NextSpin(Outcome.FreeSpins).NextSpin(Outcome.LineWin);
-        game.Click("Spin").Until<cUIGameFreespinGainAgeOfDiscovery>().Picture("discovery-clouds", settle: 0.45).Picture("discovery-chests", settle: 2);
+        game.Click("Spin").Until<cUIGameFreespinGainAgeOfDiscovery>().Picture("discovery-clouds", settle: 0.45);
+        game.Picture("discovery-chests", settle: 2);
         var run = game.Server.Read(player => player.Account.Slots);
         string runBet = GlobalUtil.getValueWithCommaToString(run.LastBet);
         Assert.NotEqual(Session.SelectedBetGold, run.LastBet);
         game.Click("Box1").Click("Box3").Wait(0.7);
         Assert.True(game.Shows($"{run.Run!.SpinsLeft}") && game.Shows(runBet));
-        game.Picture("discovery-chests-open", settle: 1.5).Click("Start").Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("discovery-free-spins", settle: 1.4);
+        game.Picture("discovery-chests-open", settle: 1.5).Click("Start");
+        game.Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("discovery-free-spins", settle: 1.4);
 
         game.Restart().ToLobby().Click("Right").Until(GAME_STATE.SHOW_FREESPIN_RESULT);
         Assert.True(game.Shows(runBet));

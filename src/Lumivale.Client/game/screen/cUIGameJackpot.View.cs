@@ -10,7 +10,8 @@ public sealed partial class cUIGameJackpot
     public static cUIGameJackpot Stack(Func<JACKPOT_WIN_TYPE, Image> plate, float width, float x) => Node.Make<cUIGameJackpot>().Set(panel =>
     {
         Node Rows(JACKPOT_UI_TYPE layout, int count) => panel.anchorLevel[layout] =
-            Kit.Down(0, Enumerable.Range(0, count).Select(rank => panel.Plate(layout, JACKPOT_WIN_TYPE.GRAND - rank, plate, new(width, SlimHeight))))
+            Kit.Down(0, Enumerable.Range(0, count)
+                    .Select(rank => panel.Plate(layout, JACKPOT_WIN_TYPE.GRAND - rank, plate, new(width, SlimHeight))))
                 .At(x, 0).Scaled(Math.Min(1, 2f / count));
 
         panel.With(Rows(JACKPOT_UI_TYPE.LEVEL_1, 1), Rows(JACKPOT_UI_TYPE.LEVEL_2, 2), Rows(JACKPOT_UI_TYPE.LEVEL_4, 4));
@@ -44,7 +45,8 @@ public sealed partial class cUIGameJackpot
             return face;
         }
 
-        var pool = new Pool(layout, tier, isSlim ? Kit.Amount(21).Wide(size.X - 130).At(30, 0) : Kit.Amount(27).Wide(size.X - 32).At(0, -11));
+        var amount = isSlim ? Kit.Amount(21).Wide(size.X - 130).At(30, 0) : Kit.Amount(27).Wide(size.X - 32).At(0, -11);
+        var pool = new Pool(layout, tier, amount);
         pools.Add(pool);
         return new Node(NameOf(tier)).Sized(size).With(
             Face(JACKPOT_ACTIVE_TYPE.JACKPOT, isLit: true, isRoyal: false),

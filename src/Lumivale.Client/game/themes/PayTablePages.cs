@@ -43,7 +43,7 @@ public sealed class PayTablePages(SlotLook look, string texts)
             look.Picture(special.Icon).At(0, 112),
             Kit.Heading(special.Name, 26).Wide(width - 24).At(0, 18),
             Kit.Body(special.Text, width - 32, 130, 21).At(0, -72).Set(body => body.VAlign = VerticalAlign.Top),
-            Kit.Across(14, Awards(special.Icon)).At(0, -164)))).At(0, -16));
+            Kit.Across(14, Awards(special.Icon)).Scaled(more.Length > 0 ? 0.88f : 1).At(0, -164)))).At(0, -16));
     }
 
     /// <summary>What each line pays at the selected bet.</summary>

@@ -50,7 +50,8 @@ public sealed class AgeOfDiscoveryLook() : SlotLook(GAME_MODE.AGE_OF_DISCOVERY, 
     });
 
     protected override IPart WinEffect(cDataForm_REF_SYMBOLS symbol) => base.WinEffect(symbol).With(
-        Kit.CoinBurst(9).At(0, -50).Scaled(0.4f).Set(spray => (spray.Sprites, spray.Flip, spray.Lifetime) = ([Picture("drop").Sprite], 0, (0.7f, 1))));
+        Kit.CoinBurst(9).At(0, -50).Scaled(0.4f)
+            .Set(spray => (spray.Sprites, spray.Flip, spray.Lifetime) = ([Picture("drop").Sprite], 0, (0.7f, 1))));
 
     protected override IPart FeaturePicture() => Kit.Group(
         Picture("box/closed").At(-140, -30).Scaled(0.6f),

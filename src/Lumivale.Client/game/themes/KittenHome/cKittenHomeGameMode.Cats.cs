@@ -63,7 +63,8 @@ public sealed partial class cKittenHomeGameMode
             }
             else if (CatOn(cell) is null)
             {
-                AddCat()?.Init(cell, PositionOf(cell), PositionOf(cell), type == SYMBOL_TYPE.WILD_3 ? OBJECT_TYPE.BONUS : OBJECT_TYPE.TRANS);
+                var look = type == SYMBOL_TYPE.WILD_3 ? OBJECT_TYPE.BONUS : OBJECT_TYPE.TRANS;
+                AddCat()?.Init(cell, PositionOf(cell), PositionOf(cell), look);
                 ShowWildChangeEffect(cell);
                 isAdded = true;
             }

@@ -43,7 +43,8 @@ public sealed partial class cUIGameBonusKittenHome : Component
     {
         if (goldAnimTime <= 0) return;
         goldAnimTime -= Time.Delta;
-        text_giftTotalGold.Text = GlobalUtil.getValueWithCommaToString(GlobalUtil.Lerp(lastGold, totalGold, 1 - goldAnimTime / GOLD_ANIM_TIME));
+        long shown = GlobalUtil.Lerp(lastGold, totalGold, 1 - goldAnimTime / GOLD_ANIM_TIME);
+        text_giftTotalGold.Text = GlobalUtil.getValueWithCommaToString(shown);
     }
 
     void OnClick_Gift(int index)
