@@ -41,7 +41,7 @@ public sealed class GoldRushJourneys
         game.Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("goldrush-free");
         Assert.Equal(game.Server.LastGrid, game.ShownGrid);
 
-        game.Restart().ToLobby().ToSlot(GAME_MODE.GOLD_RUSH);
+        game.Restart().ToLobby().Click("Right").Until<cUIGame>().Until(GAME_STATE.STOP_FREESPIN);
         Assert.Equal((GAME_TYPE.FREE_SPIN, 3), (Session.GameType, Session.FreeSpinBonus));
         Assert.False(game.IsShown<cUIGameFreespinGainGoldRush>());
         game.UntilIdle();

@@ -13,16 +13,15 @@ public sealed class GoldRushLook() : SlotLook(GAME_MODE.GOLD_RUSH, Color.Hex(0xf
 
     protected override IEnumerable<IPart> Scenery(bool isFree) => isFree
         ? [Kit.Sparkles(1600, 800, 14), .. Sides.Select(side => GoldFall().At(side * 578, 300))]
-        : [Dust(), .. Sides.Select(side => Kit.Glow(340, Accent.WithAlpha(0.45f)).At(side * 570, 190).Blinking(0.45f, 1.1f + side * 0.2f))];
-
-    protected override IEnumerable<IPart> Ornaments(bool isFree) => Sides.Select(side =>
-        Picture(isFree ? "lantern_free" : "lantern").Pivoted(Anchor.Top).At(side * 458, 232).Swaying(3, 2.6f + side * 0.3f));
+        : [Dust(), .. Sides.Select(side => Lantern().At(side * 560, 400).Swaying(2.5f, 2.8f + side * 0.3f))];
 
     protected override IPart FeaturePicture() => Kit.Group(
         Picture("mine_closed").At(-100, 84),
         Picture("mine_open").At(104, 70).With(Picture("blast_value").Scaled(0.62f)),
         cUIGameFreespinGainGoldRushCount.Build(found: true).Set(find => find.Init(3, 0)).At(-100, -90),
         cUIGameFreespinGainGoldRushCount.Build(found: true).Set(find => find.Init(0, 1)).At(104, -90));
+
+    Image Lantern() => Picture("lantern").Pivoted(Anchor.Top).With(Kit.Glow(260, Accent.WithAlpha(0.3f)).At(0, -76).Blinking(0.4f, 1.1f));
 
     static Particles Dust() => Kit.Sparkles(1600, 800, 9).Set(dust => (dust.Speed, dust.Direction, dust.Size) = ((10, 30), (250, 290), (8, 20)));
 

@@ -16,7 +16,7 @@ public sealed class cGoldRushGameMode : cThemeGameMode<cGoldRushGameMode>
     protected override void RequestSpin(int bet_gold) => Protocol.Slot_Goldrush_Spin(bet_gold, reply => OnSpinAnswer(reply, data =>
     {
         Session.SaveFreeSpin(data.free_spin_cnt, data.freespin_value);
-        caveBombList = data.cave_bomb_list;
+        caveBombList = data.cave_bomb_list ?? [];
     }));
 
     protected override void RequestFreeSpin() => Protocol.Slot_Goldrush_Freespin(OnFreeSpinAnswer);

@@ -14,7 +14,8 @@ public sealed partial class cUIGameFreespinGainGoldRush
                 Image.Of(Art.Slot("mine_wall")),
                 Total(-330, "game.free_spins", Kit.Icon(Art.Slot("find_lamp"), 84), panel.text_TotalFreeSpin = Kit.Amount(44)),
                 Total(0, "goldrush.bombs", Kit.Icon(Art.Slot("dynamite"), 100), panel.text_RemainBombCount = Kit.Figure(44)),
-                Total(330, "game.multiplier", Kit.Icon(Art.Slot("find_times"), 84), panel.text_TotalBonusRate = Kit.Amount(44)),
+                Total(330, "game.multiplier", Kit.Icon(Art.Slot("find_gem"), 96), panel.text_TotalBonusRate = Kit.Amount(44))
+                    .With(Kit.Amount(30, "x").Wide(30).At(-20, -4)),
                 Kit.Heading(UI_STRING.UI_GOLDRUSH_FREESPIN_SELECT, 30).Wide(1000).At(0, -305).Pulsing(0.02f),
                 Kit.Group(Enumerable.Range(0, MineCount).Select(panel.Mine))).Hidden(),
             panel.anchorSmoke = Smoke().Hidden()).Node;
@@ -79,6 +80,9 @@ public sealed partial class cUIGameFreespinGainGoldRush
         Gravity = new(0, -1100),
     });
 
+    static Particles RockFall(string picture, (float, float) size) => Debris(picture, 0, size).Sized(1500, 0).At(0, 460).Set(rocks =>
+        (rocks.Rate, rocks.Duration, rocks.Direction) = (26, 1.1f, (260, 280)));
+
     // Dust that closes over the screen within a second, when the scene behind it changes, and clears in the next.
     static Node Smoke()
     {
@@ -93,6 +97,6 @@ public sealed partial class cUIGameFreespinGainGoldRush
             billow.Key(puff, Channel.Scale, (0, 0), (start, 0), (start + 0.5f, 2.1f), (2, 2.5f));
             cloud.With(puff.Rotated(i * 53 % 60 - 30));
         }
-        return cloud.Having(ClipPlayer.Auto(billow));
+        return cloud.With(RockFall("rubble", (30, 90)), RockFall("gold_bit", (30, 64))).Having(ClipPlayer.Auto(billow));
     }
 }
