@@ -12,7 +12,7 @@ public sealed class RidiDovaLook() : SlotLook(GAME_MODE.HARD_ROCK, Color.Hex(0xf
 
     /// <summary>Beams that sweep the stage from the rig above it.</summary>
     public static Node Spotlights(Color color) => Kit.Group(new[] { -600, -470, 470, 600 }.Select((x, i) => Image.Of(Art.Of(Bundle, "beam"))
-        .Tinted(color.WithAlpha(0.5f))
+        .Tinted(color.WithAlpha(0.28f))
         .Set(beam => beam.Additive = true)
         .Pivoted(Anchor.Top)
         .At(x, 400)
@@ -43,7 +43,7 @@ public sealed class RidiDovaLook() : SlotLook(GAME_MODE.HARD_ROCK, Color.Hex(0xf
 
     protected override IPart FeaturePicture() => Kit.Group(
         Picture("screen").Scaled(0.62f).At(-140, 66).With(Picture("microphone")),
-        Picture("screen").Scaled(0.62f).At(-140, -66).With(Picture("k")),
+        Picture("screen").Scaled(0.62f).At(-140, -66).With(Picture("drums")),
         Picture("becomes").Scaled(0.55f).At(-62, 0),
         Picture("wild_2").Scaled(0.75f).At(22, 0),
         Picture("long_wild").Scaled(0.8f).At(152, 0));
