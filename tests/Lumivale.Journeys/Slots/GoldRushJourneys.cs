@@ -32,7 +32,6 @@ public sealed class GoldRushJourneys
 
         game.Click("Mine7").Picture("goldrush-blast", settle: 0.3).Wait(2);
         Assert.Equal(["9", "2", "1"], Totals());
-        Rand.Seed(5);
         game.Click("Mine2").Click("Mine4").Click("Mine5").Picture("goldrush-finds", settle: 2.4);
         Assert.Equal(["9", "0", "3"], Totals());
         Assert.Equal(3, game.Sounds.Count(sound => sound.EndsWith("goldrush_effect_blast")));
