@@ -2,7 +2,7 @@ namespace Lumivale.Journeys;
 
 /// <summary>What a spin is to bring. Values combine, and the spin wins nothing that is not asked for.</summary>
 [Flags]
-enum Outcome
+public enum Outcome
 {
     Loss = 0,
 

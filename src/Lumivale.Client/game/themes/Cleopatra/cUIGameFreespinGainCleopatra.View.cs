@@ -13,7 +13,7 @@ public sealed partial class cUIGameFreespinGainCleopatra
         tomb.With(
             tomb.anchorDoor = tomb.Door(),
             tomb.anchorFreeSpin = Kit.Group(Enumerable.Range(0, CoffinCount).Select(tomb.Coffin)).At(0, -50),
-            tomb.selectText = Kit.Ribbon(Kit.Heading(UI_STRING.UI_CLEOPATRA_FREESPIN_SELECT, 30), 820).At(0, 250).PoppingIn().Node);
+            tomb.selectText = Kit.Ribbon(Kit.Heading(UI_STRING.UI_CLEOPATRA_FREESPIN_SELECT, 30), 820).At(0, 186).PoppingIn().Node);
         tomb.anchorSelectedHideObjects = [tomb.selectText];
     });
 

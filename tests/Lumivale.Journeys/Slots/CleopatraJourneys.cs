@@ -1,0 +1,31 @@
+using static Lumivale.Client.ModelAccess;
+
+namespace Lumivale.Journeys;
+
+public class CleopatraJourneys
+{
+    [Fact]
+    public void A_coffin_gives_the_multiplier_and_the_run_survives_a_restart()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Level = 30 });
+        game.Server.OtherSpins = Outcome.LineWin;
+        game.Server.NextSpin(Outcome.FreeSpins);
+        game.Click("Spin").Until(() => game.Sounds.Contains("cleopatra_UI_freespin_chance")).Picture("cleopatra-anticipation");
+        game.Until<cUIGameFreespinGainCleopatra>().Picture("cleopatra-door").Wait(2).Picture("cleopatra-coffins");
+        game.Click("Coffin2").Wait(2.6).Picture("cleopatra-coffins-open").Until<cPopupFreeSpin>().Picture("Popup_Free_Spin");
+        int multiplier = Session.FreeSpinBonus;
+        Assert.Equal(game.Server.Read(player => player.Account.Slots.Run!.Multiplier), multiplier);
+
+        game.Click("Start").Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("cleopatra-free-spins", settle: 1.4);
+        var (left, total) = (Session.FreeSpinCount, Session.FreeSpinTotalGold);
+        game.Server.NextSpin(Outcome.Retrigger);
+        game.Restart().ToLobby().Click("Right").Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("cleopatra-retrigger");
+
+        Assert.True(Session.FreeSpinCount > left);
+        Assert.Equal((multiplier, total), (Session.FreeSpinBonus, Session.FreeSpinTotalGold));
+        Assert.Equal(game.Server.LastGrid, game.ShownGrid);
+        game.UntilIdle();
+        Assert.Equal((GAME_TYPE.SPIN, 1), (Session.GameType, Session.FreeSpinBonus));
+        Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+}
