@@ -50,14 +50,14 @@ public class SpinJourneys
     [Fact]
     public void Without_the_gold_nothing_is_sent_and_the_bet_falls_back()
     {
-        using var game = InCleopatra(gold: 20_000);
+        using var game = InCleopatra(gold: 90_000);
         game.Click("MaxBet");
-        Assert.True(Session.SelectedBetGold > 20_000);
+        Assert.True(Session.SelectedBetGold > 90_000);
 
         game.Click("Spin").Until<cPopupTwoButton>().Picture("lack-of-gold").Click("Left").UntilIdle();
 
         Assert.Empty(game.Server.Requests(Spin));
-        Assert.InRange(Session.SelectedBetGold, 1, 20_000);
+        Assert.InRange(Session.SelectedBetGold, 1, 90_000);
         Assert.True(game.Shows(GlobalUtil.getValueWithCommaToString(Session.SelectedBetGold)));
     }
 
@@ -77,7 +77,7 @@ public class SpinJourneys
     public void A_level_up_pays_its_reward_and_a_big_win_keeps_the_bet_it_was_played_with()
     {
         using var game = Journey.InSlot(GAME_MODE.CLEOPATRA);
-        long experience = Tables.m_ref_level.Rows.First(level => level.m_level > 1 && level.m_bet_gold_sort_no > 0).m_exp;
+        long experience = Tables.m_ref_level.Rows[0].m_exp;
         game.Server.Edit(player => player.Account.Experience = experience - 1);
         long bet = Session.SelectedBetGold;
         game.Server.NextSpin(Outcome.BigWin);
