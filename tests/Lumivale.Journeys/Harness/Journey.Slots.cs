@@ -24,7 +24,7 @@ sealed partial class Journey
             Assert.True(waited < seconds, $"The slot is still busy, in {SpinState}. On screen: {string.Join(", ", Texts)}");
             Wait(Beat);
             var popup = cPopupManager.Instance.CurrentFocus;
-            if (popup is cPopupSlotWin or cPopupJackpot or cPopupFreeSpin or cPopupRewardLevelup) Wait(Beat).Back();
+            if (popup is cPopupSlotWin or cPopupJackpot or cPopupFreeSpin or cPopupRewardLevelup or cPopupReview) Wait(Beat).Back();
             bool isIdle = popup is null && SpinState != GAME_STATE.SHOW_WINNING_RESULT;
             calm = isIdle && CanClick("Spin") ? calm + Beat : 0;
         }

@@ -11,7 +11,7 @@ public sealed class SignInJourneys
         game.Until(() => game.CanClick("Guest")).Picture("intro-sign-in");
         Assert.Contains("general_BGM_title", game.Sounds);
         game.Click("TermsOfService");
-        Assert.Equal([cLanguageManager.Get(UI_STRING.TERMS_OF_SERVICE_URL)], game.Host.Links.Opened);
+        Assert.EndsWith(cLanguageManager.Get(UI_STRING.TERMS_OF_SERVICE_URL), Assert.Single(game.Host.Links.Opened));
 
         game.Click("Guest").Picture("intro-guest-question").Click("Left").Click("Guest").Click("Right");
         var intro = game.Get<cUIIntro>();

@@ -162,6 +162,8 @@ public sealed partial class cUIGame : Component
     protected override void OnUpdate()
     {
         UpdateWinDisplay();
+        // Gold also comes from popups that do not pause the game: a shared win, a review, a challenge reward.
+        if (!HasUnshownReward && Popups.CurrentFocus is null) topMenu.CatchUpWithGold();
         if (showAutoSpinTime > 0 && (showAutoSpinTime -= Time.Delta) <= 0) autoSpin.ShowList();
     }
 

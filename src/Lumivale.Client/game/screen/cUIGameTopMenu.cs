@@ -56,6 +56,11 @@ public sealed partial class cUIGameTopMenu : Component
         expAnimTime = EXP_ANIM_TIME;
     }
 
+    public void CatchUpWithGold()
+    {
+        if (targetGold != Player.gold) PlayAnimUpdateGold(currentGold, Player.gold);
+    }
+
     public void SetLevel(int level) => text_Level.Text = GlobalUtil.getValueWithCommaToString(level);
 
     public void RefreshBonus() => text_Bonus.Text = $"{(int)(Session.GetBonusValue() * 100)}%";

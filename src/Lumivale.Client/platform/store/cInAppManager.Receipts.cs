@@ -25,6 +25,12 @@ public sealed partial class cInAppManager
     /// <summary>Set it to have the receipts marked <see cref="PurchaseStatus.C"/> dropped on the next frame.</summary>
     public bool isJobDelete { get; set; }
 
+    /// <summary>Whether something was paid for that the server has not granted yet.</summary>
+    public bool HasUndeliveredPurchase => receiptDatas.Exists(receipt => ShopRow(receipt) is not null);
+
+    /// <summary>At logout, so that no receipt goes to the next account.</summary>
+    public void ForgetReceipts() => receiptDatas.Clear();
+
     /// <summary>Sends every pending receipt that is not on its way already. With none, the callback is never called.</summary>
     public void CheckReceipt(Action<bool>? callback)
     {

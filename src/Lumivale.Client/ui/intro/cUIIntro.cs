@@ -37,16 +37,9 @@ public sealed partial class cUIIntro : Component
         cSoundManager.Instance.Play("general_BGM_title", "mp3", cSoundManager.ESoundType.BGM);
     }
 
-    public void OnClick_TermsOfService() => OpenPage(UI_STRING.TERMS_OF_SERVICE_URL);
+    public void OnClick_TermsOfService() => WebLinks.Open(UI_STRING.TERMS_OF_SERVICE_URL);
 
-    public void OnClick_PrivacyPolicy() => OpenPage(UI_STRING.PRIVACY_POLICY_URL);
-
-    static void OpenPage(UI_STRING address)
-    {
-        // The text table is downloaded, so it may only name web pages.
-        string url = cLanguageManager.Get(address);
-        if (Uri.TryCreate(url, UriKind.Absolute, out var page) && page.Scheme is "http" or "https") Host.Current.Links.Open(url);
-    }
+    public void OnClick_PrivacyPolicy() => WebLinks.Open(UI_STRING.PRIVACY_POLICY_URL);
 
     void ActiveLoginButton(bool tf)
     {

@@ -27,6 +27,9 @@ public static partial class Kit
     /// <summary>One of the white signs, such as "home" or "lock".</summary>
     public static Image Glyph(string name, float size = 44) => Icon($"glyph/{name}", size);
 
+    /// <summary>A white sign on a round jewel, as an ornament and not a button.</summary>
+    public static Image Seal(string glyph, Tone tone, float size) => Icon(Toned("round", tone), size).With(Glyph(glyph, size * 0.6f));
+
     /// <summary>A picture that grows as far as it must to cover the screen.</summary>
     public static Image Backdrop(Sprite? sprite) => Image.Of(sprite).Having(new CoverScreen());
 

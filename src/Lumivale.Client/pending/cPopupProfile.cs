@@ -1,4 +1,0 @@
-namespace Lumivale.Client;
-
-[Popup("Popup_Profile")]
-public sealed class cPopupProfile : cPopupBase;
