@@ -18,7 +18,7 @@ public sealed partial class cPopupProfile
             Kit.Seal("info", Tone.Blue, 42).Pin(Anchor.TopRight, -38, -38)),
         Kit.Card(Tone.Red, 284, 224).At(326, 97).With(
             Kit.Glow(200).At(0, 30),
-            Kit.Icon("icon/medal_1", 108).At(0, 32),
+            Kit.Icon("lobby/icon_ranking", 116).At(0, 32),
             Kit.Across(12, Kit.Label("profile.rank", 22).Snug(), popup.text_MyRank = Kit.Heading(size: 32).Snug()).At(0, -66)),
         Kit.Panel(554, 208).At(183, -130).With(
             Currency("royalcoin", "profile.royal_coins", popup.text_RoyalCoinCnt = Kit.Figure(24)).At(-130, 38),
