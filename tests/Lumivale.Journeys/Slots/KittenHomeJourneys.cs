@@ -40,7 +40,6 @@ public class KittenHomeJourneys
             .NextSpin(Outcome.LineWin, spin => spin.Cells(SYMBOL_TYPE.WILD_3).Length == 1);
         game.Click("Spin").Until(GAME_STATE.GAIN_FREESPIN).Picture("kitten-entry", settle: 1).Click("Start");
         game.Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("kitten-cats-arrive", settle: 0.25);
-        Assert.Equal("30", game.Get<KittenGauge>().text_SymbolCount.Text);
         game.Until(GAME_STATE.STOP_FREESPIN).Picture("kitten-cats-walk", settle: 0.3);
         game.Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("kitten-cats-pair", settle: 1.9);
         AssertCatsStandOnWilds(game);
@@ -52,6 +51,7 @@ public class KittenHomeJourneys
             AssertCatsStandOnWilds(game);
         }
         while (Session.FreeSpinCount > 0);
+        Assert.Equal($"{KittenGauge.Size}", game.Get<KittenGauge>().text_SymbolCount.Text);
 
         game.Until<cPopupSlotWin>().Until(() => game.Wait(0.5).Back().SpinState == GAME_STATE.GAIN_BONUS);
         Assert.Empty(cKittenHomeGameMode.Instance.Cats);

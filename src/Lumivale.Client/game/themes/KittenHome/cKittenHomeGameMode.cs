@@ -11,7 +11,7 @@ public sealed partial class cKittenHomeGameMode : cGaugeGameMode<cKittenHomeGame
     public override void Init()
     {
         base.Init();
-        SetGauges(Player.cats_bonus_symbol_count);
+        RefreshGauges();
         MakeWildPools();
     }
 
@@ -113,10 +113,9 @@ public sealed partial class cKittenHomeGameMode : cGaugeGameMode<cKittenHomeGame
         OnBonusFinish();
     }
 
-    void RefreshGauges() => SetGauges(IsBonus() ? KittenGauge.Size : Player.cats_bonus_symbol_count);
-
-    void SetGauges(int count)
+    void RefreshGauges()
     {
+        int count = IsBonus() ? KittenGauge.Size : Player.cats_bonus_symbol_count;
         (UISlot.GetPack() as cSymbolPackKittenHome)?.gauge.SetBonusSymbolCount(count);
         (UISlot.GetFreeSpinPack() as cSymbolFreeSpinPackKittenHome)?.gauge.SetBonusSymbolCount(count);
     }
