@@ -1,6 +1,6 @@
 namespace Lumivale.Server;
 
-/// <summary>The money side of one slot: which bets a player may place, what a bet earns, and paying what the rules say is won.</summary>
+/// <summary>The money side of one slot: the bets that a player may place, what a bet earns, and paying out.</summary>
 sealed class Cashier(GameTables tables, uint slot)
 {
     const int JackpotClass = 3;
@@ -24,7 +24,7 @@ sealed class Cashier(GameTables tables, uint slot)
         return new Perks(player.Booster, isHighEnough && pools.PoolFor(player, slot) != JACKPOT_TYPE.NONE);
     }
 
-    /// <summary>Experience and piggy gold for every paid spin, and a point in the gauge of the bet's class for one that wins.</summary>
+    /// <summary>Every paid spin earns experience and piggy gold; one that wins, a point of its bet's class too.</summary>
     public void RewardBet(Wallet wallet, cDataForm_REF_BETGOLDS bet, bool hasWon)
     {
         wallet.GainExperience(bet.m_bet_gold / tables.Constant("BET_PER_EXP"));

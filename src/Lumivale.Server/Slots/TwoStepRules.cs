@@ -1,6 +1,6 @@
 namespace Lumivale.Server;
 
-/// <summary>A theme whose free spin has two steps: the reels land, and then the theme changes the grid before it is scored.</summary>
+/// <summary>A theme whose free spin has two steps: the reels land, then the grid is changed before it is scored.</summary>
 abstract class TwoStepRules(SlotMachine machine) : SlotRules(machine)
 {
     /// <summary>Lands the reels. It costs nothing, so when repeated it keeps the grid rather than give another try.</summary>

@@ -33,7 +33,7 @@ sealed partial class JourneyServer
     Queue<int> spinDraws = new();
     string? lastSlotRequest;
 
-    /// <summary>What the spins without a wish of their own bring, where the grid allows it. Unset, they are left to chance.</summary>
+    /// <summary>What the spins without a wish bring, where the grid allows it. Unset, they are left to chance.</summary>
     public Outcome? OtherSpins { get; set; }
 
     /// <summary>The data of the last accepted slot request's reply.</summary>
@@ -97,7 +97,8 @@ sealed partial class JourneyServer
 
         if (wishes.TryDequeue(out var wish))
         {
-            if (paidBet is { } bet) Local.Accounts.Edit(account, player => AlmostFillGauge(player.Account, rules, wish.Outcome, bet));
+            if (paidBet is { } bet)
+                Local.Accounts.Edit(account, player => AlmostFillGauge(player.Account, rules, wish.Outcome, bet));
             if (!Search(account, rules, paidBet, wish.Fits, Tries))
                 options.Logging.CreateLogger<JourneyServer>().LogError("No spin of this slot and bet gives {Wish}.", wish.Name);
         }

@@ -50,8 +50,10 @@ public sealed class ThemeTests : SlotTest
         var answer = await WinFreeSpins(GOLD_RUSH);
         var bombs = answer.List("cave_bomb_list");
         Assert.Equal(Cells(answer, SYMBOL_TYPE.FREE_SPIN).Length, bombs.Count);
-        Assert.Equal(Tables.Constant("GOLD_RUSH_FREE_SPIN_BASE") + bombs.Sum(bomb => bomb.Number("add_freespin")), answer["free_spin_cnt"]);
-        Assert.Equal(Tables.Constant("GOLD_RUSH_BONUS_RATE_BASE") + bombs.Sum(bomb => bomb.Number("add_value")), answer["freespin_value"]);
+        Assert.Equal(Tables.Constant("GOLD_RUSH_FREE_SPIN_BASE") + Total("add_freespin"), answer["free_spin_cnt"]);
+        Assert.Equal(Tables.Constant("GOLD_RUSH_BONUS_RATE_BASE") + Total("add_value"), answer["freespin_value"]);
+
+        long Total(string field) => bombs.Sum(bomb => bomb.Number(field));
     }
 
     [Fact]
@@ -141,8 +143,9 @@ public sealed class ThemeTests : SlotTest
     {
         PassToJackpotWeek(CANDY_HOUSE);
         var machine = Server.World.Themes.CandyHouse.Machine;
-        byte[] grid = [.. Enumerable.Range(0, 20).Select(cell => machine.IndexOf(cell < 17 ? SYMBOL_TYPE.FREE_SPIN : SYMBOL_TYPE.JACK_POT))];
-        ArrangeSlots(state => state with { LastSlot = machine.Slot, LastBet = 30_000, Cascade = new(grid, Broken: [], IsFree: false) });
+        var types = Enumerable.Range(0, 20).Select(cell => cell < 17 ? SYMBOL_TYPE.FREE_SPIN : SYMBOL_TYPE.JACK_POT);
+        var cascade = new Cascade([.. types.Select(machine.IndexOf)], Broken: [], IsFree: false);
+        ArrangeSlots(state => state with { LastSlot = machine.Slot, LastBet = 30_000, Cascade = cascade });
 
         var jackpot = await Me.Ok(slot_candyhouse_spin_next);
         Assert.Equal((jackpot.Added(Gold), 0), (jackpot.Data["reward"]!["jackpot"].Number("win_money"), jackpot["free_spin_cnt"]));

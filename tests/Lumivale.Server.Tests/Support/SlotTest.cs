@@ -56,7 +56,8 @@ public abstract class SlotTest : ServerTest
             Pass(Calendar.WeekLength);
     }
 
-    private protected static uint[] Grid(Answer answer) => [.. answer.List("slot_array").Select(cell => (uint)cell.Number("ref_no"))];
+    private protected static uint[] Grid(Answer answer) =>
+        [.. answer.List("slot_array").Select(cell => (uint)cell.Number("ref_no"))];
 
     private protected static int[] Numbers(Answer answer, string name) => [.. answer.List(name).Select(number => (int)number)];
 
@@ -76,7 +77,9 @@ public abstract class SlotTest : ServerTest
     {
         var (grid, wilds) = (Grid(answer), Wilds(answer));
         Assert.Equal(Tables.m_ref_slots[mode].m_symbol_array_cnt, (uint)grid.Length);
-        Assert.Equal(grid.Select(symbol => Tables.m_ref_symbols[symbol].m_type), answer.List("slot_array").Select(cell => $"{cell["type"]}"));
+        Assert.Equal(
+            grid.Select(symbol => Tables.m_ref_symbols[symbol].m_type),
+            answer.List("slot_array").Select(cell => $"{cell["type"]}"));
 
         var wins = (
             from line in Tables.mReader.mWinningLines.GetListBySlotRefNo(Slot(mode))

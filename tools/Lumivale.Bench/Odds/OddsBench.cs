@@ -13,9 +13,9 @@ sealed class OddsBench(double wantedError, int cores)
     public static Command Command()
     {
         var theme = new Option<string?>("--theme") { Description = "Only this theme, such as CandyHouse" };
-        var error = new Option<double>("--error") { Description = "Half-width to reach, in points", DefaultValueFactory = _ => 0.15 };
+        var error = new Option<double>("--error") { Description = "Half-width to reach", DefaultValueFactory = _ => 0.15 };
         var cores = new Option<int>("--cores") { DefaultValueFactory = _ => Environment.ProcessorCount };
-        var command = new Command("odds", "Return, hit rate and free spins of the themes, and the speed of a spin") { theme, error, cores };
+        var command = new Command("odds", "What the themes pay, and how fast a spin is") { theme, error, cores };
         command.SetAction(line => new OddsBench(line.GetValue(error), line.GetValue(cores)).Run(line.GetValue(theme)));
         return command;
     }
@@ -31,7 +31,8 @@ sealed class OddsBench(double wantedError, int cores)
             return 1;
         }
 
-        if (chosen.Contains(themes.Cleopatra)) Figure.Print("spins_per_second_per_core", SpinsPerSecond(themes.Cleopatra), decimals: 0);
+        if (chosen.Contains(themes.Cleopatra))
+            Figure.Print("spins_per_second_per_core", SpinsPerSecond(themes.Cleopatra), decimals: 0);
         chosen.ForEach(Report);
         return 0;
     }
@@ -39,14 +40,16 @@ sealed class OddsBench(double wantedError, int cores)
     void Report(SlotRules rules)
     {
         var name = NameOf(rules);
-        var byCard = (rules is AladdinRules ? AladdinRules.Cards : [""]).Select(card => (card, Batches: Measure(rules, card))).ToList();
+        var cards = rules is AladdinRules ? AladdinRules.Cards : [""];
+        var byCard = cards.Select(card => (card, Batches: Measure(rules, card))).ToList();
         List<Batch> batches = [.. byCard.SelectMany(played => played.Batches)];
         double rounds = (double)batches.Count * Batch.Rounds;
+        double features = batches.Sum(batch => batch.Features);
 
         PrintReturn(name, batches);
         Figure.Print($"{name}.hit_rate", 100 * batches.Average(batch => batch.Hits) / Batch.Rounds);
-        Figure.Print($"{name}.feature_every", rounds / batches.Sum(batch => batch.Features), decimals: 1);
-        Figure.Print($"{name}.feature_pays", batches.Sum(batch => batch.FreeSpinGold / (double)Batch.Bet) / batches.Sum(batch => batch.Features));
+        Figure.Print($"{name}.feature_every", rounds / features, decimals: 1);
+        Figure.Print($"{name}.feature_pays", batches.Sum(batch => batch.FreeSpinGold) / features / Batch.Bet);
         Figure.Print($"{name}.big_win_every", rounds / batches.Sum(batch => batch.BigWins), decimals: 1);
         foreach (var (card, played) in byCard.Where(played => played.card != ""))
             PrintReturn($"{name}.{card}", played);

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Lumivale.Bench;
 
-/// <summary>Times real spins against the server as it ships: over HTTP, with its own random source, each committed to disk.</summary>
+/// <summary>Times real spins on the server as it ships: over HTTP, with its own random source, each committed to disk.</summary>
 static class ServerBench
 {
     const int Crowd = 32;

@@ -57,5 +57,6 @@ sealed class ReelChecks(TableSources tables, ContentBuild build)
         return null;
     }
 
-    static bool IsPlacedByRules(cDataForm_REF_SYMBOLS symbol) => symbol.HasType(SYMBOL_TYPE.WILD_2) || symbol.HasType(SYMBOL_TYPE.WILD_3);
+    static bool IsPlacedByRules(cDataForm_REF_SYMBOLS symbol) =>
+        symbol.HasType(SYMBOL_TYPE.WILD_2) || symbol.HasType(SYMBOL_TYPE.WILD_3);
 }

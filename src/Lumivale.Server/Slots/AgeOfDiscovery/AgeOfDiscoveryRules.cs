@@ -1,6 +1,6 @@
 namespace Lumivale.Server;
 
-/// <summary>Age of Discovery: free-spin symbols fill a lasting gauge, and the full gauge wins one of three chests of spins.</summary>
+/// <summary>Age of Discovery: free-spin symbols fill a lasting gauge, which when full wins one of three chests of spins.</summary>
 sealed class AgeOfDiscoveryRules : SlotRules
 {
     readonly int[] chests;

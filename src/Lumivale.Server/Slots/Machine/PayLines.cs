@@ -16,6 +16,9 @@ sealed class PayLines
     readonly cDataForm_REF_WINNING_DECKS[] decks;
     readonly (uint RefNo, int[] Cells)[] lines;
 
+    /// <summary>Each line's first three cells, side by side, since they are all that most spins need to look at.</summary>
+    readonly (byte First, byte Second, byte Third)[] openings;
+
     /// <summary>For each symbol, a bit for every combination that it can be part of.</summary>
     readonly uint[] decksOf;
 
@@ -24,32 +27,32 @@ sealed class PayLines
         decks = [.. tables.m_ref_winning_decks.GetListBySlotRefNo(slot)];
         lines = [.. tables.mReader.mWinningLines.GetListBySlotRefNo(slot)
             .Select(line => (line.ref_no, NumberList.Parse<int>(line.line_array_json).ToArray()))];
+        openings = Array.ConvertAll(lines, line => ((byte)line.Cells[0], (byte)line.Cells[1], (byte)line.Cells[2]));
         decksOf = Array.ConvertAll(symbols, symbol => (uint)decks.Select((deck, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
     }
 
     public LineWin[] Find(byte[] grid)
     {
-        Span<uint> fits = stackalloc uint[grid.Length];
-        for (var cell = 0; cell < grid.Length; cell++)
-            fits[cell] = decksOf[grid[cell]];
-
+        var (fits, line) = (decksOf, 0);
         LineWin[] wins = [];
-        foreach (var (refNo, cells) in lines)
+        foreach (var (first, second, third) in openings)
         {
-            var candidates = fits[cells[2]] & fits[cells[1]] & fits[cells[0]];
-            if (candidates != 0 && Best(refNo, cells, fits, candidates) is { } win) wins = [.. wins, win];
+            var candidates = fits[grid[first]] & fits[grid[second]] & fits[grid[third]];
+            if (candidates != 0 && Best(line, grid, candidates) is { } win) wins = wins.Length == 0 ? [win] : [.. wins, win];
+            line++;
         }
         return wins;
     }
 
-    LineWin? Best(uint refNo, int[] cells, ReadOnlySpan<uint> fits, uint candidates)
+    LineWin? Best(int line, byte[] grid, uint candidates)
     {
+        var (refNo, cells) = lines[line];
         LineWin? best = null;
         for (; candidates != 0; candidates &= candidates - 1)
         {
             var index = BitOperations.TrailingZeroCount(candidates);
             var length = ShortestWin;
-            while (length < cells.Length && (fits[cells[length]] >> index & 1) != 0)
+            while (length < cells.Length && (decksOf[grid[cells[length]]] >> index & 1) != 0)
                 length++;
 
             var odds = (int)decks[index].Odds(length);
