@@ -49,7 +49,7 @@ public sealed class ZeusLook() : SlotLook(GAME_MODE.ZEUS, Color.Hex(0x6fd4ff))
         var bolt = Picture("strike").Pivoted(Anchor.Bottom).At(0, -10);
         var impact = Picture("impact");
         var frame = CellFrame();
-        var sparks = Kit.StarBurst(14).Tinted(Accent);
+        var sparks = Kit.StarBurst(14).Set(stars => (stars.Sprites, stars.Additive) = ([Art.Ui("kit/sparkle")], true));
         return Kit.Group(frame, bolt, impact, sparks).Having(ClipPlayer.Auto(new Clip("Thunder", 1.5f)
             .Key(bolt, Channel.Y, (0, 420), (0.12f, -10))
             .Key(bolt, Channel.Alpha, (0, 0), (0.05f, 1), (0.18f, 1), (0.23f, 0.4f), (0.3f, 1), (0.4f, 1), (0.6f, 0))
