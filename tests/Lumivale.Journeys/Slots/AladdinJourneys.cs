@@ -34,6 +34,7 @@ public class AladdinJourneys
         Assert.Equal(GAME_TYPE.SPIN, Session.GameType);
         game.Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("aladdin-free-spins", settle: 1.4);
 
+        game.Server.OtherSpins = Outcome.Loss;
         Resume(game).Until(GAME_STATE.SHOW_FREESPIN_RESULT);
         Assert.Equal((8, 3), (Session.FreeSpinCount, Session.FreeSpinBonus));
         Assert.Equal(game.Server.LastGrid, game.ShownGrid);

@@ -41,7 +41,7 @@ public sealed class AladdinLook() : SlotLook(GAME_MODE.ALADDIN, Magic)
         Sprites = [Picture("smoke").Sprite],
         Burst = 7,
         Lifetime = (0.7f, 1),
-        Size = (50, 80),
+        Size = (70, 100),
         Speed = (30, 70),
         EndScale = 1.3f,
         Fade = (0.2f, 0.5f),

@@ -17,8 +17,8 @@ public sealed partial class cUIGameFreespinGainAladdin
                     look.Picture("genie").At(-440, -20).Scaled(1.15f).PoppingIn(0.1f, delay: 0.4f).Bobbing(8),
                     Kit.Group(wish.freeSpinCount).At(CardsX, CardsY),
                     wish.anchorSpeech = Speech(look).At(CardsX - 20, 232).PoppingIn(0.4f)).Stretch(),
-                wish.anchorSmokeFront = Kit.Group(Billows(look), Mist(look).At(CardsX, CardsY - 220), Kit.Sparkles(1100, 560, 20)),
-                wish.anchorSmokeAfter = Kit.Group(Billows(look).Set(smoke => (smoke.Burst, smoke.Rate, smoke.Duration) = (0, 110, 0.9f))));
+                wish.anchorSmokeFront = Kit.Group(Billows(look), Mist(look).At(CardsX, CardsY - 228), Kit.Sparkles(1100, 560, 20)),
+                wish.anchorSmokeAfter = Kit.Group(Billows(look).Set(smoke => (smoke.Burst, smoke.Rate, smoke.Duration) = (0, 50, 0.9f))));
         });
 
     static cUIGameFreespinGainAladdinCount Dealt(SlotLook look, FREE_SPIN_TYPE type) => cUIGameFreespinGainAladdinCount.Build(look, type)
@@ -33,9 +33,9 @@ public sealed partial class cUIGameFreespinGainAladdin
     static Particles Billows(SlotLook look) => new Node("Smoke").Sized(1400, 720).Add(new Particles
     {
         Sprites = [look.Picture("smoke").Sprite],
-        Burst = 44,
+        Burst = 30,
         Lifetime = (0.8f, 1.1f),
-        Size = (340, 520),
+        Size = (520, 760),
         Speed = (40, 140),
         EndScale = 1.4f,
         Fade = (0.25f, 0.45f),
@@ -45,7 +45,7 @@ public sealed partial class cUIGameFreespinGainAladdin
     static Particles Mist(SlotLook look) => Billows(look).Sized(900, 30).Tinted(Color.White.WithAlpha(0.7f)).Set(mist =>
     {
         (mist.Burst, mist.Rate, mist.Lifetime) = (8, 9, (1.2f, 1.6f));
-        (mist.Size, mist.Speed, mist.Direction) = ((130, 210), (15, 45), (40, 140));
+        (mist.Size, mist.Speed, mist.Direction) = ((190, 280), (15, 45), (40, 140));
         mist.Duration = IntroTime - mist.Lifetime.Max;
     });
 }

@@ -31,17 +31,17 @@ public sealed class ZeusLook() : SlotLook(GAME_MODE.ZEUS, Color.Hex(0x6fd4ff))
         Lightning(1.1f).At(-450, 60).Scaled(2.4f),
         Lightning(1.5f).At(450, 60).Scaled(-2.4f, 2.4f),
         Picture("thunderer").At(0, 60).PoppingIn(0.3f).Bobbing(),
-        Picture("words_free").At(0, -190).PoppingIn(2, delay: 0.9f),
+        Picture("words_free").At(0, -190).PoppingIn(2, delay: 0.7f).HidingAfter(3),
         Kit.Sparkles(900, 500, 14))
         .Having(new cUISoundPlayer { audioClip = KilnAssetBundle.Instance.LoadPack<AudioClip>("sound/zeus_effect_storm", "wav") });
 
     protected override IPart FeaturePicture() => Kit.Group(
-        Picture("k").At(-140, -90).Scaled(0.8f),
-        Picture("j").At(140, -90).Scaled(0.8f),
-        Picture("impact").At(0, -80),
-        Picture("strike").At(0, 70).Scaled(0.6f, 0.36f),
-        Picture("wild").At(0, -80),
-        Picture("thunderer").At(0, 112).Scaled(0.36f));
+        Picture("k").At(-130, -90).Scaled(0.85f),
+        Kit.Glyph("right").At(-30, -90),
+        Picture("impact").At(90, -84).Scaled(0.85f),
+        Picture("strike").At(-130, 10).Scaled(0.5f, 0.34f),
+        Picture("wild").At(90, -88),
+        Picture("thunderer").At(-90, 104).Scaled(0.38f));
 
     /// <summary>The flash is at its brightest when the symbol under it changes.</summary>
     Node Thunder()
