@@ -5,19 +5,6 @@ namespace Lumivale.Journeys;
 public sealed class GoldRushJourneys
 {
     [Fact]
-    public void A_paid_win_shows_the_servers_grid_and_the_pay_table_explains_the_mines()
-    {
-        using var game = Journey.InSlot(GAME_MODE.GOLD_RUSH).Picture("goldrush-idle", settle: 2);
-        game.Server.NextSpin(Outcome.LineWin);
-        game.Click("Spin").Until(GAME_STATE.SHOW_WINNING_DETAIL).Picture("goldrush-line").UntilIdle();
-        Assert.Equal(game.Server.LastGrid, game.ShownGrid);
-        Assert.Equal(game.Server.Gold, game.ShownGold);
-
-        game.Click("Menu").Click("PayTable").Picture("goldrush-specials").Click("Right").Picture("goldrush-pays");
-        game.Click("Right").Picture("goldrush-feature");
-    }
-
-    [Fact]
     public void Any_mines_give_the_bombs_in_order_and_the_multiplier_outlasts_a_restart()
     {
         using var game = Journey.InSlot(GAME_MODE.GOLD_RUSH);

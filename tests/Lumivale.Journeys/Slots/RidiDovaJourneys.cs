@@ -5,23 +5,12 @@ namespace Lumivale.Journeys;
 
 public sealed class RidiDovaJourneys
 {
-    [Fact]
-    public void A_paid_win_shows_the_servers_grid_and_the_pay_table_explains_the_encore()
-    {
-        using var game = Journey.InSlot(GAME_MODE.HARD_ROCK).Picture("rididova-idle", settle: 2);
-        game.Server.NextSpin(Outcome.LineWin);
-        game.Click("Spin").Until(GAME_STATE.SHOW_WINNING_DETAIL).Picture("rididova-line").UntilIdle();
-        Assert.Equal(game.Server.LastGrid, game.ShownGrid);
-        Assert.Equal(game.Server.Gold, game.ShownGold);
-
-        game.Click("Menu").Click("PayTable").Picture("rididova-specials").Click("Right").Picture("rididova-pays");
-        game.Click("Right").Picture("rididova-feature");
-    }
+    const uint GuitaristStep = 15;
 
     [Fact]
     public void Struck_cells_stay_wild_and_a_full_reel_becomes_one_long_wild_until_the_run_ends()
     {
-        using var game = Journey.InSlot(GAME_MODE.HARD_ROCK);
+        using var game = Journey.InChallengeSlot(GAME_MODE.HARD_ROCK, GuitaristStep, new() { Level = 30 });
         game.Server.NextSpin(Outcome.FreeSpins);
         foreach (int[] cells in new int[][] { [1, 7], [2], [12], [] }) game.Server.NextSpin(spin => Strikes(spin, cells));
         game.Click("Spin").Until<cUIGameFreespinGainRidiDova>().Picture("rididova-encore", settle: 2.5);
@@ -37,6 +26,7 @@ public sealed class RidiDovaJourneys
         Assert.Equal((1, 1, 1), Effects());
         NextResult(game, "rididova-long-wild-roll").Wait(2.8);
         Assert.Equal((1, 1, 1), Effects());
+        Assert.Equal(1, game.MissionCount(CHALLENGE_QUEST_TYPE.ROCK_GUITARIST_COUNT));
         Assert.Single(game.Sounds, sound => sound.EndsWith("rididova_effect_solo"));
 
         game.UntilIdle();

@@ -23,7 +23,8 @@ public sealed class GoldRushLook() : SlotLook(GAME_MODE.GOLD_RUSH, Color.Hex(0xf
 
     Image Lantern() => Picture("lantern").Pivoted(Anchor.Top).With(Kit.Glow(260, Accent.WithAlpha(0.3f)).At(0, -76).Blinking(0.4f, 1.1f));
 
-    static Particles Dust() => Kit.Sparkles(1600, 800, 9).Set(dust => (dust.Speed, dust.Direction, dust.Size) = ((10, 30), (250, 290), (8, 20)));
+    static Particles Dust() => Kit.Sparkles(1600, 800, 9).Set(dust =>
+        (dust.Speed, dust.Direction, dust.Size) = ((10, 30), (250, 290), (8, 20)));
 
     static Particles GoldFall() => Kit.Sparkles(34, 0, 14).Set(gold =>
         (gold.Speed, gold.Direction, gold.Lifetime) = ((260, 340), (270, 270), (1.3f, 1.5f)));

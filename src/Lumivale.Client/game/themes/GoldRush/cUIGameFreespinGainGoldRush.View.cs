@@ -64,7 +64,8 @@ public sealed partial class cUIGameFreespinGainGoldRush
             .Key(flash, Channel.Scale, (0, 0.2f), (0.15f, 1), (1, 1.3f))
             .Key(flash, Channel.Rotation, (0, 0), (1, 30))
             .Key(flash, Channel.Alpha, (0, 1), (0.55f, 1), (1, 0));
-        var smoke = Debris("smoke", 10, (90, 150)).Set(puffs => (puffs.Speed, puffs.Direction, puffs.Gravity) = ((60, 130), (0, 360), default));
+        var smoke = Debris("smoke", 10, (90, 150)).Set(puffs =>
+            (puffs.Speed, puffs.Direction, puffs.Gravity) = ((60, 130), (0, 360), default));
         return Kit.Group(smoke, flash, Debris("rubble", 14, (18, 44)), Debris("gold_bit", 10, (20, 38))).Having(ClipPlayer.Auto(blast));
     }
 

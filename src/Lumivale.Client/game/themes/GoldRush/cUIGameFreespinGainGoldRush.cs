@@ -3,7 +3,7 @@ using CaveBomb = Lumivale.Client.Packet.Receiver.Slot_Goldrush_Spin.CaveBombList
 
 namespace Lumivale.Client;
 
-/// <summary>The rock face whose mines the player blasts. The bombs are already drawn: each tap reveals the next, whichever mine it hits.</summary>
+/// <summary>The mines that the player blasts. The bombs are already drawn: each tap reveals the next, wherever it hits.</summary>
 public sealed partial class cUIGameFreespinGainGoldRush : Component
 {
     const int MineCount = 8;
