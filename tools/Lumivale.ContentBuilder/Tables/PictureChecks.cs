@@ -15,13 +15,16 @@ sealed class PictureChecks(TableSources tables, ContentBuild build)
         foreach (var slot in tables.m_ref_slots.Rows)
         {
             RequireBundle(slot, slot.m_bundle_name);
-            Require(slot, CollectionBundle, $"collection_pubilc/public_collect_icon_{slot.m_ref_no}");
+            Require(slot, CollectionBundle, $"collection_pubilc/public_collect_icon_{slot.m_ref_no}", family: "collection_pubilc/");
         }
         foreach (var symbol in tables.m_ref_symbols.Rows.Where(symbol => symbol.m_symbol_icon != RefTable.None))
         {
             Require(symbol, tables.m_ref_slots[symbol.m_slot_ref_no].m_bundle_name, symbol.m_symbol_icon);
         }
-        foreach (var piece in tables.m_ref_slot_puzzle.Rows) Require(piece, CollectionBundle, $"{piece.m_slot_ref_no}/{piece.m_icon}");
+        foreach (var piece in tables.m_ref_slot_puzzle.Rows)
+        {
+            Require(piece, CollectionBundle, $"{piece.m_slot_ref_no}/{piece.m_icon}", family: $"{piece.m_slot_ref_no}/");
+        }
 
         foreach (var item in tables.m_ref_item.Rows) RequireIcon(item, item.m_icon_name);
         foreach (var product in tables.m_ref_shop.Rows) RequireIcon(product, product.m_icon_name);

@@ -28,8 +28,9 @@ public static partial class GlobalUtil
         });
     }
 
-    public static void ShowJackpotPopup(JACKPOT_TYPE jackpot_type, JACKPOT_WIN_TYPE jackpot_win_type, long win_gold, Action? on_close) =>
-        Popups.Show<cPopupJackpot>().Init(jackpot_type, jackpot_win_type, win_gold, on_close);
+    public static cPopupJackpot ShowJackpotPopup(
+        JACKPOT_TYPE jackpot_type, JACKPOT_WIN_TYPE jackpot_win_type, long win_gold, Action? on_close) =>
+        Popups.Show<cPopupJackpot>().Set(popup => popup.Init(jackpot_type, jackpot_win_type, win_gold, on_close));
 
     /// <summary>Shows the update prompt, which comes back each time it is confirmed.</summary>
     public static void ShowApplicationUpdate() => Popups.ShowSystem<cPopupOneButton>().Init(

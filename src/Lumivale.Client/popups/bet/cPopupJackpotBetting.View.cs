@@ -7,10 +7,7 @@ public sealed partial class cPopupJackpotBetting
     [
         Kit.Picture("win/vault").At(-240, 0).With(
             Kit.Sparkles(460, 460),
-            Kit.Down(-10,
-                popup.grand.Build(JACKPOT_WIN_TYPE.GRAND, 1.12f),
-                popup.major.Build(JACKPOT_WIN_TYPE.MAJOR, 0.96f),
-                Kit.Across(-10, popup.minor.Build(JACKPOT_WIN_TYPE.MINOR, 0.62f), popup.mini.Build(JACKPOT_WIN_TYPE.MINI, 0.62f))).At(0, 42),
+            JackpotUIGroup.Stack(popup.grand, popup.major, popup.minor, popup.mini).At(0, 42),
             Fanfare.Lettering("win/logo_jackpot").At(0, 250)),
         Kit.Group(
             Kit.Label(UI_STRING.UI_TEXT_BETTING_LAST, 22).Tinted(Palette.Soft).At(0, 234),

@@ -17,7 +17,13 @@ public sealed class JackpotUIGroup
         text_Value.Text = GlobalUtil.getValueWithCommaToString(amount);
     }
 
-    public Node Build(JACKPOT_WIN_TYPE tier, float scale = 1)
+    /// <summary>The four plates, the greatest on top; hidden ones leave no gap.</summary>
+    public static Node Stack(JackpotUIGroup grand, JackpotUIGroup major, JackpotUIGroup minor, JackpotUIGroup mini) => Kit.Down(-10,
+        grand.Build(JACKPOT_WIN_TYPE.GRAND, 1.12f),
+        major.Build(JACKPOT_WIN_TYPE.MAJOR, 0.96f),
+        Kit.Across(-10, minor.Build(JACKPOT_WIN_TYPE.MINOR, 0.62f), mini.Build(JACKPOT_WIN_TYPE.MINI, 0.62f)));
+
+    Node Build(JACKPOT_WIN_TYPE tier, float scale)
     {
         var plate = Kit.Picture($"win/pool_{(int)tier}").With(text_Value = Kit.Amount(40).Sized(270, 46).At(0, -11));
         return anchor = Kit.Group(plate.Scaled(scale)).Named(tier.ToString()).Sized(plate.Node.Size * scale);

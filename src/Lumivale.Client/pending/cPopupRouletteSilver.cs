@@ -1,7 +1,0 @@
-namespace Lumivale.Client;
-
-[Popup("Popup_Roulette_Silver")]
-public sealed class cPopupRouletteSilver : cPopupBase
-{
-    public void Init() { }
-}
