@@ -1,0 +1,84 @@
+using static Lumivale.Client.cPopupSlotWin;
+
+namespace Lumivale.Journeys;
+
+public sealed class SlotWinJourneys
+{
+    const long Bet = 30_000;
+
+    [Fact]
+    public void A_big_win_counts_through_two_stages_and_closes_by_itself()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA);
+        game.Server.NextSpin(Outcome.BigWin);
+        long before = game.Server.Gold - ModelAccess.Session.SelectedBetGold;
+        var popup = game.Click("Spin").Get<cPopupSlotWin>();
+
+        game.Wait(VIEW_TIME - 0.2);
+        Assert.Equal(WIN_TYPE.WIN, popup.currentType);
+        game.Wait(VIEW_TIME + 0.5);
+        Assert.Equal(WIN_TYPE.BIG, popup.currentType);
+        Assert.Equal($"{game.Server.Gold - before:N0}", popup.text_gold.Text);
+        Assert.False(game.CanClick("Share"));
+
+        game.UntilGone<cPopupSlotWin>(AUTO_HIDE_TIME).UntilIdle();
+        Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
+    [Theory]
+    [InlineData(10 * Bet - 1, WIN_TYPE.TOTAL, false, null)]
+    [InlineData(10 * Bet, WIN_TYPE.BIG, false, null)]
+    [InlineData(20 * Bet, WIN_TYPE.SUPER, true, null)]
+    [InlineData(80 * Bet - 1, WIN_TYPE.MEGA, true, PUBLISH_TYPE.MEGA_WIN)]
+    [InlineData(412 * Bet, WIN_TYPE.ULTRA, true, PUBLISH_TYPE.ULTRA_WIN)]
+    public void A_win_ends_on_its_grade(long win, WIN_TYPE grade, bool waitsForPlayer, PUBLISH_TYPE? published)
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Level = 10 }).Click("MaxBet");
+        int closings = 0;
+        var popup = Celebrate(win, () => closings++);
+
+        game.Until(() => popup.anchorOk.Active).Picture($"win-{grade}".ToLowerInvariant());
+        Assert.Equal((grade, $"{win:N0}", waitsForPlayer), (popup.currentType, popup.text_gold.Text, game.CanClick("Share")));
+        game.Wait(AUTO_HIDE_TIME);
+        Assert.Equal(waitsForPlayer, !popup.IsClosed);
+        if (waitsForPlayer) game.Click("Close");
+
+        var pushes = game.UntilAnswered().Server.Requests(cWebPacketCode.publish_push);
+        Assert.Equal(published, (PUBLISH_TYPE?)(int?)pushes.SingleOrDefault()?["type"]);
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void Taps_skip_the_stages_and_sharing_pays_once()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Language = LANGUAGE.TH });
+        long before = game.Server.Gold;
+        var popup = Celebrate(100 * Bet);
+
+        game.Picture("win-win");
+        for (int taps = 0; taps < 5; taps++) game.Click("Next");
+        Assert.Equal((WIN_TYPE.ULTRA, true), (popup.currentType, popup.anchorOk.Active));
+
+        game.Picture("win-ultra-th").Click("Share").Click("Confirm").UntilText(Caption.Get("platform.share.post")).Click("Confirm");
+        game.Until<cPopupRewardResult>().Click("Popup_RewardResult/Close").Wait(VIEW_TIME);
+        Assert.Equal($"+{game.Server.Gold - before}", popup.text_reward.Text);
+        Assert.False(game.CanClick("Share"));
+
+        // At a bet of the lowest class not even an ultra win is told to others.
+        Assert.Empty(game.Click("Close").UntilAnswered().Server.Requests(cWebPacketCode.publish_push));
+    }
+
+    [Fact]
+    public void The_back_key_ends_the_counting_sound()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA);
+        Celebrate(15 * Bet);
+        Assert.True(cSoundManager.Instance.EffectLoopSource.IsPlaying);
+
+        game.Wait(1).Back().UntilGone<cPopupSlotWin>();
+        Assert.False(cSoundManager.Instance.EffectLoopSource.IsPlaying);
+    }
+
+    static cPopupSlotWin Celebrate(long win, Action? onClose = null) =>
+        cPopupManager.Instance.Show<cPopupSlotWin>().Set(popup => popup.Init(Bet, win, onClose));
+}

@@ -1,0 +1,54 @@
+namespace Lumivale.Journeys;
+
+public sealed class WinBonusJourneys
+{
+    const int FullGauge = 20;
+
+    [Theory]
+    [InlineData(LANGUAGE.US)]
+    [InlineData(LANGUAGE.KR)]
+    [InlineData(LANGUAGE.TH)]
+    public void A_win_fills_the_gauge_and_its_gift_is_claimed(LANGUAGE language)
+    {
+        using var game = WithPoints(FullGauge - 1, language);
+        game.Click("WinBonus").Click("Gift1").Wait(0.5);
+        Assert.False(game.IsShown<cPopupRewardResult>());
+
+        game.Server.NextSpin(Outcome.LineWin);
+        game.Click("Close").Click("Spin").UntilIdle().Click("WinBonus").Picture($"win-bonus-{language}", 1);
+        long before = game.Server.Gold;
+        game.Click("Reward1").Click("Popup_RewardResult/Close").UntilText($"0/{FullGauge}");
+        Assert.False(game.CanClick("Reward1"));
+
+        game.Click("Close").UntilIdle();
+        Assert.True(game.Server.Gold > before);
+        Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
+    [Fact]
+    public void A_refused_claim_closes_the_box_and_keeps_the_points()
+    {
+        using var game = WithPoints(FullGauge);
+        game.Server.Refuse(cWebPacketCode.win_cumulative_reward, -1039);
+
+        game.Click("WinBonus").Click("Reward1").Click("Confirm").UntilGone<cPopupRewardResult>();
+        Assert.True(game.Wait(0.5).CanClick("Reward1"));
+    }
+
+    [Fact]
+    public void A_failed_download_closes_the_popup_and_the_spin_goes_on()
+    {
+        using var game = WithPoints(0);
+        game.Server.FailDownload("pack.collection");
+        game.Server.NextSpin(Outcome.LineWin);
+
+        game.Click("Spin").Click("WinBonus").UntilGone<cPopupWinBonus>().UntilIdle(30);
+        Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
+    static Journey WithPoints(int points, LANGUAGE? language = null) => Journey.InSlot(GAME_MODE.CLEOPATRA, new()
+    {
+        Language = language,
+        Arrange = player => player.Wallet.Set(ITEM_TYPE.WIN_REWARD_1, points),
+    });
+}
