@@ -50,13 +50,13 @@ public sealed class RouletteJourneys
         game.Click("SliverRoulette").Picture("roulette-silver-free");
 
         Aim(game, Silver, segment: 5).Click("Spin").UntilAnswered().Click("Close");
-        Assert.Equal(["x1", "sprite/item/item_ticketsilver"], PrizeAtRest(game).Order().Reverse());
+        Assert.Equal(["item_ticketsilver", "x1"], PrizeAtRest(game));
         Collect(game).Picture("roulette-silver-ticket", 0.3);
 
         Assert.Contains("1M", PrizeAtRest(Aim(game, Silver, segment: 0).Click("Spin")));
         Collect(game).Picture("roulette-silver-cash", 1).Click("Spin").Click("Cancel");
 
-        game.Click("Spin").Click("Confirm").Until(() => game.Server.Commands.Contains(cWebPacketCode.payment_buy_aos));
+        game.Click("Spin").Click("Confirm").Until(() => game.Server.Commands.Contains(cWebPacketCode.payment_buy));
         Assert.False(game.CanClick("Close"));
         Assert.Contains("80K", PrizeAtRest(Aim(game, Silver, segment: 15)));
         Collect(game).UntilText($"{before + 1_080_000:N0}");
@@ -75,7 +75,7 @@ public sealed class RouletteJourneys
         cPopupManager.Instance.Show<cPopupRouletteGold>().Init(null);
 
         Aim(game, Gold, segment: 0).Picture("roulette-gold").Click("Spin");
-        Assert.Contains("sprite/roulette/jackpot_4", PrizeAtRest(game));
+        Assert.Contains("jackpot_4", PrizeAtRest(game));
         var jackpot = game.Get<cPopupJackpot>();
         game.Wait(cPopupJackpot.CountSeconds).Picture("jackpot-royal");
         Assert.Equal($"{game.Server.Gold - before:N0}", jackpot.text_gold.Text);

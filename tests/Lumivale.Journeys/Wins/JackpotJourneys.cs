@@ -46,7 +46,7 @@ public sealed class JackpotJourneys
         game.Click("Spin").UntilIdle();
         Assert.Equal(plainWin * 3 / 2, game.ShownGold - before);
 
-        game.Server.OtherSpins = Outcome.LineWin;
+        game.Server.OtherSpins = Outcome.Loss;
         game.Skip(TimeSpan.FromMinutes(11)).UntilAnswered().Click("Spin");
         game.UntilText(UI_STRING.POPUP_JACKPOT_TIME_CLOSE_MESSAGE).Click("Confirm").UntilIdle();
     }

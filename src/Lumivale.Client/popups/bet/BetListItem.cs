@@ -38,20 +38,21 @@ public abstract class BetListItem<T> : BaseCell<T> where T : BetCellData
     public void OnClick_HiddenToolTip() => Popups.Show<cPopupTooltip>().Init(anchorTooltip, cLanguageManager.Get(
         cellData is { isHiddenLock: true } ? UI_STRING.TOOLTIP_MESSAGE_HIDDEN_BET_MESSAGE : UI_STRING.TOOLTIP_MESSAGE_LEVEL_BET_MESSAGE));
 
+    protected override void OnCreated() => Node.Add(new Button(OnClick_Item));
+
     /// <summary>Draws what only this kind of cell has.</summary>
     protected abstract void UpdateUI(T item, cDataForm_REF_BETGOLDS bet);
 
     protected static Node Face(string name) => Kit.Picture($"bet/row_{name}").Stretch().Node;
 
-    /// <summary>What lies over the cell's face: its button, the amount and the lock.</summary>
+    /// <summary>What lies over the cell's face: the amount and the lock.</summary>
     protected IPart[] Content() =>
     [
-        Kit.TapArea(OnClick_Item),
-        text_betGold = Kit.Figure(33).Wide(180).At(-4, 0),
+        text_betGold = Kit.Figure(33).Wide(160).At(-4, 0),
         anchorLock = Kit.Group(
             objLevelLock = Kit.Icon("icon/lock", 36).At(0, 11).Node,
             objHiddenLock = Kit.Icon("public/public_icon_puzzlepiece", 36).At(0, 11).Node,
             text_lockedLevel = Kit.Label(size: 17).Wide(80).Tinted(Palette.Gold).At(0, -17)).Pin(Anchor.Right, -54),
-        anchorTooltip = Kit.RoundButton("info", OnClick_HiddenToolTip, Tone.Blue, 36).Pin(Anchor.Right, -108).Node,
+        anchorTooltip = Kit.RoundButton("info", OnClick_HiddenToolTip, Tone.Blue, 36).Pin(Anchor.Right, -110).Node,
     ];
 }

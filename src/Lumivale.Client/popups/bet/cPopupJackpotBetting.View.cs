@@ -7,8 +7,8 @@ public sealed partial class cPopupJackpotBetting
     [
         Kit.Picture("win/vault").At(-240, 0).With(
             Kit.Sparkles(460, 460),
-            JackpotUIGroup.Stack(popup.grand, popup.major, popup.minor, popup.mini).At(0, 42),
-            Fanfare.Lettering("win/logo_jackpot").At(0, 250)),
+            JackpotUIGroup.Stack(popup.grand, popup.major, popup.minor, popup.mini).At(0, 46),
+            Kit.Picture("win/logo_jackpot").Scaled(0.88f).At(0, 258).Pulsing(0.02f)),
         Kit.Group(
             Kit.Label(UI_STRING.UI_TEXT_BETTING_LAST, 22).Tinted(Palette.Soft).At(0, 234),
             popup.lastBettingItem = cUISlotBettingListItem.Build().Sized(416, cUISlotBettingListItem.RowHeight).At(0, 182),

@@ -7,8 +7,8 @@ public sealed partial class cPopupSlotBetting
     [
         Kit.TapArea(popup.OnClick_Close).Named("Outside"),
         popup.anchor = Kit.Group(Kit.Group(
-            Kit.Picture("kit/pointer").At(0, 0),
-            Kit.Frame(452, 468).At(50, 252).Having(new Blocker()).With(
+            Kit.Picture("kit/pointer"),
+            Kit.Frame(452, 468).At(78, 252).Having(new Blocker()).With(
                 popup.scrollview = Kit.RecyclingList<cUISlotBettingController, SlotBettingCellData>(
                     (428, 404), cUISlotBettingListItem.Build, cUISlotBettingListItem.RowHeight, spacing: 4).At(0, -18),
                 Kit.Title(Kit.Heading(UI_STRING.UI_TEXT_BETTING_AMOUNT, 27), 400),

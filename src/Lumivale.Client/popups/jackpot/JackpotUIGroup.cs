@@ -19,9 +19,9 @@ public sealed class JackpotUIGroup
 
     /// <summary>The four plates, the greatest on top; hidden ones leave no gap.</summary>
     public static Node Stack(JackpotUIGroup grand, JackpotUIGroup major, JackpotUIGroup minor, JackpotUIGroup mini) => Kit.Down(-10,
-        grand.Build(JACKPOT_WIN_TYPE.GRAND, 1.12f),
-        major.Build(JACKPOT_WIN_TYPE.MAJOR, 0.96f),
-        Kit.Across(-10, minor.Build(JACKPOT_WIN_TYPE.MINOR, 0.62f), mini.Build(JACKPOT_WIN_TYPE.MINI, 0.62f)));
+        grand.Build(JACKPOT_WIN_TYPE.GRAND, 1.08f),
+        major.Build(JACKPOT_WIN_TYPE.MAJOR, 0.92f),
+        Kit.Across(-6, minor.Build(JACKPOT_WIN_TYPE.MINOR, 0.61f), mini.Build(JACKPOT_WIN_TYPE.MINI, 0.61f)));
 
     Node Build(JACKPOT_WIN_TYPE tier, float scale)
     {

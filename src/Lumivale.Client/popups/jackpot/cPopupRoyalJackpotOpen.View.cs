@@ -20,7 +20,7 @@ public sealed partial class cPopupRoyalJackpotOpen
                 popup.gauge = Kit.Gauge(420, 46, Tone.Plum).At(20, GaugeY),
                 Kit.Icon("item/item_royalcoin", 88).At(-196, GaugeY),
                 popup.anchorEnough = Kit.Group(
-                    Ratio(popup.text_EnoughCount = Kit.Amount(30), popup.text_EnoughCountMax = Kit.Figure(30)),
+                    Ratio(popup.text_EnoughCount = Kit.Figure(30), popup.text_EnoughCountMax = Kit.Figure(30)),
                     Kit.Note("royal.ready").Wide(480).At(0, -118),
                     Kit.Button(Tone.Go, popup.OnClick_Open, "royal.open").Sized(280, 76).At(0, ButtonY).Set(MarkForTutorial)),
                 popup.anchorNotEnough = Kit.Group(

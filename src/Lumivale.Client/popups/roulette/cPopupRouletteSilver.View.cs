@@ -23,8 +23,8 @@ public sealed partial class cPopupRouletteSilver
         return Kit.Picture("roulette/showcase").With(
             Kit.Icon($"public/public_tier_{tier}_b", 150).At(-130, 30).Bobbing(4),
             Kit.Heading("roulette.top_prize", 28).Wide(240).At(76, 66),
-            Kit.Amount(50, GlobalUtil.getValueWithCommaToString(best)).Wide(256).At(76, 12),
+            Kit.Amount(50, GlobalUtil.getValueWithCommaToString(best)).Wide(244).At(72, 12),
             Kit.Divider(380).At(0, -52),
-            Kit.Body("roulette.tier_hint", 390, 56, 21).At(0, -90));
+            Kit.Body("roulette.tier_hint", 390, 56, 19).At(0, -90));
     }
 }

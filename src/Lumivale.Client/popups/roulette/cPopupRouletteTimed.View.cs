@@ -19,8 +19,8 @@ public abstract partial class cPopupRouletteTimed
             Kit.Rays(1000).At(WheelX, WheelY),
             Wheel(look, [.. wheelArt, .. objTierRewardList]).At(WheelX, WheelY).PoppingIn(),
             Kit.Group(
-                showcase.At(0, -10),
-                Fanfare.Lettering($"roulette/logo_{look}").At(0, 204),
+                showcase.At(0, -8),
+                Fanfare.Lettering($"roulette/logo_{look}").At(0, 208),
                 Countdown().At(0, -186),
                 spinItEffect = Kit.Group(Kit.Glow(300).Scaled(2, 0.7f).Blinking(0.3f, 0.9f), Kit.Sparkles(420, 130)).At(0, ButtonY),
                 spinButtonGroup.free = SpinButton(Tone.Go, onSpin, Kit.Label("roulette.free_spin", 40)).Node,

@@ -28,7 +28,7 @@ public sealed partial class cPopupWinBonus
             Kit.Picture("win/podium").At(0, 26),
             Kit.Heading(UI_STRING.POPUP_WIN_BONUS_PRESENT_TITLE_1CLASS + (betClass - 1), 25).Wide(166).At(-20, 166),
             ui.animGaugeFull,
-            Kit.Gauge(206, 38, ui.slider = Kit.GaugeFill(Tone.Gold), ui.text_CountRatio = Kit.Figure(25)).At(0, -98),
+            Kit.Gauge(206, 38, ui.slider = Kit.GaugeFill(Tone.Plum), ui.text_CountRatio = Kit.Figure(25)).At(0, -98),
             Kit.Button(Tone.Disabled, null, "winbonus.claim").Sized(196, 62).At(0, -156).Set(face => face.Interactable = false),
             ui.anchorGaugeFull = Kit.Group(
                 Kit.Sparkles(210, 210, 10).At(0, 34),
