@@ -47,7 +47,9 @@ public sealed class TimeRewardTests : ServerTest
         var ad = TimeReward(TIME_REWARD_TYPE.AD_REWARD);
         foreach (var row in ladder.Take(steps).Append(ladder[steps - 1]))
         {
-            Assert.Equal(row.m_item_cnt, (await Me.Ok(get_time_reward, ad)).Added(row.m_item_ref_no));
+            var paid = await Me.Ok(get_time_reward, ad);
+            Assert.InRange(paid["reward_bonus"], 1, 3);
+            Assert.Equal(row.m_item_cnt * paid["reward_bonus"], paid.Added(row.m_item_ref_no));
             Pass(290);
             await Me.Refused(Refusal.TooEarly, get_time_reward, ad);
             Pass(9);

@@ -24,8 +24,11 @@ public sealed class Shop_Buy : RewardReply
     public override void OnProcess()
     {
         if (!ApplyReward()) return;
-        bool wasPriced = Tables.m_ref_shop.Get(((Sender.Shop_Buy)sender).shop_ref_no) is { } product && !cShopInfo.IsFree(product);
-        ShowReward(data.reward, wasPriced ? DIRECTION_TYPE.SHOP_BUY : DIRECTION_TYPE.NONE);
+        var product = Tables.m_ref_shop.Get(((Sender.Shop_Buy)sender).shop_ref_no);
+
+        // A deal's popup shows the reward itself, so that it can close along with it.
+        if (product is { m_shop_type: (uint)SHOP_TYPE.DEAL }) return;
+        ShowReward(data.reward, product is null || cShopInfo.IsFree(product) ? DIRECTION_TYPE.NONE : DIRECTION_TYPE.SHOP_BUY);
     }
 }
 

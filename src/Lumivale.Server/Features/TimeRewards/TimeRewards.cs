@@ -10,6 +10,9 @@ sealed class TimeRewards(World world) : IFeature
     const int AdStepsWhenOpen = 8;
     const string HostName = "Sally";
 
+    /// <summary>The faces of the reel that multiplies an ad's reward.</summary>
+    static readonly int[] AdBonusReel = [1, 1, 1, 1, 1, 1, 1, 2, 2, 3];
+
     readonly GameTables tables = world.Tables;
 
     public void Register(CommandTable commands)
@@ -47,16 +50,18 @@ sealed class TimeRewards(World world) : IFeature
         if (type == TIME_REWARD_TYPE.FRIEND_GIFT && SendGift(player, request.SenderSnsId ?? "", record, row) is { } unsent)
             return unsent;
 
+        var bonus = type == TIME_REWARD_TYPE.AD_REWARD ? world.Random.Pick(AdBonusReel) : 1;
+
         // The host's gift has no popup of its own: the player finds it in the mailbox.
         if (type == TIME_REWARD_TYPE.SALLY_GIFT)
             player.Account.Mail.Deliver(MAIL_TYPE.SALLY_GIFT, row.m_item_ref_no, row.m_item_cnt, HostName, player.Now);
         else
-            player.Wallet.Grant(row.m_item_ref_no, row.m_item_cnt);
+            player.Wallet.Grant(row.m_item_ref_no, (long)row.m_item_cnt * bonus);
 
         record.Count++;
         record.Total++;
         record.UpdateTime = player.Now;
-        return Reply.With(new { reward = player.Wallet.Reward, reward_cnt = record.Count, reward_bonus = 1 });
+        return Reply.With(new { reward = player.Wallet.Reward, reward_cnt = record.Count, reward_bonus = bonus });
     }
 
     Refusal? Objection(Player player, TIME_REWARD_TYPE type, TimeRewardRecord record, cDataForm_REF_TIME_REWARD row) => type switch
