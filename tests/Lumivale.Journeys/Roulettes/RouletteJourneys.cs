@@ -70,11 +70,10 @@ public sealed class RouletteJourneys
     [Fact]
     public void After_a_jackpot_in_the_lobby_the_gold_wheel_spins_and_closes()
     {
-        using var game = Journey.InLobby(new() { Level = 35, Arrange = p => p.Wallet.Set(ITEM_TYPE.GOLD_ROLLE_TICKET, 1) });
+        using var game = Journey.InLobby(new() { Level = 35, Arrange = InRoyalTimeWithTicket });
         long before = game.Server.Gold;
-        cPopupManager.Instance.Show<cPopupRouletteGold>().Init(null);
 
-        Aim(game, Gold, segment: 0).Picture("roulette-gold").Click("Spin");
+        Aim(game.Click("GoldRoulette"), Gold, segment: 0).Picture("roulette-gold").Click("Spin");
         Assert.Contains("jackpot_4", PrizeAtRest(game));
         var jackpot = game.Get<cPopupJackpot>();
         game.Wait(cPopupJackpot.CountSeconds).Picture("jackpot-royal");
@@ -84,7 +83,19 @@ public sealed class RouletteJourneys
         Assert.Contains("x5", PrizeAtRest(Aim(game.Click("Close"), Gold, segment: 10).Click("Spin")));
         Assert.False(Collect(game).Picture("roulette-gold-spent", 3).CanClick("Spin"));
         Assert.True(game.Skip(TimeSpan.FromHours(25)).CanClick("Spin"));
-        game.Click("Close").UntilGone<cPopupRouletteGold>();
+        game.Click("Popup_Roulette_Gold/Close").UntilGone<cPopupRouletteGold>();
+    }
+
+    [Fact]
+    public void The_gold_wheel_interrupts_a_spin_which_then_goes_on()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Window = (1024, 768), Arrange = InRoyalTimeWithTicket });
+        game.Server.NextSpin(Outcome.LineWin);
+
+        Aim(game.Click("Spin").UntilAnswered().Click("GoldRoulette"), Gold, segment: 1).Picture("roulette-gold-tall").Click("Spin");
+        Assert.Contains("100K", PrizeAtRest(game));
+        Collect(game).Click("Close").UntilIdle();
+        Assert.Equal(game.Server.Gold, game.ShownGold);
     }
 
     [Theory]
@@ -95,7 +106,7 @@ public sealed class RouletteJourneys
     public void A_spin_that_cannot_come_to_rest_leaves_the_lobby_usable(string trouble)
     {
         const int Spin = cWebPacketCode.roulette_spin_silver;
-        using var game = Journey.InLobby(new() { Language = LANGUAGE.KR });
+        using var game = Journey.InLobby(new() { Language = LANGUAGE.KR, Window = (1680, 720) });
         if (trouble == "refused") game.Server.Refuse(Spin, -1048);
         if (trouble == "no rows") game.Server.RewriteReply(Spin, reply => reply["data"]!["reward"]!["add_list"]!.AsArray().Clear());
         if (trouble == "no segment") game.Server.RewriteReply(Spin, reply => reply["data"]!["reward"]!["add_list"]![0]!["add"] = 777);
@@ -105,6 +116,12 @@ public sealed class RouletteJourneys
         if (trouble == "refused") game.Click("Confirm");
         game.UntilGone<cPopupRouletteSilver>().Click("SliverRoulette").Picture("roulette-silver-kr");
         Assert.False(game.Get<cPopupRouletteSilver>().spinButtonGroup.free.Active);
+    }
+
+    static void InRoyalTimeWithTicket(Server.Player player)
+    {
+        player.Account.RoyalTimeEnd = player.Now + (long)TimeSpan.FromDays(2).TotalSeconds;
+        player.Wallet.Set(ITEM_TYPE.GOLD_ROLLE_TICKET, 1);
     }
 
     /// <summary>Makes the server's next draw fall on a segment.</summary>

@@ -51,7 +51,7 @@ public sealed class SlotWinJourneys
     [Fact]
     public void Taps_skip_the_stages_and_sharing_pays_once()
     {
-        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Language = LANGUAGE.TH });
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Language = LANGUAGE.TH, Window = (1680, 720) });
         long before = game.Server.Gold;
         var popup = Celebrate(100 * Bet);
 

@@ -13,7 +13,7 @@ public sealed partial class cPopupRoyalJackpotOpen
             Perk("win/perk_multiplier", "royal.all_wins").At(0, 146),
             Perk("win/perk_crown", "royal.pools").At(0, 52),
             popup.anchorOpened = Kit.Group(
-                Kit.Glow(420).Scaled(1.2f, 0.4f).At(0, -72).Blinking(),
+                Kit.Glow(420, Color.Hex(0xb45cff)).Scaled(1.2f, 0.4f).At(0, -72).Blinking(),
                 Kit.Heading(UI_STRING.JACKPOT_TIME_ONGOING_MESSAGE, 32).Wide(480).At(0, -72),
                 Kit.Button(Tone.Go, popup.OnClick_Close, UI_STRING.POPUP_BASE_OK_BUTTON).Named("Confirm").At(0, ButtonY)),
             popup.anchorClosed = Kit.Group(
@@ -24,7 +24,7 @@ public sealed partial class cPopupRoyalJackpotOpen
                     Kit.Note("royal.ready").Wide(480).At(0, -118),
                     Kit.Button(Tone.Go, popup.OnClick_Open, "royal.open").Sized(280, 76).At(0, ButtonY).Set(MarkForTutorial)),
                 popup.anchorNotEnough = Kit.Group(
-                    Ratio(popup.text_NotEnoughCount = Kit.Figure(30).Tinted(Palette.Bad), popup.text_NotEnoughCountMax = Kit.Figure(30)),
+                    Ratio(popup.text_NotEnoughCount = Kit.Figure(30), popup.text_NotEnoughCountMax = Kit.Figure(30)),
                     Kit.Note(UI_STRING.TOOLTIP_MESSAGE_SLOTMACHINE_ROYAL_GET_BONUS).Wide(480).At(0, -118),
                     Kit.Button(Tone.Disabled, null, "royal.open").Sized(280, 76).At(0, ButtonY).Set(face => face.Interactable = false))))
             .At(186, 0),

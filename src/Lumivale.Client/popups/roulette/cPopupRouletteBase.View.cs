@@ -20,7 +20,7 @@ public abstract partial class cPopupRouletteBase
             rouletteImage,
             Kit.Picture($"roulette/rim_{look}"),
             Kit.Group(even, odd).Having(ClipPlayer.Auto(new Clip("chase", 0.8f, loop: true).Show(even, 0, 0.4f).Show(odd, 0.4f))),
-            spinStopEffect = Kit.Group(Kit.Picture("roulette/winner").At(0, 166).Blinking(0.45f, 0.4f), Kit.StarBurst().At(0, 200)),
+            spinStopEffect = Kit.Group(Kit.Picture("roulette/winner").At(0, 166).Blinking(0.55f, 0.4f), Kit.StarBurst().At(0, 200)),
             Kit.Picture($"roulette/hub_{look}"),
             Kit.Picture($"roulette/pointer_{look}").Pivoted(new(0.5f, 0.62f)).At(0, 294).Having(new WheelPointer(rouletteImage.Node)));
     }

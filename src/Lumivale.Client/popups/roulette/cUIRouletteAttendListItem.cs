@@ -9,7 +9,8 @@ public sealed class cUIRouletteAttendListItem : Component
     public static cUIRouletteAttendListItem Build() => Node.Make<cUIRouletteAttendListItem>().Sized(204, 76).Set(cell => cell.With(
         cell.image_Bg = Kit.Row(204, 76),
         cell.image_SelecedItem = Kit.Row(204, 76, lit: true).With(Kit.Highlight().Blinking(0.5f)),
-        Kit.Picture("roulette/calendar").At(-58, 1).With(cell.text_AttendDate = Kit.Figure(28).Wide(44).At(0, -8)),
+        Kit.Picture("roulette/calendar").At(-58, 1).With(
+            cell.text_AttendDate = Kit.Label(size: 26).Wide(44).Tinted(Palette.Ink).Set(date => date.Outline = 0).At(0, -9)),
         cell.text_BonusRatio = Kit.Amount(30).RightAt(82, 0, 104)));
 
     public void Init(bool is_selected, double ratio, int date)
