@@ -38,8 +38,11 @@ public sealed partial class cPopupJackpot : cPopupCelebration
 
     public void OnClick_Close() => Close();
 
-    public void OnClick_Share() =>
-        Share((jackpotType == JACKPOT_TYPE.NORMAL ? FACEBOOK_FEED_TYPE.MIN_JACKPOT : FACEBOOK_FEED_TYPE.MIN_ROYAL_JACKPOT) + TierOffset, null);
+    public void OnClick_Share()
+    {
+        var lowest = jackpotType == JACKPOT_TYPE.NORMAL ? FACEBOOK_FEED_TYPE.MIN_JACKPOT : FACEBOOK_FEED_TYPE.MIN_ROYAL_JACKPOT;
+        Share(lowest + TierOffset, null);
+    }
 
     public override void OnExit()
     {

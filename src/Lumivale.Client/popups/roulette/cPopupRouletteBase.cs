@@ -73,7 +73,9 @@ public abstract partial class cPopupRouletteBase : cPopupBase
             : cData_REF_REWARD.NULL_IDX);
 
     public void SetRoulletJackpotTarget(int type) =>
-        StopOrClose(Form is { } form ? Tables.m_ref_reward.GetSortRewardIdxByJackpot(form.m_reward_ref_no, type) : cData_REF_REWARD.NULL_IDX);
+        StopOrClose(Form is { } form
+            ? Tables.m_ref_reward.GetSortRewardIdxByJackpot(form.m_reward_ref_no, type)
+            : cData_REF_REWARD.NULL_IDX);
 
     public void SetCurrencyDropEffect(RewardList? rewrdList)
     {

@@ -47,7 +47,8 @@ public sealed partial class cPopupRouletteDaily
             Kit.Frame(580, 420).At(0, -40).PoppingIn(0.6f, 0.8f).With(
                 Kit.Title("roulette.todays_prize"),
                 Line("roulette.base", result.anchorBaseReward = Figure(result.text_baseReward = Kit.Figure(36)), 118),
-                Line("roulette.bonus", result.anchorBonusReward = Figure(result.text_bonusReward = Kit.Figure(36).Tinted(Palette.Good)), 50),
+                Line("roulette.bonus",
+                    result.anchorBonusReward = Figure(result.text_bonusReward = Kit.Figure(36).Tinted(Palette.Good)), 50),
                 Kit.Picture("win/plaque").Scaled(0.74f).At(0, -46),
                 result.anchorTotalReward = Kit.Group(result.text_totalReward = Kit.Amount(62).Wide(400), Kit.StarBurst())
                     .At(0, -45).PoppingIn(0.3f),

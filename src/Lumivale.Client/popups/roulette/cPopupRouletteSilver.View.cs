@@ -5,7 +5,7 @@ namespace Lumivale.Client;
 public sealed partial class cPopupRouletteSilver
 {
     /// <summary>The colour of every second segment, by tier.</summary>
-    static readonly uint[] TierColors = [0x35c8e8, 0xff9a3c, 0x9ab8ff, 0xffc82a, 0x2ae8c0, 0x7ae0ff, 0xd05cff, 0xff4a66];
+    static readonly uint[] TierColors = [0x4ad8ff, 0xff9a3c, 0x9ab8ff, 0xffc82a, 0x2ae8c0, 0x7ae0ff, 0xd05cff, 0xff4a66];
 
     [Template("ui", "Popup/Popup_Roulette_Silver")]
     static Node Build() => Kit.Screen<cPopupRouletteSilver>(popup =>
