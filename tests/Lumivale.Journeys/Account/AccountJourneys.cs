@@ -14,6 +14,7 @@ public class AccountJourneys
         game.Click("Logout").Until(STATE_ID.INTRO).Click("Guest").Click("Right").Until(STATE_ID.LOBBY);
         Assert.NotEqual(linked, Player.uidx);
         Assert.Equal((1_000_000, 0u), (Player.gold, Session.freeSpinSaveData.selected_slot_ref_no));
+        game.Click("Popup_Roulette_Daily/Close");
 
         game.Click("Menu").Click("Account").Click("Link/GoogleLogin").Click("Sheet/Robin").UntilText(UI_STRING.LOGIN_OVERLAP_MESSAGE).Click("Confirm");
         game.Click("Logout").Until(STATE_ID.INTRO).Click("Account").Click("Sheet/Robin").ToLobby();
