@@ -20,7 +20,7 @@ public sealed partial class cPopupBooster
     {
         var rays = Kit.Rays(300).At(0, 62);
         var outline = Kit.Highlight().Blinking();
-        var time = Kit.Gauge(270, 34, row.sliderRemainTime = Kit.GaugeFill(Tone.Gold), row.textRemainTime = Kit.Label(size: 21)).At(0, -46);
+        var time = Kit.Gauge(270, 38, row.sliderRemainTime = Kit.GaugeFill(), row.textRemainTime = Kit.Figure(22)).At(0, -42);
         row.anchorActiveList = [rays.Node, outline.Node, time.Node];
 
         var swell = new Clip("booster_use", ButtonEffectSeconds)

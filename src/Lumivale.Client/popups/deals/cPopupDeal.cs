@@ -32,5 +32,5 @@ public sealed class cPopupDeal : cPopupDealBase
     static Node Build() => Kit.Screen<cPopupDeal>(deal =>
     [
         deal.listItem = cUIDealShopListItem.Build().PoppingIn(),
-    ]);
+    ], dim: 0.88f);
 }

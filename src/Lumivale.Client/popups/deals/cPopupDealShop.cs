@@ -45,6 +45,6 @@ public sealed class cPopupDealShop : cPopupDealBase
     static Node Build() => Kit.Screen<cPopupDealShop>(shop =>
     [
         shop.listScroll = cUIPopupDealShopScroll.Build().PoppingIn(),
-        shop.listScroll.anchorIndicator = Kit.Across(2).Scaled(1.4f).At(0, -316),
-    ]);
+        shop.listScroll.anchorIndicator = Kit.Across(2).Scaled(1.4f).At(0, -326),
+    ], dim: 0.88f);
 }

@@ -58,14 +58,14 @@ public sealed class cPopupGoldRefill : cPopupBase
     }
 
     [Template("ui", "Popup/Popup_GoldRefill")]
-    static Node Build() => Kit.Dialog<cPopupGoldRefill>(UI_STRING.POPUP_TIER_BENEFITS_ON_12, (880, 470), refill =>
+    static Node Build() => Kit.Dialog<cPopupGoldRefill>(UI_STRING.POPUP_TIER_BENEFITS_ON_12, (900, 470), refill =>
     [
         Kit.Rays(460).At(-225, -10),
         Kit.Picture("freegold/fountain").At(-225, -14),
         Kit.Sparkles(300, 300).At(-225, 0),
         Kit.Heading("refill.heading", 36).Wide(420).At(190, 128),
-        Kit.Panel(420, 150).At(190, 12),
-        refill.text_Desc = Kit.Body(384, 126, 28).At(190, 12),
+        Kit.Panel(440, 130).At(190, 12),
+        refill.text_Desc = Kit.Body(420, 110, 24).At(190, 12),
         Kit.TwoFaces(
                 Kit.Button(Tone.Go, refill.OnClick_GetReward, UI_STRING.AD_BUTTON, "glyph/video").Sized(320, 80),
                 Kit.Button(Tone.Disabled, refill.OnClick_GetReward, UI_STRING.AD_BUTTON, "glyph/video"))

@@ -3,7 +3,7 @@ namespace Lumivale.Client;
 public sealed partial class cPopupPiggyBank
 {
     const float PigX = -235, TextX = 235;
-    const float HammerRaised = -35, HammerDown = 48;
+    const float HammerRaised = -35, HammerDown = 56;
 
     [Template("ui", "Popup/Popup_Pig")]
     static Node Build() => Kit.Screen<cPopupPiggyBank>(pig =>
@@ -39,7 +39,7 @@ public sealed partial class cPopupPiggyBank
         Kit.Figure(size).Tinted(Palette.Good).Snug().Set(text_Bonus.Add));
 
     Node HammerScene() => Kit.Group(
-        Kit.Dimmer(0.6f),
+        Kit.Dimmer(0.75f),
         directing.objHalo = Kit.Rays(760, Color.Hex(0xff8cc6)).At(0, 40).Node,
         Kit.Picture("piggy/cushion").At(0, -134),
         Pig().At(0, 40),
@@ -69,7 +69,7 @@ public sealed partial class cPopupPiggyBank
     {
         directing.clipHammerHitFirst = Swing("pig_hammer_hit_first", 0.4f, HammerDown);
         directing.clipHammerHitSecond = Swing("pig_hammer_hit_second", 0.55f, HammerDown + 8);
-        directing.animHammerHit = Kit.Group(Kit.Picture("piggy/hammer").At(0, 130)).At(235, 60).Rotated(HammerRaised)
+        directing.animHammerHit = Kit.Group(Kit.Picture("piggy/hammer").At(0, 130)).At(235, 46).Rotated(HammerRaised)
             .Add(new ClipPlayer(directing.clipHammerHitFirst, directing.clipHammerHitSecond));
 
         var tool = Kit.Group(directing.animHammerHit);

@@ -25,10 +25,10 @@ public sealed class cPopupShopBuyAsk : cPopupBase
     static Node Build()
     {
         var description = Kit.Body(380, 130).At(140, 10);
-        return Kit.Dialog<cPopupShopBuyAsk>(UI_STRING.UI_TEXT_POST_PAID_SHOP, (800, 490), ask =>
+        return Kit.Dialog<cPopupShopBuyAsk>(UI_STRING.UI_TEXT_POST_PAID_SHOP, (800, 510), ask =>
         [
-            Kit.Rays(440).At(-230, -18),
-            ask.itemInfo = cUIShopListItem.ForDisplay(description).At(-230, -18),
+            Kit.Rays(440).At(-226, -12),
+            ask.itemInfo = cUIShopListItem.ForDisplay(description).At(-226, -12),
             Kit.Heading("shop.ask", 32).Wide(420).At(140, 130),
             Kit.Panel(430, 160).At(140, 10),
             description,

@@ -20,6 +20,7 @@ public sealed class StrokeFonts
 
         var glyphs = Characters.ToDictionary(character => character, character => Glyph(Art.Ui($"font/{face}/{(int)character}"), character));
         glyphs[' '] = Glyph(null, ' ');
+        glyphs['×'] = glyphs['x'];
         return faces[face] = new SpriteFont(CapHeight, glyphs);
     }
 
