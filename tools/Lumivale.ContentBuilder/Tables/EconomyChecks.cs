@@ -112,6 +112,9 @@ sealed class EconomyChecks(TableSources tables)
             var product = shop[deal.m_shop_ref_no];
             tables.Require(deal, product.m_shop_type == (uint)SHOP_TYPE.DEAL && !IsFree(product),
                 "the product must be a DEAL with a price");
+            var twin = tables.m_ref_shop_deal.Rows.First(other => other.m_icon_name == deal.m_icon_name);
+            tables.Require(deal, deal.m_icon_name == "." || twin.m_shop_ref_no == deal.m_shop_ref_no,
+                "deals that share a poster must sell the same product, because the poster shows its price");
         }
     }
 

@@ -20,7 +20,7 @@ public sealed partial class cPopupBooster
     {
         var rays = Kit.Rays(300).At(0, 62);
         var outline = Kit.Highlight().Blinking();
-        var time = Kit.Gauge(270, 38, row.sliderRemainTime = Kit.GaugeFill(), row.textRemainTime = Kit.Figure(22)).At(0, -42);
+        var time = Kit.Gauge(270, 38, row.sliderRemainTime = Kit.GaugeFill(), row.textRemainTime = Kit.Figure(22));
         row.anchorActiveList = [rays.Node, outline.Node, time.Node];
 
         var swell = new Clip("booster_use", ButtonEffectSeconds)
@@ -37,7 +37,7 @@ public sealed partial class cPopupBooster
                 Potion(name).Having(ClipPlayer.Auto(swell)),
                 Kit.StarBurst(30),
                 Kit.Sparkles(260, 220, 24)).At(0, 58),
-            time,
+            time.At(0, -42),
             Kit.Body($"booster.{name}", 280, 54, 20).At(0, -93),
             Kit.TwoFacedButton(Tone.Go, onClick, "booster.use").Sized(230, 66).At(0, -158).Set(use => row.switchButton = use.Switch));
     }

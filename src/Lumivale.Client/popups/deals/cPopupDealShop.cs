@@ -12,12 +12,7 @@ public sealed class cPopupDealShop : cPopupDealBase
 
     public override void OnEnter(int param) => SetData();
 
-    /// <summary>With no deal to show the popup has closed by now, and the callback runs at once.</summary>
-    public void Init(Action? on_close)
-    {
-        if (IsClosed) on_close?.Invoke();
-        else onCloseCallback = on_close;
-    }
+    public void Init(Action? on_close) => onCloseCallback = KeepUntilClose(on_close);
 
     public override void OnExit() => onCloseCallback?.Invoke();
 

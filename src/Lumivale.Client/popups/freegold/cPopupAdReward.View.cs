@@ -56,7 +56,8 @@ public sealed partial class cPopupAdReward
 
     // Five faces, so that the window is never empty while three of them roll by.
     static Node Reel() => Kit.Group(Enumerable.Range(0, 5).Select(i => Multiplier(i % 3 + 1).At(0, (i - 1) * ReelPitch)))
-        .Having(ClipPlayer.Auto(new Clip("ad_reel", 1.5f, loop: true).Track((reel, time) => reel.Y = -2 * ReelPitch * time + ReelPitch / 2)));
+        .Having(ClipPlayer.Auto(new Clip("ad_reel", 1.5f, loop: true)
+            .Track((reel, time) => reel.Y = -2 * ReelPitch * time + ReelPitch / 2)));
 
     static Node Multiplier(int times) => Kit.Picture($"freegold/times_{times}").Node;
 }

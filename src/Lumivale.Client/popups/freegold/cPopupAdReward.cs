@@ -139,6 +139,7 @@ public sealed partial class cPopupAdReward : cPopupBase
     {
         public Node bonus1 = null!, bonus2 = null!, bonus3 = null!;
 
-        public void SetActive(int bonusNum) => (bonus1.Active, bonus2.Active, bonus3.Active) = (bonusNum == 1, bonusNum == 2, bonusNum == 3);
+        public void SetActive(int bonusNum) =>
+            (bonus1.Active, bonus2.Active, bonus3.Active) = (bonusNum == 1, bonusNum == 2, bonusNum == 3);
     }
 }

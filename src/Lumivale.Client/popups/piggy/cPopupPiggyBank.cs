@@ -15,12 +15,7 @@ public sealed partial class cPopupPiggyBank : cPopupBase
 
     public override void OnEnter(int param) => SetData();
 
-    /// <summary>Without a piggy bank in the item table the popup has closed by now, and the callback runs at once.</summary>
-    public void Init(Action? on_close)
-    {
-        if (IsClosed) on_close?.Invoke();
-        else onCloseCallback = on_close;
-    }
+    public void Init(Action? on_close) => onCloseCallback = KeepUntilClose(on_close);
 
     public override void OnExit() => onCloseCallback?.Invoke();
 

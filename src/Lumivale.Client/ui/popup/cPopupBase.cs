@@ -38,6 +38,17 @@ public abstract class cPopupBase : Component
 
     public void DestroyImmediate() => GlobalUtil.Destroy(Node);
 
+    /// <summary>
+    /// Gives back the opener's close callback to keep. A popup that closed while it was entered has had its exit already,
+    /// so there the callback runs at once instead.
+    /// </summary>
+    protected Action? KeepUntilClose(Action? callback)
+    {
+        if (!IsClosed) return callback;
+        callback?.Invoke();
+        return null;
+    }
+
     IEnumerator<Wait> OpenAfter(float time)
     {
         if (time > 0) yield return Wait.Seconds(time);
