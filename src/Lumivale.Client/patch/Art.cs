@@ -7,6 +7,9 @@ public static class Art
 
     public static Sprite? Ui(string name) => Of(RESOURCE_TYPE.UI, name);
 
+    /// <summary>The icon of an item, if it has one.</summary>
+    public static Sprite? Item(cDataForm_REF_ITEM? item) => item?.m_icon_name is null or "" or "." ? null : Ui($"item/{item.m_icon_name}");
+
     /// <summary>A picture of the selected slot.</summary>
     public static Sprite? Slot(string name) => Of(KilnAssetBundle.PackBundleName, name);
 

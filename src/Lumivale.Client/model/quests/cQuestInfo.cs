@@ -27,7 +27,7 @@ public sealed partial class cQuestInfo
                 : null;
     }
 
-    /// <summary>A list that arrives this close to midnight counts as the next day's.</summary>
+    /// <summary>A list that arrives this close to midnight may be either day's, so it is kept for neither.</summary>
     const int MidnightMarginSec = 30;
 
     readonly OrderedDictionary<uint, QuestData> questList = [];
@@ -53,7 +53,7 @@ public sealed partial class cQuestInfo
     /// <summary>Fetches the list once a day; with today's in hand it calls back at once.</summary>
     public void ReqQuestList(Action? on_finish)
     {
-        if (IsToday(lastUpdateTime + MidnightMarginSec))
+        if (IsToday(lastUpdateTime) && IsToday(lastUpdateTime + MidnightMarginSec))
         {
             on_finish?.Invoke();
             return;
@@ -93,9 +93,10 @@ public sealed partial class cQuestInfo
     }
 
     /// <summary>Calls back with the reward, already applied, or with null after a failure.</summary>
-    public void ReqGetReward(uint quest_ref_no, bool isViewedAd, Action<RewardList?>? on_finish)
+    /// <returns>False, and never calls back, while another request holds the screen.</returns>
+    public bool ReqGetReward(uint quest_ref_no, bool isViewedAd, Action<RewardList?>? on_finish)
     {
-        if (!Popups.ShowNetworkLoading()) return;
+        if (!Popups.ShowNetworkLoading()) return false;
         Protocol.Quest_Reward(quest_ref_no, isViewedAd, reply =>
         {
             Popups.HideNetworkLoading();
@@ -107,6 +108,7 @@ public sealed partial class cQuestInfo
             }
             on_finish?.Invoke(reply.IsSuccess() ? reply.data.reward : null);
         });
+        return true;
     }
 
     public void ClearWeekQuest(uint quest_ref_no)

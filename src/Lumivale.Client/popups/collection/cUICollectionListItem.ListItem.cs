@@ -14,8 +14,7 @@ public sealed partial class cUICollectionListItem
         public void Init(cDataForm_REF_SLOTS slot)
         {
             anchorItem.Active = true;
-            image_Icon.Sprite = KilnAssetBundle.Instance.Load<Sprite>(
-                RESOURCE_TYPE.COLLECTION, $"sprite/collection_pubilc/public_collect_icon_{slot.m_ref_no}", "png");
+            image_Icon.Sprite = CollectionArt.Icon(slot.m_ref_no);
 
             int step = Player.GetPuzzleStep(slot.m_ref_no);
             anchorComplete.Active = step >= cPuzzleInfo.LastStep;

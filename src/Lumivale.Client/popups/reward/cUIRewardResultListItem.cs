@@ -20,7 +20,7 @@ public partial class cUIRewardResultListItem : BaseCell<RewardResultCellData>
         if (anchorTier.Active) image_TierIcon.Sprite = Art.Ui($"public/public_tier_{item.tier}_b");
         if (!anchorReward.Active || item.itemForm is not { } form) return;
 
-        if (form.m_icon_name is not ("" or ".")) image_RewardIcon.Sprite = Art.Ui($"item/{form.m_icon_name}");
+        if (Art.Item(form) is { } icon) image_RewardIcon.Sprite = icon;
         text_RewardCount.Text = GlobalUtil.getValueWithCommaToString(item.item_cnt);
         text_RewardName.Text = form.m_name;
         anchorBonus.Active = item.isBonus;

@@ -8,7 +8,6 @@ namespace Lumivale.Client;
 [Popup("Popup_Win_Bonus")]
 public sealed partial class cPopupWinBonus : cPopupBase
 {
-    const string CollectionBundle = "pack.collection";
     const float DownloadPatience = 100;
     const float CountUpSeconds = 0.5f;
 
@@ -78,7 +77,7 @@ public sealed partial class cPopupWinBonus : cPopupBase
 
     protected override void OnCreated()
     {
-        if (KilnAssetBundle.Instance.IsDownloaded(CollectionBundle)) LoadCollection();
+        if (KilnAssetBundle.Instance.IsDownloaded(CollectionArt.Bundle)) LoadCollection();
         else DownloadCollection();
         cNotificationCenter.Add(OnObserver, NOTI_TYPE.GET_WIN_REWARD, this);
     }
@@ -95,7 +94,7 @@ public sealed partial class cPopupWinBonus : cPopupBase
     void LoadCollection()
     {
         bool ownsIndicator = Popups.ShowNetworkLoading();
-        KilnAssetBundle.Instance.TryLoadBundle(CollectionBundle, () =>
+        KilnAssetBundle.Instance.TryLoadBundle(CollectionArt.Bundle, () =>
         {
             if (ownsIndicator) Popups.HideNetworkLoading();
             InitAfterDownload();
@@ -105,7 +104,7 @@ public sealed partial class cPopupWinBonus : cPopupBase
     void DownloadCollection()
     {
         Popups.ShowLoading(DownloadPatience);
-        KilnAssetBundle.Instance.DownloadBundle(CollectionBundle, error: _ => Close(), onFinish: () =>
+        KilnAssetBundle.Instance.DownloadBundle(CollectionArt.Bundle, error: _ => Close(), onFinish: () =>
         {
             // This follows an error too.
             Popups.HideLoading();

@@ -1,4 +1,0 @@
-namespace Lumivale.Client;
-
-[Popup("Popup_Collection")]
-public sealed class cPopupCollection : cPopupBase;
