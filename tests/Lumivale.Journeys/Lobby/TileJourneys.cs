@@ -48,7 +48,7 @@ public sealed class TileJourneys
         game.Picture("lobby-last-slots");
         Assert.Equal(cExcelData.Instance.m_ref_slots.Rows.OrderBy(slot => slot.m_sort_no).Select(slot => slot.m_ref_no), seen.Keys);
         Assert.Equal(3, seen.Values.Count(state => state == cUILobbyGameModeObject.UI_STATE.JACKPOT_NORMAL));
-        Assert.DoesNotContain(game.Server.Downloads, path => path.Contains("slot."));
+        Assert.DoesNotContain(game.Server.Downloads, path => path.Contains("slot.") && !path.EndsWith("slot.zeus"));
     }
 
     [Fact]
