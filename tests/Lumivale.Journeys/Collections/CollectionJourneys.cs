@@ -25,13 +25,12 @@ public sealed class CollectionJourneys
         Assert.False(game.CanClick("StepUp") || game.CanClick("Popup_Collection_Detail/Exchange"));
 
         game.Click("Popup_Collection_Detail/Close").UntilGone<cPopupWinBonus>().UntilIdle();
-        long before = game.Server.Gold;
         game.Server.NextSpin(Outcome.Loss);
         game.Click("Bet").Wait(0.5).Get<cUISlotBettingController>().ShowTargetIdx(Session.betList.Count);
         game.Wait(0.5).ClickAt(game.Get<cUISlotBettingController>().Cells.Last(cell => cell.Node.Active).Node.WorldPosition);
         game.Click("Spin").UntilAnswered();
         Assert.Equal(1u, Session.SelectedBetGoldsForm!.m_hidden);
-        Assert.NotEqual(before, game.Server.Gold);
+        Assert.Equal(Session.SelectedBetGold, game.Server.Read(player => player.Account.Slots.LastBet));
     }
 
     [Fact]

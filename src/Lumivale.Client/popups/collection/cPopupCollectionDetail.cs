@@ -61,8 +61,8 @@ public sealed partial class cPopupCollectionDetail : cPopupBase
     {
         if (Tables.m_ref_slots.Get(slotRefNo) is not { } slot) return [];
         uint[] groups = [slot.m_puzzle_reward_ref_no_01, slot.m_puzzle_reward_ref_no_02, slot.m_puzzle_reward_ref_no_03];
-        return Tables.m_ref_reward.GetListByRefNo(groups.ElementAtOrDefault(step))
-            .ConvertAll(line => new CollectionDetailRewardCellData { item_ref_no = line.m_item_ref_no, item_cnt = (long)line.m_item_min_cnt });
+        return Tables.m_ref_reward.GetListByRefNo(groups.ElementAtOrDefault(step)).ConvertAll(line =>
+            new CollectionDetailRewardCellData { item_ref_no = line.m_item_ref_no, item_cnt = (long)line.m_item_min_cnt });
     }
 
     public void OnClick_StepUp()

@@ -42,7 +42,7 @@ public sealed class cUICollectionExtractListItem : BaseCell<CollectionExtractCel
 
     internal static cUICollectionExtractListItem Build() => Node.Make<cUICollectionExtractListItem>().Set(row => row.With(
         Kit.Row(0, 0).Stretch(),
-        row.image_icon = Kit.Icon(150).At(-304, 0),
+        row.image_icon = Kit.Icon(132).At(-304, 0),
         Kit.Note(UI_STRING.UI_TEXT_SAME_PUZZLE).Wide(170).At(-146, 24),
         Kit.Across(2, row.text_count = Kit.Figure(34).Snug(), row.text_max = Kit.Figure(34).Snug()).At(-146, -16),
         Kit.Glyph("right", 40).At(-30, 0),

@@ -19,7 +19,7 @@ public sealed partial class cPopupQuest
             .At(WeeklyX, HeaderY),
         popup.weeklyListController = cUIQuestWeeklyListController.Build().At(WeeklyX, BoardY),
         popup.Counters().At(10, CountersY),
-        popup.dropEffect = Kit.CoinBurst(20, 14).At(-290, CountersY).Node,
+        popup.dropEffect = Kit.CoinBurst(20, 14).At(-220, CountersY).Node,
     ], close: popup => popup.OnClick_Close());
 
     static Node Header(string title, UI_STRING help, float width, out Label remainTime) => Kit.Group(
