@@ -33,7 +33,8 @@ public sealed class cSlotLineToolInput : Component
     {
         editor.With(
             cSlotLineToolMain.Pane(708, "라인 편집"),
-            editor.grid = new Node("Editor").Sized(WIDTH, HEIGHT).At(0, 26).Add(new cSlotLineToolGrid(SPACING) { Tapped = editor.OnSelect }),
+            editor.grid = new Node("Editor").Sized(WIDTH, HEIGHT).At(0, 26)
+                .Add(new cSlotLineToolGrid(SPACING) { Tapped = editor.OnSelect }),
             editor.inputField_ref_no = Kit.Input(300, Words.Raw("라인 번호"), characterLimit: 10).At(-105, -246),
             editor.button_remove = Kit.Button(Tone.Red, editor.OnClick_Remove, Words.Raw("삭제")).Sized(180, 62).At(165, -246));
         editor.inputField_ref_no.DigitsOnly = true;
@@ -59,7 +60,8 @@ public sealed class cSlotLineToolInput : Component
         line.line_array_json = GetLineString(line, reel, index);
         Init(line);
         mainUI.ReloadLine();
-        var twin = Lines.GetListBySlotRefNo(line.slot_ref_no).FindLast(other => other != line && other.line_array_json == line.line_array_json);
+        var twin = Lines.GetListBySlotRefNo(line.slot_ref_no)
+            .FindLast(other => other != line && other.line_array_json == line.line_array_json);
         if (twin is not null) mainUI.menu.SetMessage($"{twin.ref_no} 중복되어 있음");
     }
 

@@ -15,5 +15,6 @@ public sealed partial class cSlotLineToolMain
 
     /// <summary>One of the scene's full-height panels, with a heading and a count beside it.</summary>
     internal static Image Pane(float width, string heading, Label? count = null) => Kit.Panel(width, 620).With(
-        Kit.Across(8, [Kit.Heading(Words.Raw(heading), 24).Snug(), .. count is null ? Array.Empty<IPart>() : [count.Snug()]]).Pin(Anchor.Top, 0, -30));
+        Kit.Across(8, [Kit.Heading(Words.Raw(heading), 24).Snug(), .. count is null ? Array.Empty<IPart>() : [count.Snug()]])
+            .Pin(Anchor.Top, 0, -30));
 }

@@ -7,6 +7,8 @@ public sealed class cSlotLineToolPopupOverlap : Component
 
     Label text_message = null!;
 
+    public static bool HasOverlap() => GetOverlapMessage().Length > 0;
+
     /// <summary>Empty when no two lines of a slot are alike.</summary>
     public static string GetOverlapMessage() => string.Concat(
         from slot in cSlotLineToolMain.Lines.GetSlotRefNoList()
@@ -25,7 +27,7 @@ public sealed class cSlotLineToolPopupOverlap : Component
         Kit.CloseButton(report.OnClick_Close),
     ]).Get<cSlotLineToolPopupOverlap>()!;
 
-    protected override void OnEnabled() => text_message.Text = GetOverlapMessage() is { Length: > 0 } report ? report : "중복 없음";
+    protected override void OnEnabled() => text_message.Text = HasOverlap() ? GetOverlapMessage() : "중복 없음";
 
     static string LastDigits(uint ref_no) => string.Concat($"{ref_no}".TakeLast(ShownDigits));
 

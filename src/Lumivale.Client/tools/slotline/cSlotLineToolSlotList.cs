@@ -16,7 +16,7 @@ public sealed class cSlotLineToolSlotList : Component
     public void Init(cSlotLineToolMain main)
     {
         mainUI = main;
-        itemList.AddRange(Tables.m_ref_slots.Rows.Select(slot => new cSlotLineToolSlotListItem(slot.m_ref_no, OnSelect)));
+        itemList.AddRange(Tables.m_ref_slots.Rows.Select(slot => new cSlotLineToolSlotListItem(this, slot.m_ref_no)));
         rows.Content.With(itemList);
         text_slotCount.Text = $"({itemList.Count})";
     }
@@ -25,34 +25,11 @@ public sealed class cSlotLineToolSlotList : Component
         cSlotLineToolMain.Pane(292, "슬롯", list.text_slotCount = Kit.Label(size: 22)),
         list.rows = Kit.List(284, 552, spacing: 0).At(0, -26)));
 
-    void OnSelect(uint slot_ref_no)
+    internal void OnSelect(uint slot_ref_no)
     {
         if (slot_ref_no == SelectSlot) return;
         SelectSlot = slot_ref_no;
         foreach (var item in itemList) item.IsSelect = item.slotRefNo == slot_ref_no;
         mainUI.RefreshSlot();
-    }
-}
-
-/// <summary>One slot of the list.</summary>
-public sealed class cSlotLineToolSlotListItem : IPart
-{
-    readonly TwoFaced faces = Kit.TwoFaces(Kit.Row(272, 60, lit: true), Kit.Row(272, 60));
-
-    public cSlotLineToolSlotListItem(uint slot_ref_no, Action<uint> onSelect)
-    {
-        slotRefNo = slot_ref_no;
-        IsSelect = false;
-        Kit.Pressable(faces, () => onSelect(slot_ref_no)).Named($"Slot{slot_ref_no}")
-            .With(Kit.Label(Words.Raw(cSlotLineToolMain.SlotTitle(slot_ref_no)), 18).LeftAt(-120, 1, 240));
-    }
-
-    public uint slotRefNo { get; }
-    public Node Node => faces.Node;
-
-    public bool IsSelect
-    {
-        get => faces.IsOn;
-        set => faces.IsOn = value;
     }
 }

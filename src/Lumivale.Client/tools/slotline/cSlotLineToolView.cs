@@ -16,6 +16,8 @@ public sealed class cSlotLineToolView : Component
     Label text_LineCount = null!, text_Page = null!;
     Button button_Left = null!, button_Right = null!;
 
+    public uint SlotRefNo { get; private set; }
+
     public int CurrentPage { get; private set; }
 
     /// <summary>The last page, counted from 0; -1 without lines.</summary>
@@ -37,8 +39,9 @@ public sealed class cSlotLineToolView : Component
 
     public void Init(uint slot_ref_no)
     {
-        slotInfo = cSlotLineToolMain.LayoutOf(slot_ref_no);
-        lineDatas = [.. cSlotLineToolMain.Lines.GetListBySlotRefNo(slot_ref_no)];
+        SlotRefNo = slot_ref_no;
+        slotInfo = cSlotLineToolMain.LayoutOf(SlotRefNo);
+        lineDatas = [.. cSlotLineToolMain.Lines.GetListBySlotRefNo(SlotRefNo)];
         lineDatas.ForEach(line => line.InitLine());
         // The last reel first, so that the first one decides.
         for (int column = slotInfo.Width - 1; column >= 0; column--) lineDatas = SortList(column, lineDatas);
@@ -48,26 +51,33 @@ public sealed class cSlotLineToolView : Component
 
     internal static cSlotLineToolView Build() => Node.Make<cSlotLineToolView>().Set(view => view.With(
         cSlotLineToolMain.Pane(956, "전체 라인", view.text_LineCount = Kit.Label(size: 22)),
-        Kit.Group(view.listAnchor = new Node("Lines").At(-WIDTH * (WIDTH_COUNT - 1) / 2, HEIGHT * (HEIGHT_COUNT - 1) / 2)).At(0, 14).Scaled(1.15f),
+        Kit.Group(view.listAnchor = new Node("Lines").At(-WIDTH * (WIDTH_COUNT - 1) / 2, HEIGHT * (HEIGHT_COUNT - 1) / 2))
+            .At(0, 14).Scaled(1.15f),
         view.text_Page = Kit.Label().Wide(160).At(0, -260),
         view.button_Left = Kit.RoundButton("left", view.OnClick_Left).At(-130, -260),
         view.button_Right = Kit.RoundButton("right", view.OnClick_Right).At(130, -260)));
 
     /// <summary>Orders lines by their row on one reel, and drops those without a cell there.</summary>
     List<cDataForm_Winning_Lines> SortList(int column, List<cDataForm_Winning_Lines> lines) =>
-        [.. Enumerable.Range(0, slotInfo.Height).SelectMany(row => lines.Where(line => line.IsLine(column + slotInfo.Width * row))).Distinct()];
+    [
+        .. Enumerable.Range(0, slotInfo.Height)
+            .SelectMany(row => lines.Where(line => line.IsLine(column + slotInfo.Width * row)))
+            .Distinct(),
+    ];
 
     void Refresh()
     {
-        foreach (var (i, item) in itemList.Index())
-        {
-            if (lineDatas.ElementAtOrDefault(CurrentPage * PageCount + i) is { } line) item.Show(slotInfo, line);
-            else item.Clear();
-        }
+        for (int i = 0; i < itemList.Count; i++) SetItem(i, lineDatas.ElementAtOrDefault(CurrentPage * PageCount + i));
         text_LineCount.Text = $"({lineDatas.Count})";
         text_Page.Text = $"({CurrentPage}/{MaxPage})";
         button_Left.Node.Active = CurrentPage > 0;
         button_Right.Node.Active = CurrentPage < MaxPage;
+    }
+
+    void SetItem(int index, cDataForm_Winning_Lines? line)
+    {
+        if (line is null) itemList[index].Clear();
+        else itemList[index].Show(slotInfo, line);
     }
 
     void OnClick_Left() => TurnTo(CurrentPage - 1);
