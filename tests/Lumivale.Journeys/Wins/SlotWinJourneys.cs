@@ -59,7 +59,9 @@ public sealed class SlotWinJourneys
         for (int taps = 0; taps < 5; taps++) game.Click("Next");
         Assert.Equal((WIN_TYPE.ULTRA, true), (popup.currentType, popup.anchorOk.Active));
 
-        game.Picture("win-ultra-th").Click("Share").Click("Confirm").UntilText(Caption.Get("platform.share.post")).Click("Confirm");
+        game.Picture("win-ultra-th").Click("Share").Click("Confirm").UntilText(Caption.Get("platform.share.post"));
+        Assert.Contains(game.Get<Sheet>().Node.GetAllInChildren<Image>(), image => image.Sprite?.Name == "feed_win");
+        game.Picture("win-share-th").Click("Confirm");
         game.Until<cPopupRewardResult>().Click("Popup_RewardResult/Close").Wait(VIEW_TIME);
         Assert.Equal($"+{game.Server.Gold - before}", popup.text_reward.Text);
         Assert.False(game.CanClick("Share"));

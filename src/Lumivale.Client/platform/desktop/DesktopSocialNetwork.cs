@@ -55,7 +55,8 @@ public sealed class DesktopSocialNetwork : StandIn, ISocialNetwork
     {
         if (Faulted(answer)) return;
         var query = HttpUtility.ParseQueryString(link.Query);
-        Sheets.Share(query["title"] ?? "", query["msg"] ?? "", posted => answer(posted ? Json(new { posted }) : Cancelled));
+        var picture = KilnAssetBundle.Instance.Load<Sprite>(RESOURCE_TYPE.UI, $"sprite/feed/{query["img"]}", "png");
+        Sheets.Share(query["title"] ?? "", query["msg"] ?? "", picture, posted => answer(posted ? Json(new { posted }) : Cancelled));
     }
 
     static SocialResult Json(object value) => new(JsonSerializer.Serialize(value));

@@ -46,10 +46,10 @@ static class Sheets
             list);
     }
 
-    public static void Share(string title, string message, Action<bool> answer) =>
+    public static void Share(string title, string message, Sprite? picture, Action<bool> answer) =>
         Ask("platform.share.title", (780, 460), "platform.share.post", "platform.cancel", answer,
             Kit.Panel(690, 200).At(0, 64).With(
-                Kit.Icon("public/icon_large", 150).At(-246, 0),
+                Image.Of(picture ?? Art.Ui("public/icon_large")).Sized(170, 170).At(-246, 0),
                 Kit.Heading(Words.Raw(title), 30).LeftAt(-150, 58, 470),
                 Kit.Body(Words.Raw(message), 470, 110, 24).LeftAt(-150, -26, 470)),
             Kit.Note("platform.social.note").Wide(690).At(0, -76));
