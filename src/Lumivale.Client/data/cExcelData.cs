@@ -21,6 +21,21 @@ public sealed class cExcelData : GameTables
         }
     }
 
+    /// <summary>Loads everything anew. A damaged file throws here alone, so that the game still reaches the patch in its intro.</summary>
+    public static void Reload()
+    {
+        var tables = Host.Current.Local<cExcelData>();
+        try
+        {
+            tables.bLoad = false;
+            tables.Init();
+        }
+        finally
+        {
+            tables.bLoad = true;
+        }
+    }
+
     /// <summary>Parses the binary tables unless they are loaded; false when the file lacks a sheet.</summary>
     public bool CreateExcelData()
     {

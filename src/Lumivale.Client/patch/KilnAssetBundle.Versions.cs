@@ -36,11 +36,9 @@ public sealed partial class KilnAssetBundle
 
     public void DownloadVersions(Action? finished, Action<string>? error) => Run(ReadServerVersions(finished, error));
 
-    public bool IsDownloaded(string bundle_name)
-    {
-        if (SharedVersion(bundle_name) is not { } server) return false;
-        return (setting.GetPathData(bundle_name) is { start: true } && bundles.ContainsKey(bundle_name)) || IsCached(server);
-    }
+    /// <summary>A loaded bundle counts even if the cache could not keep it, or a full disk would lock its slot for good.</summary>
+    public bool IsDownloaded(string bundle_name) =>
+        SharedVersion(bundle_name) is { } server && (IsLoaded(bundle_name) || IsCached(server));
 
     /// <summary>Sorts the start-up bundles by what each needs, and shares the progress out among them.</summary>
     public Dictionary<KILN_ASSET_LOAD_TYPE, List<KilnDownloadData>> GetDownloadList()

@@ -5,7 +5,7 @@ public sealed class KilnSettingData
 {
     const string FileName = "KilnSetting";
 
-    public string baseUrl = "http://127.0.0.1:8080/cdn";
+    public string baseUrl = "http://127.0.0.1:47310/cdn";
     public string exportPath = "cdn";
     public List<KilnPatchData> patchList = [];
 

@@ -3,9 +3,9 @@ using System.Net;
 namespace Lumivale.Engine;
 
 /// <summary>The connections that a host's web requests share.</summary>
-sealed class WebSession : IDisposable
+public sealed class WebSession : IDisposable
 {
-    public HttpClient Client { get; } = new(new SocketsHttpHandler { Proxy = new SystemProxy() }) { Timeout = Timeout.InfiniteTimeSpan };
+    internal HttpClient Client { get; } = new(new SocketsHttpHandler { Proxy = new SystemProxy() }) { Timeout = Timeout.InfiniteTimeSpan };
 
     /// <summary>How long a connection may stay silent before it counts as dead.</summary>
     public TimeSpan StallLimit { get; set; } = TimeSpan.FromSeconds(30);

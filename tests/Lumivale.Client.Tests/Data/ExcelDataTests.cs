@@ -62,6 +62,14 @@ public sealed class ExcelDataTests : ClientTest
         Assert.NotEmpty(cExcelData.Instance.m_ref_slots.Rows);
     }
 
+    [Fact]
+    public void A_damaged_built_in_file_fails_the_start_up_load_but_not_every_later_look_up()
+    {
+        File.WriteAllBytes(DataFile("gamedata.bytes"), [1, 0, 0]);
+        Assert.Throws<InvalidDataException>(LoadTexts);
+        Assert.Empty(cExcelData.Instance.m_ref_slots.Rows);
+    }
+
     string DataFile(string name) => Path.Combine(DataFolder, "builtin/data", name);
 
     int LoadStepwise()

@@ -27,6 +27,9 @@ sealed class FolderServer : IDisposable
 
     public ConcurrentQueue<string> Asked { get; } = [];
 
+    /// <summary>A file of which only the first half is sent, over a connection that then stays open.</summary>
+    public string? Stalled { get; set; }
+
     public void Dispose() => listener.Dispose();
 
     async Task Answer(NetworkStream stream, string folder)
@@ -39,6 +42,8 @@ sealed class FolderServer : IDisposable
         var (status, body) = File.Exists(path) ? ("200 OK", File.ReadAllBytes(path)) : ("404 Not Found", []);
         var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-        await stream.WriteAsync(body);
+        var stalls = Path.GetFileName(path) == Stalled;
+        await stream.WriteAsync(stalls ? body[..(body.Length / 2)] : body);
+        if (stalls) await Task.WhenAny(reader.ReadToEndAsync());
     }
 }

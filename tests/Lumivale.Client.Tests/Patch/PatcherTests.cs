@@ -99,6 +99,35 @@ public sealed class PatcherTests : IDisposable
         Assert.Equal("deal 1", Note("event.deal"));
     }
 
+    [Theory]
+    [InlineData("Versions.txt")]
+    [InlineData("event.deal")]
+    public void A_connection_that_falls_silent_fails_the_patch_and_a_retry_succeeds(string file)
+    {
+        Launch();
+        var web = host!.Local<WebSession>();
+        (server.Stalled, web.StallLimit) = (file, TimeSpan.FromSeconds(1));
+        Assert.Equal("No answer in time", Patch());
+        Assert.False(Kiln.IsDownloaded("event.deal") || Kiln.IsDownloading("event.deal"));
+
+        (server.Stalled, web.StallLimit) = (null, TimeSpan.FromMinutes(1));
+        Assert.Null(Patch());
+        Assert.Equal("deal 1", Note("event.deal"));
+    }
+
+    [Fact]
+    public void A_theme_that_cannot_be_cached_counts_as_downloaded_while_it_is_loaded()
+    {
+        Launch();
+        File.WriteAllText(Path.Combine(host!.Folders.Cache, "bundles"), "in the folder's way");
+        Assert.Null(Patch());
+        Assert.Null(Download(Theme));
+        Assert.True(Kiln.IsDownloaded(Theme));
+
+        Assert.Null(Patch());
+        Assert.False(Kiln.IsDownloaded(Theme));
+    }
+
     [Fact]
     public void A_damaged_cached_bundle_is_downloaded_again()
     {

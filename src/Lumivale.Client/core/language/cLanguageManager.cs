@@ -17,7 +17,7 @@ public sealed class cLanguageManager : MonoSingleton<cLanguageManager>
 
     public string strTrErrFileName => $"gametrtext_err_{m_Lang_type}";
 
-    public string strTrTextFileName => $"gametrtext_excel_{m_Lang_type}";
+    public string strTrTextFileName => GameTables.TranslatedFileName(m_Lang_type);
 
     public string strTrCaptionFileName => $"gametrtext_caption_{m_Lang_type}";
 
@@ -76,8 +76,7 @@ public sealed class cLanguageManager : MonoSingleton<cLanguageManager>
     public void LoadLanguageData()
     {
         CreateStringData();
-        cExcelData.Instance.bLoad = false;
-        cExcelData.Instance.Init();
+        cExcelData.Reload();
     }
 
     /// <summary>Loads the texts of the current language. A table that is missing or damaged keeps the texts it had.</summary>
