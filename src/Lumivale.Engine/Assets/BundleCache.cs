@@ -10,6 +10,7 @@ public sealed class BundleCache(string folder)
 {
     // The lobby asks about every theme on every frame.
     readonly ConcurrentDictionary<(string Url, ContentHash Hash), bool> known = [];
+    readonly Lock storing = new();
 
     public bool Holds(string url, ContentHash hash) =>
         known.TryGetValue((url, hash), out var held) ? held : known[(url, hash)] = File.Exists(PathOf(url, hash));
@@ -35,11 +36,11 @@ public sealed class BundleCache(string folder)
     internal void Store(string url, ContentHash hash, byte[] bytes)
     {
         var path = PathOf(url, hash);
-        var versions = Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var aside = Path.Combine(folder, $"{Guid.NewGuid():N}.part");
-        File.WriteAllBytes(aside, bytes);
-        File.Move(aside, path, overwrite: true);
-        foreach (var older in versions.GetFiles().Where(file => file.Name != hash.ToString())) older.Delete();
+        lock (storing)
+        {
+            WholeFile.Write(path, bytes);
+            foreach (var older in Directory.GetParent(path)!.GetFiles().Where(file => file.Name != hash.ToString())) older.Delete();
+        }
     }
 
     // The name comes from downloaded data: escaping and the suffix keep it from naming any other folder.

@@ -46,10 +46,7 @@ public sealed class KeyValueStore(string path)
     {
         try
         {
-            string draft = path + ".new";
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(draft, JsonSerializer.SerializeToUtf8Bytes(Values));
-            File.Move(draft, path, overwrite: true);
+            WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -58,13 +58,16 @@ sealed partial class Drawing(ArtLibrary library)
         var numbers = Attributes.Numbers(variables.Fill(pattern.Value));
         var count = (int)Argument(0, 1);
         var random = new Random((int)Argument(4, count));
-        return variables.Each(each, count).Select((copy, i) => (copy.With("rand", random.NextDouble()), (string?)(pattern.Name.LocalName switch
+        return variables.Each(each, count).Select((copy, i) => (copy.With("rand", random.NextDouble()), Placement(i)));
+
+        string? Placement(int i) => pattern.Name.LocalName switch
         {
             "ring" when numbers.Length > 1 => $"rotate({(i - (count - 1) / 2f) * numbers[1]})",
             "ring" => $"rotate({i * 360f / count})",
             "row" => $"translate({(i - (count - 1) / 2f) * Argument(1, 0)} {(i - (count - 1) / 2f) * Argument(2, 0)})",
-            _ => $"translate({Spread(Argument(1, 0))} {Spread(Argument(2, 0))}) scale({float.Lerp(Argument(3, 1), 1, random.NextSingle())})",
-        })));
+            _ => $"translate({Spread(Argument(1, 0))} {Spread(Argument(2, 0))}) " +
+                $"scale({float.Lerp(Argument(3, 1), 1, random.NextSingle())})",
+        };
 
         float Argument(int index, float fallback) => index < numbers.Length ? numbers[index] : fallback;
         float Spread(float extent) => (random.NextSingle() - 0.5f) * extent;

@@ -38,7 +38,10 @@ static class Shapes
     /// <summary>The area that a round pen of the width covers along the path.</summary>
     public static SKPath Stroke(SKPath path, float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint
+        {
+            IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+        };
         return pen.GetFillPath(path, Precision) ?? path;
     }
 

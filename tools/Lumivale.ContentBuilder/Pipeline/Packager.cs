@@ -11,7 +11,7 @@ static class Packager
 {
     const string BuiltIn = "builtin";
     const string Cdn = "cdn/aos";
-    const string DevelopmentUrl = "http://127.0.0.1:8080/cdn";
+    const string DevelopmentUrl = "http://127.0.0.1:47310/cdn";
 
     /// <summary>A fixed date keeps the same assets packing to the same bytes, and so to the same hash.</summary>
     static readonly DateTimeOffset EntryDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);

@@ -85,7 +85,8 @@ public sealed class cCustomPrefExporter : IDisposable
             if (text == m_strGlobalExportData) return;
             try
             {
-                Replace(job.path, Crypto.AES_encrypt(cJsonStringIndentation.GetIndentationString(text), job.key));
+                var enciphered = Crypto.AES_encrypt(cJsonStringIndentation.GetIndentationString(text), job.key);
+                WholeFile.Write(job.path, Encoding.UTF8.GetBytes(enciphered));
                 m_strGlobalExportData = text;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException)
@@ -95,18 +96,6 @@ public sealed class cCustomPrefExporter : IDisposable
                 host.WriteLog(LogLevel.Warning, $"The settings cannot be saved: {error.Message}");
             }
         }
-    }
-
-    // Written aside and renamed, so that an interruption leaves either the old file or the new one.
-    static void Replace(string path, string content)
-    {
-        var aside = path + ".tmp";
-        using (var stream = File.Create(aside))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(content));
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(aside, path, overwrite: true);
     }
 
     sealed record cExportData(string path, string key, cCustomPrefsStorage.PrefData data);

@@ -102,7 +102,8 @@ public static partial class GlobalUtil
     }
 
     /// <summary>How long the longest particle effect or animation in the tree lasts, hidden ones included.</summary>
-    public static float GetEffectPlayTime(Node obj) => Math.Max(GetParticlePlayTime(obj), GetAnimaionPlayTime(obj));
+    public static float GetEffectPlayTime(Node obj) =>
+        Math.Max(GetParticlePlayTime(obj), Math.Max(GetAnimatorPlayTime(obj), GetAnimaionPlayTime(obj)));
 
     public static float GetParticlePlayTime(Node obj) => Longest<Particles>(obj, particles => particles.Length);
 

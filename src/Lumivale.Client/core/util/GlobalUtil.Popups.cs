@@ -38,7 +38,7 @@ public static partial class GlobalUtil
         cLanguageManager.Get(UI_STRING.APPLICATION_UPDATE_MESSAGE),
         () =>
         {
-            Host.Current.Links.Open(cDefine.MARKET_URL);
+            WebLinks.Open(cDefine.MARKET_URL);
             ShowApplicationUpdate();
         });
 

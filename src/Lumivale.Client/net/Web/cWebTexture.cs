@@ -32,7 +32,7 @@ public sealed class cWebTexture : MonoSingleton<cWebTexture>
             var download = WebRequest.Get(address);
             yield return download.Finished;
             if (download.Outcome == WebOutcome.Success) image = Sprite.Decode(download.Body);
-            if (image != null) WriteCopy(file, download.Body);
+            if (image != null) UseDisk(() => WholeFile.Write(file, download.Body));
         }
         if (image != null) imageCache.TryAdd(address, image);
         callback(imageCache.GetValueOrDefault(address));
@@ -49,12 +49,6 @@ public sealed class cWebTexture : MonoSingleton<cWebTexture>
         if (image == null && File.Exists(file)) UseDisk(() => File.Delete(file));
         return image;
     }
-
-    static void WriteCopy(string file, byte[] bytes) => UseDisk(() =>
-    {
-        Directory.CreateDirectory(GetCacheFolderPath());
-        File.WriteAllBytes(file, bytes);
-    });
 
     // The copy on disk only saves a download, so the picture is shown whether or not the disk obliges.
     static void UseDisk(Action work)

@@ -17,7 +17,8 @@ public sealed class cSlotLineToolMenu : Component
 
     /// <summary>In a checkout this is the file that the content build reads.</summary>
     public static string SavePath => Path.Combine(
-        Game.Settings.TableSourceFolder ?? Path.Combine(Host.Current.Folders.Data, "Resources", "data"), cDBReaderWinningLines.FileName + ".txt");
+        Game.Settings.TableSourceFolder ?? Path.Combine(Host.Current.Folders.Data, "Resources", "data"),
+        cDBReaderWinningLines.FileName + ".txt");
 
     public void Init(cSlotLineToolMain main)
     {
@@ -34,8 +35,8 @@ public sealed class cSlotLineToolMenu : Component
 
     internal static cSlotLineToolMenu Build() => Node.Make<cSlotLineToolMenu>().Bar(Anchor.Top, 72).Set(menu => menu.With(
         Kit.Picture("kit/bar").Stretch(),
-        menu.toggle_Input = Kit.Tab(Words.Raw("입력"), () => menu.SetState(MENU_STATE.INPUT), 144).Named("InputTab").At(-556, 2),
-        menu.toggle_View = Kit.Tab(Words.Raw("보기"), () => menu.SetState(MENU_STATE.VIEW), 144).Named("ViewTab").At(-408, 2),
+        menu.toggle_Input = Kit.Tab(Words.Raw("입력"), menu.OnValueChange_Input, 144).Named("InputTab").At(-556, 2),
+        menu.toggle_View = Kit.Tab(Words.Raw("보기"), menu.OnValueChange_View, 144).Named("ViewTab").At(-408, 2),
         menu.text_message = Kit.Label(size: 24).Wide(600).At(-20, 2).Tinted(Palette.Gold),
         Kit.Button(Tone.Blue, menu.OnClick_ShowOverlapLine, Words.Raw("중복 검사")).Sized(180, 60).At(384, 2),
         menu.buttonSave = Kit.Button(Tone.Go, menu.OnClick_Save, Words.Raw("저장")).Sized(150, 60).At(554, 2)));
@@ -47,18 +48,19 @@ public sealed class cSlotLineToolMenu : Component
         toggle_View.IsOn = mainUI.view.Node.Active = !isInput;
     }
 
+    void OnValueChange_Input() => SetState(MENU_STATE.INPUT);
+
+    void OnValueChange_View() => SetState(MENU_STATE.VIEW);
+
     void OnClick_ShowOverlapLine() => mainUI.overlap.Node.Active = true;
 
     void OnClick_Save() => Save(SavePath, cSlotLineToolMain.Lines.ToText());
 
-    // Written aside and then moved over, so that a failure leaves the old table.
     void Save(string path, string text)
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(path + ".tmp", text, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
-            File.Move(path + ".tmp", path, overwrite: true);
+            WholeFile.Write(path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)]);
             SetMessage("저장했습니다");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
