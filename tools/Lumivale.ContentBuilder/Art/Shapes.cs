@@ -40,7 +40,10 @@ static class Shapes
     {
         using var pen = new SKPaint
         {
-            IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         return pen.GetFillPath(path, Precision) ?? path;
     }
