@@ -2,7 +2,7 @@ namespace Lumivale.ContentBuilder;
 
 /// <summary>
 /// Checks that the bundles and pictures that the tables name exist. Rows may be written ahead of their art, so a bundle's
-/// pictures are demanded once it has any; the icons of the UI bundle, which many features share, family by family.
+/// pictures are demanded once it has any.
 /// </summary>
 sealed class PictureChecks(TableSources tables, ContentBuild build)
 {
@@ -15,7 +15,7 @@ sealed class PictureChecks(TableSources tables, ContentBuild build)
         foreach (var slot in tables.m_ref_slots.Rows)
         {
             RequireBundle(slot, slot.m_bundle_name);
-            Require(slot, CollectionBundle, $"collection_pubilc/public_collect_icon_{slot.m_ref_no}", family: "collection_pubilc/");
+            Require(slot, CollectionBundle, $"collection_pubilc/public_collect_icon_{slot.m_ref_no}");
         }
         foreach (var symbol in tables.m_ref_symbols.Rows.Where(symbol => symbol.m_symbol_icon != RefTable.None))
         {
@@ -23,13 +23,14 @@ sealed class PictureChecks(TableSources tables, ContentBuild build)
         }
         foreach (var piece in tables.m_ref_slot_puzzle.Rows)
         {
-            Require(piece, CollectionBundle, $"{piece.m_slot_ref_no}/{piece.m_icon}", family: $"{piece.m_slot_ref_no}/");
+            Require(piece, CollectionBundle, $"{piece.m_slot_ref_no}/{piece.m_icon}");
         }
 
         foreach (var item in tables.m_ref_item.Rows) RequireIcon(item, item.m_icon_name);
         foreach (var product in tables.m_ref_shop.Rows) RequireIcon(product, product.m_icon_name);
         foreach (var quest in tables.m_ref_quest.Rows) RequireIcon(quest, quest.m_icon_name);
         foreach (var profile in tables.m_ref_profile.Rows) RequireIcon(profile, profile.m_icon);
+        foreach (var feed in tables.m_ref_facebook_feed.Rows) Require(feed, UiBundle, "feed/" + feed.m_icon);
     }
 
     void RequireBundle(object row, string bundle) =>
@@ -37,15 +38,15 @@ sealed class PictureChecks(TableSources tables, ContentBuild build)
 
     void RequireIcon(object row, string icon)
     {
-        if (icon != RefTable.None) Require(row, UiBundle, "item/" + icon, family: "item/" + icon.Split('_')[0]);
+        if (icon != RefTable.None) Require(row, UiBundle, "item/" + icon);
     }
 
-    void Require(object row, string bundle, string picture, string family = "")
+    void Require(object row, string bundle, string picture)
     {
         if (!build.HasBundle(bundle)) return;
         var assets = build.AssetsOf(bundle);
         if (assets.ContainsKey($"sprite/{picture}.png")) return;
-        bool isDrawn = assets.Keys.Any(asset => asset.StartsWith("sprite/" + family, StringComparison.Ordinal));
+        bool isDrawn = assets.Keys.Any(asset => asset.StartsWith("sprite/", StringComparison.Ordinal));
         tables.Require(row, !isDrawn, $"the bundle {bundle} has no picture sprite/{picture}");
     }
 }
