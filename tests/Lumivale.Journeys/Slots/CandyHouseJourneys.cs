@@ -83,7 +83,7 @@ public class CandyHouseJourneys
         game.Server.NextSpin(Outcome.LineWin, spin => spin.Steps.Count == 2).NextSpin(Outcome.Cascade);
         game.Click("Spin").UntilIdle();
         Assert.False(challenge.IsCompleteAllQuest);
-        game.Click("Spin").Until(() => challenge.IsCompleteAllQuest);
+        game.Click("Spin").Until<cPopupChallengeMissionComplete>(60).Click("Close").Until(() => game.CanClick("Spin"));
     }
 
     [Fact]

@@ -6,6 +6,35 @@ public class TutorialJourneys
 {
     static cTutorialInfo Tutorials => cGlobalInfo.Instance.tutorialInfo;
 
+    [Fact]
+    public void A_new_player_is_led_through_every_tutorial()
+    {
+        using var game = Journey.InLobby(new() { Tutorials = true, DailyRoulette = true, Deals = true });
+        game.Server.OtherSpins = Outcome.Loss;
+        game.Follow(DAILY_ROULETTE);
+        BackOutUntil(game, ZEUS_PLAY).Follow(ZEUS_PLAY).Follow(GAME).Follow(GAME_RESULT);
+
+        for (int spins = 0; !Tutorials.IsTutorial(); spins++)
+        {
+            Assert.True(spins < 100, "Royal time is never announced.");
+            if (game.CanClick("Spin")) game.Click("Spin");
+            BackOutUntil(game, () => Tutorials.IsTutorial() || game.Wait(0.5).CanClick("Spin"));
+        }
+        game.Follow(ROYAL_JACKPOT_BACK).Follow(ROYAL_JACKPOT).Follow(ROYAL_JACKPOT_POPUP);
+        BackOutUntil(game, ROYAL_JACKPOT_GOLD_ROULETTE).Follow(ROYAL_JACKPOT_GOLD_ROULETTE);
+
+        BackOutUntil(game, () => game.CanClick("Challenge")).Click("Challenge").Follow(CHALLENGE_QUEST).Click("Play");
+        BackOutUntil(game, ROYAL_JACKPOT_GAME).Follow(ROYAL_JACKPOT_GAME);
+
+        game.Server.Edit(player => player.Wallet.Set(ITEM_TYPE.GOLD, 0));
+        game.Restart().ToLobby();
+        BackOutUntil(game, () => game.Wait(1).CanClick("Challenge")).ToSlot(GAME_MODE.ZEUS).Click("Spin").Follow(GOLD_REFILL_ASK_POPUP);
+        game.Picture("tutorial-refill").Click("Refill").Wait(HouseAd.Seconds).Click("Continue");
+        BackOutUntil(game, GOLD_REFILL_COMPLETE).Follow(GOLD_REFILL_COMPLETE);
+
+        Assert.All(Enum.GetValues<TUTORIAL_TYPE>(), type => Assert.True(Tutorials.IsFinishTutorial(type), $"{type} was not shown."));
+    }
+
     [Theory]
     [InlineData(LANGUAGE.JP)]
     [InlineData(LANGUAGE.TH)]
@@ -39,5 +68,20 @@ public class TutorialJourneys
         Tutorials.GetTutorialObject(overlay.contentsData!.m_focus_object_idx)!.Remove();
         game.ClickAt(new(400, 0));
         Assert.True(Tutorials.IsFinishTutorial(ZEUS_PLAY));
+    }
+
+    static Journey BackOutUntil(Journey game, TUTORIAL_TYPE type) => BackOutUntil(game, () => Tutorials.IsTutorial(type));
+
+    /// <summary>Lets each popup play for a while and then closes it, as a player would between two tutorials.</summary>
+    static Journey BackOutUntil(Journey game, Func<bool> isThere)
+    {
+        for (int waits = 0; !isThere(); waits++)
+        {
+            if (waits > 100) game.Fail("The next tutorial does not come.");
+            var popup = cPopupManager.Instance.CurrentFocus;
+            game.Wait(popup is null ? 0.5 : popup is cPopupRouletteDaily ? 15 : 3);
+            if (popup is { IsClosed: false } && !Tutorials.IsTutorial()) game.Back();
+        }
+        return game;
     }
 }

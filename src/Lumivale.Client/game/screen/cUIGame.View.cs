@@ -10,6 +10,7 @@ public sealed partial class cUIGame
         game.bgInput = Node.Make<cUIGameInputSlot>("Reels"),
         game.anchorJackpot = new Node("anchorJackpot").At(0, 250),
         game.winCumulativeReward = cUIGameWinCumulativeReward.Build().Pin(Anchor.Right, -66, -160),
+        cUIGameChallengeQuest.Build().Pin(Anchor.TopLeft, -2, -66),
         game.BottomBar(),
         game.topMenu = cUIGameTopMenu.Build(game.newIconGroup),
         game.RewardFlights(),

@@ -1,0 +1,69 @@
+using static Lumivale.Client.ModelAccess;
+
+namespace Lumivale.Client;
+
+/// <summary>Fetches the running challenge's bundle and shows the map that comes with it.</summary>
+[Popup("Popup_Challenge_Map")]
+public sealed class cPopupChallengeMap : cPopupBase
+{
+    Node anchorMap = null!;
+    Action? closeCallback;
+    object? openedIn;
+
+    public cUIChallengeMapObject? mapObject { get; private set; }
+
+    /// <summary>It runs once however the map closes, unless the player leaves the screen beneath.</summary>
+    public void SetCloseCallback(Action? closeCallback)
+    {
+        if (IsClosed) closeCallback?.Invoke();
+        else this.closeCallback = closeCallback;
+    }
+
+    public void OnClick_Close() => Close();
+
+    /// <summary>Closes without handing control back to the game that is being left.</summary>
+    public void CloseForSlot()
+    {
+        closeCallback = null;
+        Close();
+    }
+
+    public override void OnEnter(int param)
+    {
+        openedIn = cUIStateManager.Instance.CurrentState;
+        Popups.ShowLoading(ChallengeAssets.LoadingSeconds);
+        ChallengeAssets.Fetch(this, Init);
+    }
+
+    public override void OnExit()
+    {
+        if (cUIStateManager.Instance.CurrentState == openedIn) closeCallback?.Invoke();
+        Global.newIconInfo.updateCallback?.Invoke();
+    }
+
+    void Init()
+    {
+        if (KilnAssetBundle.Instance.LoadChallenge<Template>("ui/MapItem", "prefab") is not { } template)
+        {
+            Popups.HideLoading();
+            Close();
+            return;
+        }
+
+        var tutorial = Global.tutorialInfo;
+        bool isAtRest = Global.challengeQuestInfo is { IsStarted: false, IsFinished: false };
+        if (isAtRest && tutorial.SetTutorial(TUTORIAL_TYPE.CHALLENGE_QUEST)) tutorial.TryTutorialNext();
+
+        mapObject = GlobalUtil.AddChildUI(template, anchorMap)!.Get<cUIChallengeMapObject>()!;
+        mapObject.Init();
+        Popups.RefreshDepth();
+        Popups.HideLoading();
+    }
+
+    [Template("ui", "Popup/Popup_Challenge_Map")]
+    static Node Build() => Kit.Screen<cPopupChallengeMap>(popup =>
+    [
+        popup.anchorMap = new Node("anchorMap").Stretch(),
+        Kit.CloseButton(popup.OnClick_Close).Pin(Anchor.TopRight, -48, -50),
+    ]);
+}
