@@ -116,12 +116,13 @@ public class ChallengeJourneys
     public void The_map_is_taught_on_the_current_stop_unless_that_is_under_way(uint spins, bool isTaught)
     {
         using var game = At(13, count: _ => spins, tutorials: true);
-        game.Click("Challenge").Until<cUIChallengeMapObject>();
+        game.Follow(TUTORIAL_TYPE.ROYAL_JACKPOT, "-later").Follow(TUTORIAL_TYPE.ROYAL_JACKPOT_POPUP, "-later");
+        game.Follow(TUTORIAL_TYPE.ROYAL_JACKPOT_GOLD_ROULETTE, "-later").Click("Challenge").Until<cUIChallengeMapObject>();
         Assert.Equal(isTaught, Global.tutorialInfo.IsTutorial());
         if (isTaught) game.Follow(TUTORIAL_TYPE.CHALLENGE_QUEST, "-later").Until<cPopupChallengeQuest>();
     }
 
-    static Journey Collect(Journey game, string stop) => game.Click(stop).Until<cPopupRewardResult>().Wait(2).Back();
+    static Journey Collect(Journey game, string stop) => game.Click(stop).Until<cPopupRewardResult>().Wait(2).Click("TouchArea");
 
     /// <summary>In the step's slot, with every mission met but the first.</summary>
     static Journey InSlotOneShortOf(uint step, uint missing = 1)
@@ -137,7 +138,6 @@ public class ChallengeJourneys
         var (run, challenge) = (Challenge.EvnetIdx, Challenge.ChallengeRefNo);
         var counts = Tables.m_ref_challenge_mission.GetMissionList(challenge, Tables.m_ref_challenge.GetGrade(challenge, step), step)
             .ToDictionary(mission => mission.m_ref_no, mission => count?.Invoke(mission) ?? 0);
-        Global.tutorialInfo.ForceComplete(TUTORIAL_TYPE.ROYAL_JACKPOT);
         game.Server.Edit(player => player.Account.Challenge = new() { EventIdx = run, Step = step, Counts = counts });
         return game.Restart().ToLobby().UntilAnswered();
     }

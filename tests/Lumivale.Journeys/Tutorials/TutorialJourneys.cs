@@ -29,7 +29,7 @@ public class TutorialJourneys
         game.Server.Edit(player => player.Wallet.Set(ITEM_TYPE.GOLD, 0));
         game.Restart().ToLobby();
         BackOutUntil(game, () => game.Wait(1).CanClick("Challenge")).ToSlot(GAME_MODE.ZEUS).Click("Spin").Follow(GOLD_REFILL_ASK_POPUP);
-        game.Picture("tutorial-refill").Click("Refill").Wait(HouseAd.Seconds).Click("Continue");
+        game.Picture("tutorial-refill").Click("GetReward").Wait(HouseAd.Seconds).Click("Continue");
         BackOutUntil(game, GOLD_REFILL_COMPLETE).Follow(GOLD_REFILL_COMPLETE);
 
         Assert.All(Enum.GetValues<TUTORIAL_TYPE>(), type => Assert.True(Tutorials.IsFinishTutorial(type), $"{type} was not shown."));

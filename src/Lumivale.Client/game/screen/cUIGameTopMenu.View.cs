@@ -13,7 +13,7 @@ public sealed partial class cUIGameTopMenu
         menu.anchorRoyalJackpotTime = menu.RoyalClock().Pin(Anchor.Right, -66, 200).Hidden(),
         Kit.Picture("kit/bar").Bar(Anchor.Top, BarHeight).Having(new Blocker()).With(
             Kit.IconButton("home", menu.OnClick_Home, size: 56).Pin(Anchor.Left, 40, 2)
-                .Set(home => home.Having(new cUITutorialObject { idx = HomeMarker, focusSize = new(64, 64), targetButton = home })),
+                .Set(home => home.Having(new cUITutorialObject { idx = HomeMarker, focusSize = new(64, 64), handPosition = new(14, -12), targetButton = home })),
             menu.anchorGoldTooltip = Kit.Pressable(Kit.GoldCounter(menu.text_Gold = Kit.Figure(26), 260), menu.OnClick_GoldTooltip)
                 .Pin(Anchor.Left, 230, 2).Scaled(0.92f).Node,
             Kit.Pressable(Kit.Well(112, 48), menu.OnClick_BonusTooltip).Pin(Anchor.Left, 418, 2).With(

@@ -38,7 +38,7 @@ public sealed class cPopupChallengeMap : cPopupBase
     public override void OnExit()
     {
         if (cUIStateManager.Instance.CurrentState == openedIn) closeCallback?.Invoke();
-        Global.newIconInfo.updateCallback?.Invoke();
+        Global.newIconInfo.UpdateNewIcon();
     }
 
     void Init()

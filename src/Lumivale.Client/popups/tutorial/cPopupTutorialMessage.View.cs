@@ -47,6 +47,6 @@ public sealed partial class cPopupTutorialMessage
 
     // The picture turns about its fingertip, which is where the node is put.
     static Node Hand() => Kit.Group(
-        Kit.Glow(110).Pulsing(0.3f, 0.8f),
+        Kit.Glow(90, Palette.Light.WithAlpha(0.35f)).Pulsing(0.3f, 0.8f),
         Kit.Group(Kit.Picture("kit/hand").At(16, -66).Bobbing(9, 0.8f)).Rotated(32));
 }

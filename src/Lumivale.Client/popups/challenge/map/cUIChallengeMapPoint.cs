@@ -75,10 +75,10 @@ public sealed class cUIChallengeMapPoint : Component
     {
         slotData = Tables.m_ref_slots.Get(step.m_slots_ref_no);
         if (slotData is null) return;
-        CheckDownloadState(slotData);
-        UpdateDownloadUI(slotData);
         anchorLock.Active = isLocked;
         andhorSpin.Active = !isCompleted && !isLocked;
+        CheckDownloadState(slotData);
+        UpdateDownloadUI(slotData);
     }
 
     void InitReward(cDataForm_REF_CHALLENGE step)
@@ -98,7 +98,9 @@ public sealed class cUIChallengeMapPoint : Component
     void UpdateDownloadUI(cDataForm_REF_SLOTS slot)
     {
         if (downloadState == DOWNLOAD_STATE.DOWNLOADING) CheckDownloadState(slot);
-        anchorNeedDownload.Active = downloadState == DOWNLOAD_STATE.UNDOWNLOADED && !isLocked;
+
+        // The lock stays on the next stop until the trail has reached it.
+        anchorNeedDownload.Active = downloadState == DOWNLOAD_STATE.UNDOWNLOADED && !anchorLock.Active;
         slider_DownloadProgress.Node.Active = downloadState == DOWNLOAD_STATE.DOWNLOADING;
         if (downloadState != DOWNLOAD_STATE.DOWNLOADING) return;
 
