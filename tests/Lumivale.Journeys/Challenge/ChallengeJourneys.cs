@@ -132,7 +132,8 @@ public class ChallengeJourneys
         return game.ToSlot(GlobalUtil.GetGameMode(Challenge.TargetSlotRefNo));
     }
 
-    static Journey At(uint step, LANGUAGE? language = null, Func<cDataForm_REF_CHALLENGE_MISSION, uint>? count = null, bool tutorials = false)
+    static Journey At(
+        uint step, LANGUAGE? language = null, Func<cDataForm_REF_CHALLENGE_MISSION, uint>? count = null, bool tutorials = false)
     {
         var game = Journey.InLobby(new() { Level = 30, Language = language, Tutorials = tutorials }).UntilAnswered();
         var (run, challenge) = (Challenge.EvnetIdx, Challenge.ChallengeRefNo);

@@ -63,6 +63,6 @@ public sealed class cPopupChallengeMissionComplete : cPopupBase
     ], dim: 0.84f);
 
     // One for each mission.
-    static Image Star(int side) =>
-        Kit.Icon("kit/star", side == 0 ? 116 : 92).At(side * 112, side == 0 ? 296 : 274).Rotated(side * -16).PoppingIn(2.5f, 0.5f + side * 0.2f);
+    static Image Star(int side) => Kit.Icon("kit/star", side == 0 ? 116 : 92)
+        .At(side * 112, side == 0 ? 296 : 274).Rotated(side * -16).PoppingIn(2.5f, 0.5f + side * 0.2f);
 }

@@ -45,8 +45,10 @@ public sealed partial class cUIGameChallengeQuest
         var row = cUIGameChallengeQuestBigItem.Build().At(0, 81 - number * 54);
         var (enter, leave) = (number * 0.08f, (number - 1) * 0.04f);
         animBigItemList.Add(row.Node.Add(new ClipPlayer(
-            new Clip(RowIn + number, 0.5f).Key(Channel.X, (enter, -40), (enter + 0.2f, 0)).Key(Channel.Alpha, (enter, 0), (enter + 0.2f, 1)),
-            new Clip(RowOut + number, 0.3f).Key(Channel.X, (leave, 0), (leave + 0.14f, -40)).Key(Channel.Alpha, (leave, 1), (leave + 0.14f, 0)))));
+            new Clip(RowIn + number, 0.5f)
+                .Key(Channel.X, (enter, -40), (enter + 0.2f, 0)).Key(Channel.Alpha, (enter, 0), (enter + 0.2f, 1)),
+            new Clip(RowOut + number, 0.3f)
+                .Key(Channel.X, (leave, 0), (leave + 0.14f, -40)).Key(Channel.Alpha, (leave, 1), (leave + 0.14f, 0)))));
         return row;
     }
 }

@@ -55,7 +55,8 @@ public sealed partial class cUIGameChallengeQuest : Component
         (anchorBig.Active, anchorMini.Active) = (false, isOpen);
         if (!isOpen) return;
 
-        for (int i = 0; i < objBigTitleList.Count; i++) objBigTitleList[i].Active = objMiniTitleList[i].Active = i + 1 == challengeInfo.Grade;
+        for (int i = 0; i < objBigTitleList.Count; i++)
+            objBigTitleList[i].Active = objMiniTitleList[i].Active = i + 1 == challengeInfo.Grade;
         RefreshGold();
         cNotificationCenter.Add(OnObserver, NOTI_TYPE.IN_GAME_UPDATE_CHALLENGE_COUNT, this);
     }

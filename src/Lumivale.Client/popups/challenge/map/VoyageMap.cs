@@ -54,7 +54,8 @@ static partial class VoyageMap
         for (int idx = 1; idx < stops; idx++) map.mapLineList.Add(Line(Place(idx), Place(idx + 1)));
         for (int grade = 1; grade <= Grades; grade++)
         {
-            foreach (var (i, step) in StepsOf(grade).Index()) map.mapPointList.Add(Point(step, i + 1, isLast: i + 1 == stops).At(Place(i + 1)));
+            foreach (var (i, step) in StepsOf(grade).Index())
+                map.mapPointList.Add(Point(step, i + 1, isLast: i + 1 == stops).At(Place(i + 1)));
         }
 
         var content = new Node("Content").Sized((stops - 1) * IslandPitch + 2 * Margin, 720)

@@ -99,7 +99,8 @@ public sealed class cUIChallengeMapObject : Component
 
     void InitPoint()
     {
-        foreach (var point in mapPointList) point.Init(this, mapPointDataList.ElementAtOrDefault(point.idx - 1), GetQuestDataList(point.idx));
+        foreach (var point in mapPointList)
+            point.Init(this, mapPointDataList.ElementAtOrDefault(point.idx - 1), GetQuestDataList(point.idx));
     }
 
     void InitLine()
