@@ -28,6 +28,7 @@ public sealed class HostingTests : ServerTest
         [
             "/cdn/../server/gamedata.bytes", "/cdn/%2e%2e/server/gamedata.bytes", "/cdn/..%2fserver%2fgamedata.bytes",
             "/cdn/..\\server\\gamedata.bytes", "/web/global_web/../../server/gamedata.bytes", "/cdn//etc/passwd", "/cdn", "/cdn/aos",
+            "/cdn/aos/Versions.txt/",
         ];
         var address = new Uri(Server.Address);
         foreach (var path in paths)

@@ -28,6 +28,22 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
+    public async Task The_ranking_closes_at_half_past_eleven_and_lists_players_as_they_look_now()
+    {
+        var picture = Tables.m_ref_profile.Rows[^1].m_ref_no;
+        Hold(Gold, 5_000_000_000);
+        Pass(11 * Calendar.Hour + 30 * Calendar.Minute);
+        await Me.Ok(review_reward);
+        await Me.Ok(change_nickname, new { change_name = "Renamed" });
+        await Me.Ok(profile_change, new { profile_ref_no = picture });
+        Assert.NotEqual(1, (await Me.Ok(ranking_sync))["rank"]);
+
+        PassMidnight();
+        var first = (await Me.Ok(ranking_list, new { start_rank = 1 })).List("rank_list")[0];
+        Assert.Equal((5_000_000_000, "Renamed", picture), (first.Number("gold"), first.Text("name"), first.Number("profile_ref_no")));
+    }
+
+    [Fact]
     public async Task The_ticker_repeats_a_win_as_it_was_published_and_fills_quiet_times_with_samples()
     {
         var other = await Join("other key");

@@ -29,6 +29,7 @@ sealed class Dispatcher(World world, Database database)
         var player = new Player(account, store, world);
         if (store.FindReply(account.Id, request.Fingerprint, since: player.Now - ResendSeconds) is { } kept) return kept;
 
+        RankingBoard.CloseIfDue(store, world.Tables, player.Now);
         var reply = rule(player, request);
         store.Save(account);
         var json = Settle(store, request, reply);

@@ -38,7 +38,7 @@ sealed class Site(ServerOptions options, WebPages pages, GameEndpoint game)
     {
         var root = Path.GetFullPath(Path.Combine(options.ContentFolder, folder)) + Path.DirectorySeparatorChar;
         var file = new FileInfo(Path.Join(root, path));
-        if (!file.FullName.StartsWith(root, StringComparison.Ordinal) || !file.Exists) return NotFound(http);
+        if (!file.FullName.StartsWith(root, StringComparison.Ordinal) || !File.Exists(file.FullName)) return NotFound(http);
 
         http.Response.ContentType = contentTypes.TryGetContentType(file.Name, out var type) ? type : "application/octet-stream";
         http.Response.ContentLength = file.Length;

@@ -48,6 +48,17 @@ public sealed class QuestTests : ConnectedTest
     }
 
     [Fact]
+    public void Yesterdays_progress_does_not_cut_todays_upload_short()
+    {
+        Fetch(count: 48);
+        Host.Step(13 * Hour);
+        Quests.AddCount(QUEST_TYPE.WIN_COUNT, 30);
+        Quests.ReqUpdateCount(null);
+        Settle();
+        Assert.Equal([30], Uploaded);
+    }
+
+    [Fact]
     public void The_list_is_fetched_once_a_day_even_on_the_first_of_January()
     {
         SignIn(new { level = 1, time = cTime.ToTimestamp(new DateTime(2027, 1, 1, 12, 0, 0)) });

@@ -69,11 +69,18 @@ public sealed class SpinTests : ConnectedTest
     {
         Session.FreeSpinTotalGold = 900;
         Session.SaveFreeSpin(6, 3);
-        Relaunch();
-        SignIn(new { level = 1, last_slot_ref_no = lastSlot, free_spin_cnt = 6, time = Noon });
+        Relaunch(new { level = 1, last_slot_ref_no = lastSlot, free_spin_cnt = 6, time = Noon });
 
         var record = Session.freeSpinSaveData;
         Assert.Equal((spins, gold, state), (Session.FreeSpinCount, record.total_gold, record.spin_state));
+    }
+
+    [Fact]
+    public void Free_spins_outlast_a_logout()
+    {
+        Global.ForgetAccount();
+        SignIn(new { level = 1, last_slot_ref_no = Zeus, free_spin_cnt = 6, time = Noon });
+        Assert.Equal(Zeus, SlotEntrance.PendingSlotRefNo);
     }
 
     [Theory]

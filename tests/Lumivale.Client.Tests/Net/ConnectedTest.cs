@@ -69,16 +69,16 @@ public abstract class ConnectedTest : ClientTest
     }
 
     /// <summary>Quits, launches again and signs in.</summary>
-    protected void Relaunch()
+    protected void Relaunch(object? account = null)
     {
         Restart();
-        Connect();
+        Connect(account);
     }
 
     /// <summary>Fills the tables that the test brings itself, after each launch.</summary>
     protected virtual void Arrange() { }
 
-    void Connect()
+    void Connect(object? account = null)
     {
         LoadTexts();
         Fill(Tables.m_ref_tutorial_group);
@@ -87,7 +87,7 @@ public abstract class ConnectedTest : ClientTest
         cNotificationCenter.Instance.Init();
         Global.Init();
         Assert.True(Await<bool>(cServerInfoManager.Instance.DownloadServerInfo));
-        SignIn(new { uidx = 7, session = "s", level = 1, gold = 5000, last_slot_ref_no = Zeus, time = Noon });
+        SignIn(account ?? new { uidx = 7, session = "s", level = 1, gold = 5000, last_slot_ref_no = Zeus, time = Noon });
         Server.Bodies.Clear();
         Server.Downloads.Clear();
     }

@@ -24,6 +24,7 @@ public sealed class LostReplyJourneys
 
         var run = game.Server.Read(player => player.Account.Slots.Run!);
         Assert.Equal((run.SpinsLeft, run.Multiplier), (Session.FreeSpinCount, Session.FreeSpinBonus));
+        Assert.True(game.Shows($"{run.Multiplier * 100}%"));
         Assert.Equal(run.ChangingSymbols, Session.freeSpinSaveData.freespin_change_symbols);
         game.UntilIdle();
         Assert.Null(game.Server.Read(player => player.Account.Slots.Run));
@@ -36,7 +37,7 @@ public sealed class LostReplyJourneys
         using var game = Journey.InSlot(GAME_MODE.ALADDIN, new() { Level = 30 });
         game.Server.OtherSpins = Outcome.Loss;
         game.Server.NextSpin(Outcome.FreeSpins);
-        game.Click("Spin").Click("CardC").Click("Start").Until(() => Session.FreeSpinCount == 1);
+        game.Click("Spin").Until<cUIGameFreespinGainAladdin>().Click("CardC").Click("Start").Until(() => Session.FreeSpinCount == 1);
         game.Server.DropReply(slot_aladin_freespin);
 
         game.UntilText(UI_STRING.GAME_RESTART_MESSAGE).Restart().ToLobby().ToSlot(GAME_MODE.ALADDIN).UntilIdle();

@@ -126,6 +126,8 @@ public sealed partial class cUIGame : Component
 
     public void RefreshTopMenu() => topMenu.Refresh();
 
+    public void RefreshBonus() => topMenu.RefreshBonus();
+
     public void UpdateMoney(long currentGold, long targetGold)
     {
         topMenu.PlayAnimUpdateGold(currentGold, targetGold);

@@ -83,6 +83,8 @@ public abstract class cThemeGameMode<T> : cGameModeBase<T> where T : cThemeGameM
     {
         if (!SucceededOrRestart(reply)) return;
         SetFreeSpinData(reply.data, HighlightedTypes);
+        // A run taken up without its record learns its multiplier only now.
+        if (SavesMultiplier && IsOnScreen) UIGame.RefreshBonus();
         SetState(next);
         if (IsSelectedSlot) Session.DeleteFreeSpin(reply.data.free_spin_cnt);
     }

@@ -107,6 +107,7 @@ public sealed partial class cChallengeQuestInfo
         if (saved.schedule.event_idx != EvnetIdx || saved.data.progress_sort_no != reported.progress_sort_no)
         {
             saveData.SetData(curSchedule, reported);
+            saveData.SetStarted(false);
         }
         else if (reported.mission_cnt_list.Zip(saved.data.mission_cnt_list).Any(counts => counts.First < counts.Second))
         {

@@ -94,7 +94,10 @@ public sealed partial class cQuestInfo
 
     IEnumerable<KeyValuePair<uint, int>> Additions(QuestSaveSet set) =>
         from row in GetQuestDataList(set.quest_type)
-        let missing = (int)row.m_condition_value - (questList.GetValueOrDefault(row.m_ref_no)?.Count ?? 0)
+        let missing = (int)row.m_condition_value - CountToday(row.m_ref_no)
         where set.count > 0 && missing > 0
         select KeyValuePair.Create(row.m_ref_no, Math.Min(set.count, missing));
+
+    // After midnight the list is still yesterday's, until someone opens it.
+    int CountToday(uint quest_ref_no) => IsListCurrent ? questList.GetValueOrDefault(quest_ref_no)?.Count ?? 0 : 0;
 }

@@ -34,6 +34,8 @@ public sealed partial class cQuestInfo
     int questClearCnt;
     int lastUpdateTime;
 
+    bool IsListCurrent => IsToday(lastUpdateTime) && IsToday(lastUpdateTime + MidnightMarginSec);
+
     public void Init()
     {
         questList.Clear();
@@ -53,7 +55,7 @@ public sealed partial class cQuestInfo
     /// <summary>Fetches the list once a day; with today's in hand it calls back at once.</summary>
     public void ReqQuestList(Action? on_finish)
     {
-        if (IsToday(lastUpdateTime) && IsToday(lastUpdateTime + MidnightMarginSec))
+        if (IsListCurrent)
         {
             on_finish?.Invoke();
             return;

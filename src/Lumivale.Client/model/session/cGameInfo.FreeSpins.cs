@@ -57,4 +57,22 @@ public sealed partial class cGameInfo
         FreeSpinCount = 0;
         DeleteFreeSpin(FreeSpinCount);
     }
+
+    /// <summary>
+    /// At login: makes the record agree with the server's count, since the answer that began or ended a run may have been lost.
+    /// A record of another slot stands, because the player gave the run up by going there.
+    /// </summary>
+    public void ReconcileFreeSpin()
+    {
+        if (freeSpinSaveData.selected_slot_ref_no != 0) SaveFreeSpinRefresh();
+        if (FreeSpinCount <= 0)
+        {
+            DeleteFreeSpin(FreeSpinCount);
+        }
+        else if (freeSpinSaveData.spin_state == FREE_SPIN_STATE.NONE)
+        {
+            // Aladdin's run may still wait for its card. Choosing again does no harm: the first choice stands.
+            SetFreeSpinSaveData(selectedSlotRefNo == cDefine.ALADDIN_REF_NO ? FREE_SPIN_STATE.SELECT : FREE_SPIN_STATE.GAIN);
+        }
+    }
 }

@@ -32,6 +32,6 @@ public sealed class Login : ResPacket<Login.AnsData>
         session.SelectedSlotRefNo = data.last_slot_ref_no;
         session.FreeSpinCount = data.free_spin_cnt;
         session.LoadFreeSpin();
-        session.SaveFreeSpinRefresh();
+        session.ReconcileFreeSpin();
     }
 }

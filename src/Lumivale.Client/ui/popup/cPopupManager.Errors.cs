@@ -26,6 +26,10 @@ public sealed partial class cPopupManager
     void Reconnect()
     {
         AbandonTutorial();
+
+        // The unanswered request may have been carried out, so the intro must not skip the mails, challenge and quests it holds.
+        cGlobalInfo.Instance.mailManager.Init();
+        cGlobalInfo.Instance.questInfo.Init();
         cUIStateManager.Instance.GotoState(STATE_ID.TITLE);
     }
 

@@ -14,8 +14,13 @@ sealed class Ranking(World world) : IFeature
     Reply ListPage(Player player, PageRequest request)
     {
         if (request.StartRank < 1) return Refusal.InvalidValue;
-        return Reply.With(new { rank_list = Board(player).Rows.Skip(request.StartRank - 1).Take(PageSize).ToList() });
+        var page = Board(player).Rows.Skip(request.StartRank - 1).Take(PageSize);
+        return Reply.With(new { rank_list = page.Select(row => WithCurrentProfile(player.Store, row)).ToList() });
     }
+
+    /// <summary>Only the place and the gold stand for the day: a new name, picture or level shows at once.</summary>
+    UserInfo WithCurrentProfile(Store store, UserInfo row) =>
+        UserInfo.Of(store.FindAccount(row.Uidx)!, new Standing(row.Rank, row.RankPer), world.Tables) with { Gold = row.Gold };
 
     Reply Sync(Player player)
     {

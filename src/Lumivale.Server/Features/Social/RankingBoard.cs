@@ -1,23 +1,32 @@
 namespace Lumivale.Server;
 
 /// <summary>
-/// One day's gold ranking. It is settled on the first need of the day and then stands, so that every view of it agrees.
+/// One day's gold ranking, by the gold held at 23:30 the evening before. It stands all day, so that every view of it agrees.
 /// </summary>
 sealed record RankingBoard(long Day, List<UserInfo> Rows)
 {
-    const string Name = "ranking";
+    const int SecondsClosed = 30 * Calendar.Minute;
 
+    /// <summary>If nobody played late the evening before, no gold has moved since, and it can as well be settled now.</summary>
     public static RankingBoard Of(Store store, GameTables tables, long now)
     {
+        // Tomorrow's board is settled while today's still stands, so two are kept.
         var day = Calendar.Day(now);
-        if (store.FindShared<RankingBoard>(Name) is { } settled && settled.Day == day) return settled;
+        var name = $"ranking.{day % 2}";
+        if (store.FindShared<RankingBoard>(name) is { } settled && settled.Day == day) return settled;
 
         var gold = tables.Currency(ITEM_TYPE.GOLD);
         var accounts = store.AllAccounts().OrderByDescending(account => account.Balances.GetValueOrDefault(gold)).ToList();
         var rows = accounts.Select((account, index) => UserInfo.Of(account, Standing.Among(index + 1, accounts.Count), tables));
         var board = new RankingBoard(day, [.. rows]);
-        store.SaveShared(Name, board);
+        store.SaveShared(name, board);
         return board;
+    }
+
+    /// <summary>In the day's last half hour, settles tomorrow's board before a request can move any gold.</summary>
+    public static void CloseIfDue(Store store, GameTables tables, long now)
+    {
+        if (Calendar.Day(now + SecondsClosed) > Calendar.Day(now)) Of(store, tables, now + SecondsClosed);
     }
 
     public Standing StandingOf(uint accountId) =>

@@ -46,7 +46,16 @@ public sealed partial class cRidiDovaGameMode : cStrikeGameMode<cRidiDovaGameMod
     protected override void RequestSpin(int bet_gold) => Protocol.Slot_Rididova_Spin(bet_gold,
         reply => OnSpinAnswer(reply, data => Session.SaveFreeSpin(data.free_spin_cnt, data.freespin_change_symbols ?? [])));
 
-    protected override void RequestFreeSpin() => Protocol.Slot_Rididova_Freespin_Start(OnStartAnswer);
+    protected override void RequestFreeSpin() => Protocol.Slot_Rididova_Freespin_Start(reply =>
+    {
+        // A run taken up without its record learns its symbols only now.
+        if (reply.IsSuccess() && IsOnScreen && SavedChangeSymbols.Count == 0)
+        {
+            Session.SaveFreeSpin(Session.FreeSpinCount, reply.data.freespin_change_symbols);
+            FreeSpinPack?.SetChangeSymbol(SavedChangeSymbols);
+        }
+        OnStartAnswer(reply);
+    });
 
     protected override void RequestFreeSpinEnd() => Protocol.Slot_Rididova_Freespin_End(OnEndAnswer);
 
