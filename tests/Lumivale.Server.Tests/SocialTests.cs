@@ -57,6 +57,7 @@ public sealed class SocialTests : ServerTest
         var later = (await other.Ok(publish_pop)).List("pub");
         Assert.InRange(later[0].Number("uidx"), 1, SamplePlayers.LastId);
         Assert.Equal(win.ToJsonString(), later[1].ToJsonString());
+        Assert.DoesNotContain((await Me.Ok(publish_pop)).List("pub"), message => message.Number("uidx") == Me.Id);
     }
 
     [Fact]

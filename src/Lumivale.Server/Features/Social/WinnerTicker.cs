@@ -1,6 +1,6 @@
 namespace Lumivale.Server;
 
-/// <summary>The big wins that the lobby announces. Nothing is ever paid on them.</summary>
+/// <summary>The big wins that other players' lobbies announce. Nothing is ever paid on them.</summary>
 sealed class WinnerTicker(World world) : IFeature
 {
     const string Name = "ticker";
@@ -28,8 +28,9 @@ sealed class WinnerTicker(World world) : IFeature
     Reply ListRecent(Player player)
     {
         var wins = Recent(player);
-        if (!wins.Exists(win => win.At > player.Now - QuietSeconds) && SampleWin(player) is { } sample) Publish(player, wins, sample);
-        return Reply.With(new { pub = wins.ConvertAll(win => new Message(win.Winner, win.Type)) });
+        var others = wins.Where(win => win.Winner.Uidx != player.Account.Id);
+        if (!others.Any(win => win.At > player.Now - QuietSeconds) && SampleWin(player) is { } sample) Publish(player, wins, sample);
+        return Reply.With(new { pub = others.Select(win => new Message(win.Winner, win.Type)).ToList() });
     }
 
     /// <summary>Drawn from the clock, so that looking at the lobby takes nothing from the game's random source.</summary>
