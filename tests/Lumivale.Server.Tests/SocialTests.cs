@@ -76,9 +76,9 @@ public sealed class SocialTests : ServerTest
         var mail = Assert.Single((await friend.Ok(mail_list)).List("mail_list"));
         var take = new { midx_list = new[] { mail.Number("midx") } };
         Assert.Equal((3, $"guest_{Me.Id}"), (mail.Number("type"), mail.Text("sender_name")));
-        await Me.Refused(Refusal.MailNotFound, mail_reward, take);
+        Assert.Equal(0, (await Me.Ok(mail_reward, take)).Added(points));
         Assert.Equal(mail.Number("item_cnt"), (await friend.Ok(mail_reward, take)).Added(points));
-        await friend.Refused(Refusal.MailNotFound, mail_reward, take);
+        Assert.Equal(0, (await friend.Ok(mail_reward, take)).Added(points));
 
         PassMidnight();
         Assert.Equal(1, (await Me.Ok(get_time_reward, gift))["reward_cnt"]);

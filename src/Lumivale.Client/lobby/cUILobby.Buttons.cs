@@ -4,9 +4,6 @@ namespace Lumivale.Client;
 
 public sealed partial class cUILobby
 {
-    /// <summary>After this time of day the ranking is being settled.</summary>
-    static readonly TimeSpan RankingCloses = new(23, 30, 0);
-
     static void OnClick_Shop() => Popups.Show<cPopupShop>();
 
     static void OnClick_Collection() => Popups.Show<cPopupCollection>();
@@ -27,7 +24,7 @@ public sealed partial class cUILobby
 
     static void OnClick_Ranking()
     {
-        if (cTime.Now_DT.TimeOfDay > RankingCloses) Popups.Show<cPopupGoldRankingInfo>();
+        if (cRankingListInfo.IsSettling) Popups.Show<cPopupGoldRankingInfo>();
         else Popups.Show<cPopupGoldRanking>();
     }
 

@@ -20,7 +20,6 @@ public enum NEW_ICON_TYPE
 public sealed class cNewIconInfo
 {
     const int RankingLevel = 50;
-    const int RankingSettleMinutes = 30;
 
     Action? updateCallback;
 
@@ -54,9 +53,8 @@ public sealed class cNewIconInfo
 
     static bool IsRankingUnseen()
     {
-        var now = cTime.Now_DT;
         var opened = cTime.ToDateTimeMidNight(cCustomPrefs.GetInt(cCustomPrefsString.LAST_OPEN_RANKING_UI));
-        return Player.level >= RankingLevel && now > opened.AddDays(1) && now <= now.Date.AddDays(1).AddMinutes(-RankingSettleMinutes);
+        return Player.level >= RankingLevel && cTime.Now_DT > opened.AddDays(1) && !cRankingListInfo.IsSettling;
     }
 
     static bool IsFreeGoldOnOffer(cDataForm_REF_SHOP product) =>

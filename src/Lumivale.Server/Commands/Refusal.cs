@@ -31,7 +31,6 @@ enum Refusal
     NoFreeOpening = -1038,
     GaugeNotFull = -1039,
     NothingToClaim = -1040,
-    MailNotFound = -1046,
     MailExpired = -1047,
     RouletteUnavailable = -1048,
     FreeRouletteNotReady = -1049,

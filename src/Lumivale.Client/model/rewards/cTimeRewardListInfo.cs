@@ -91,8 +91,8 @@ public sealed class cTimeRewardListInfo
         }
     }
 
-    public void ReqFriendInviteReward(Action? callback, bool showLoading) =>
-        TryRequest(TIME_REWARD_TYPE.FRIEND_INVITE, showLoading, _ => callback?.Invoke());
+    public void ReqFriendInviteReward(Action<bool>? callback, bool showLoading) =>
+        TryRequest(TIME_REWARD_TYPE.FRIEND_INVITE, showLoading, reply => callback?.Invoke(reply.IsSuccess()));
 
     public void ReqFriendGiftReward(string snsId, Action? endCallback, bool showLoading) =>
         TryRequest(TIME_REWARD_TYPE.FRIEND_GIFT, showLoading, reply =>

@@ -15,6 +15,10 @@ public sealed class cFriendListInfo
     public cFriendPointSendChecker pointSendChecker { get; } = new();
     public cFriendInviteChecker inviteChecker { get; } = new();
 
+    /// <summary>The day's limit is not reached, and some friend has had no gift yet.</summary>
+    public bool CanSendGift => Global.timeRewardListInfo.GetTimeRewardInfo(TIME_REWARD_TYPE.FRIEND_GIFT)?.RemainCnt > 0
+        && pointSendChecker.CheckedCount < friendList.Count;
+
     public void Init()
     {
         friendList.Clear();

@@ -7,11 +7,16 @@ public sealed class cRankingListInfo
 {
     const int MAX_RANKING_LIST_COUNT = 100;
 
+    /// <summary>From this time of day until midnight the ranking is being settled.</summary>
+    public static readonly TimeSpan ClosingTime = new(23, 30, 0);
+
     readonly List<cUserInfo> rankingList = [];
     readonly List<Action<List<cUserInfo>>> waitingForPage = [];
     cHttpNetworkManager.PacketJob? pageRequest;
     cUserInfo? playerRankingInfo;
     bool isRankingListEndPos;
+
+    public static bool IsSettling => cTime.Now_DT.TimeOfDay > ClosingTime;
 
     public void Init()
     {

@@ -16,9 +16,10 @@ sealed class Mailbox(World world) : IFeature
     static Reply Take(Player player, TakeRequest request)
     {
         var mails = player.Account.Mail.Mails;
-        foreach (var number in request.MidxList.Distinct())
+        foreach (var number in request.MidxList)
         {
-            if (mails.Find(mail => mail.Midx == number) is not { } mail) return Refusal.MailNotFound;
+            // A client that missed a reply still lists what it has claimed, and could otherwise never claim all again.
+            if (mails.Find(mail => mail.Midx == number) is not { } mail) continue;
             if (mail.ExpireTime + Calendar.Slack <= player.Now) return Refusal.MailExpired;
             if (!player.Wallet.HasRoomFor(mail.ItemRefNo, mail.ItemCnt)) return Refusal.OverItemCap;
 

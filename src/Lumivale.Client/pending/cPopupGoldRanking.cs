@@ -1,4 +1,0 @@
-namespace Lumivale.Client;
-
-[Popup("Popup_Gold_Ranking")]
-public sealed class cPopupGoldRanking : cPopupBase;
