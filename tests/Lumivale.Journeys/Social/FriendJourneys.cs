@@ -57,6 +57,19 @@ public sealed class FriendJourneys
     }
 
     [Fact]
+    public void ARecycledRowDoesNotKeepTheFormerFriendsPicture()
+    {
+        using var game = Connected(new() { Server = server => server.FailDownload("people/12.png") });
+        game.Click("FriendsTab").UntilText("Mina").Wait(0.5);
+        for (int swipe = 0; swipe < 3; swipe++) game.Drag(new Vector2(100, -200), new Vector2(100, 100));
+        Assert.Same(Art.Ui("public/default_friend"), Row(game, "Sakura").image_Profile.Sprite);
+        Assert.NotSame(Art.Ui("public/default_friend"), Row(game, "Felix").image_Profile.Sprite);
+
+        // The list was emptied while scrolled to its end, and must still fill from its head.
+        Connect(game.Click("InviteTab").Click("Disconnect").Click("FriendsTab").Click("InviteTab")).Click("FriendsTab").UntilText("Mina");
+    }
+
+    [Fact]
     public void SendingToAllStopsAtTheDailyLimit()
     {
         using var game = Connected(Used(TIME_REWARD_TYPE.FRIEND_GIFT, 27));
@@ -106,7 +119,8 @@ public sealed class FriendJourneys
     static JourneyOptions Used(TIME_REWARD_TYPE type, int count) =>
         new() { Arrange = player => player.Account.TimeRewards[type] = new() { Count = count, UpdateTime = player.Now } };
 
-    static Journey Connected(JourneyOptions? options = null) => Connect(Journey.InLobby(options ?? new()).Click("Friends").Click("InviteTab"));
+    static Journey Connected(JourneyOptions? options = null) =>
+        Connect(Journey.InLobby(options ?? new()).Click("Friends").Click("InviteTab"));
 
     static Journey Connect(Journey game) => game.Click("Connect").Click("Sheet/Confirm").Until(() => game.CanClick("Disconnect"));
 

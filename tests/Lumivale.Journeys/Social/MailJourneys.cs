@@ -106,7 +106,8 @@ public sealed class MailJourneys
         Assert.Equal(2, game.Server.Requests(mail_list).Count);
     }
 
-    static void Post(Player player, MAIL_TYPE type, uint item, uint count) => player.Account.Mail.Deliver(type, item, count, "Mina", player.Now);
+    static void Post(Player player, MAIL_TYPE type, uint item, uint count) =>
+        player.Account.Mail.Deliver(type, item, count, "Mina", player.Now);
 
     static IEnumerable<ulong> Listed(Journey game) => game.Get<cPopupPost>().listController.CellData.Select(cell => cell.mailInfo.midx);
 }

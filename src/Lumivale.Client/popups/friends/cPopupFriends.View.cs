@@ -36,7 +36,7 @@ public sealed partial class cPopupFriends
         Panel(PageTop).With(
             Kit.Heading("friends.invite_heading", 30).Wide(680).At(0, 172),
             Kit.Card(Tone.Blue, 230, 200).At(-170, 40).With(
-                Kit.Icon("social/invitation", 150).At(0, 20).Swaying(3),
+                Kit.Icon("social/invitation", 196).At(0, 20).Swaying(3),
                 Kit.Label("friends.each_invite", 22).Wide(200).At(0, -66)),
             Kit.Glyph("right", 60).At(0, 40).Blinking(),
             Kit.Card(Tone.Plum, 230, 200).At(170, 40).With(

@@ -26,7 +26,7 @@ public sealed class cUIFriendsListItem : BaseCell<FriendsCellData>
             cell.text_NickName = Kit.Label(size: 24),
             cell.text_Level = Kit.Figure(20),
             cell.image_Tier = Kit.Icon(62),
-            cell.text_Gold = Kit.Amount(25)).At(-76, 0),
+            cell.text_Gold = Kit.Amount(25).Wide(160)).At(-76, 0),
         cell.buttons_Send = Kit.TwoFaces(
             Kit.Button(Tone.Go, cell.OnClick_Send, Kit.Label("friends.send", 22), "glyph/gift").Sized(152, 62),
             Kit.Group(

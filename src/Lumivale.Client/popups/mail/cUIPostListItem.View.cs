@@ -14,12 +14,12 @@ public sealed partial class cUIPostListItem
             cell.text_Message = Kit.Label(size: 21).LeftAt(TextX, 6, TextWidth),
             cell.text_RewardCount = Kit.Amount(28).LeftAt(TextX, -26, TextWidth)).Node,
         cell.anchorSally = Kit.Row(0, 0, lit: true).Stretch().With(
-            Kit.Portrait(Kit.Picture("social/sally_sky").With(Kit.Picture("tutorial/sally").Scaled(0.42f).At(0, -14)), 90).At(PictureX, 0),
-            cell.text_SallyMessage = Kit.Body(TextWidth, 52, 20).LeftAt(TextX, 18, TextWidth).Set(line => line.Bold = true),
+            Kit.Portrait(Kit.Picture("social/sally_sky").With(Kit.Picture("tutorial/sally").Scaled(0.36f).At(0, -13)), 90).At(PictureX, 0),
+            cell.text_SallyMessage = Kit.Label(size: 21).LeftAt(TextX, 19, TextWidth),
             Kit.Across(
                 10,
                 cell.text_SallyRewardCount = Kit.Amount(28).Snug(),
-                cell.text_SallyRewardName = Kit.Label(size: 21).Snug()).Pivoted(Anchor.Left).At(TextX, -26)).Node,
+                cell.text_SallyRewardName = Kit.Label(size: 21).Snug()).Pivoted(Anchor.Left).At(TextX, -18)).Node,
         Kit.Button(Tone.Go, cell.OnClick_Receive, Kit.Label("winbonus.claim", 24)).Sized(152, 60).At(276, 14),
         Kit.Across(4, Kit.Icon("icon/clock", 26), cell.text_RemainTime = Kit.Label(size: 18).Snug()).At(276, -29)));
 }

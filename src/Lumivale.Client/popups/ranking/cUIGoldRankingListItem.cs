@@ -23,13 +23,13 @@ public sealed class cUIGoldRankingListItem : BaseCell<GoldRankingCellData>
                 cell.obj_Rank1 = Medal(1),
                 cell.obj_Rank2 = Medal(2),
                 cell.obj_Rank3 = Medal(3),
-                cell.obj_RankETC = Kit.Picture("social/rank").With(cell.text_Ranking = Kit.Figure(26).Wide(48).At(0, 3)).Node).At(-312, 0),
+                cell.obj_RankETC = Kit.Icon("social/rank", 64).With(cell.text_Ranking = Kit.Figure(26).Wide(42).At(0, 3)).Node).At(-312, 0),
             ListDialog.UserDetails(
                 cell.image_ProfileIcon = Kit.Icon(0),
                 cell.text_Name = Kit.Label(size: 24),
                 cell.text_Level = Kit.Figure(20),
                 cell.image_Icon = Kit.Icon(62),
-                cell.text_Gold = Kit.Amount(32)).At(14, 0).Set(_ => cell.text_Gold.Wide(222)));
+                cell.text_Gold = Kit.Amount(32).Wide(222)).At(14, 0));
     }
 
     public override void UpdateContent(GoldRankingCellData item)
@@ -53,5 +53,5 @@ public sealed class cUIGoldRankingListItem : BaseCell<GoldRankingCellData>
         image_ProfileIcon.Sprite = user.ProfileForm is { } profile ? Art.Ui($"item/{profile.m_icon}") : null;
     }
 
-    static Node Medal(int rank) => Kit.Icon($"icon/medal_{rank}", 76).Node;
+    static Node Medal(int rank) => Kit.Icon($"icon/medal_{rank}", 72).Node;
 }

@@ -32,7 +32,7 @@ static class ListDialog
         Kit.Picture($"social/{picture}").At(0, 56).Bobbing(4),
         Kit.Body(message, 620, 84).At(0, -118)).Hidden();
 
-    /// <summary>Another player's picture, name, level, tier and gold, in a band 550 wide.</summary>
+    /// <summary>Another player's picture, name, level, tier and gold, from left to right.</summary>
     public static Node UserDetails(Image picture, Label name, Label level, Image tier, Label gold) => Kit.Group(
         Kit.Portrait(picture, 66).At(-242, 0),
         name.LeftAt(-198, 15, 196),
@@ -40,5 +40,5 @@ static class ListDialog
         level.Tinted(Palette.Sky).LeftAt(-166, -17, 60),
         tier.At(34, 0),
         Kit.Icon("public/public_icon_coin", 36).At(88, 0),
-        gold.LeftAt(110, 0, 165));
+        gold.LeftAt(110, 0, gold.Node.SizeDelta.X));
 }
