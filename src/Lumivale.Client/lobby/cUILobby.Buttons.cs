@@ -33,6 +33,4 @@ public sealed partial class cUILobby
         if (Global.challengeQuestInfo.HasChallengeEvent) Popups.Show<cPopupChallengeMap>();
         else Tell(UI_STRING.POPUP_CHALLENGE_QUEST_CLOSE_MESSAGE);
     }
-
-    static void Tell(UI_STRING message) => Popups.Show<cPopupOneButton>().Init(cLanguageManager.Get(message));
 }

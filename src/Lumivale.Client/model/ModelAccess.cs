@@ -21,6 +21,10 @@ public static class ModelAccess
     /// <summary>Whether a time of the game clock falls on today's date.</summary>
     public static bool IsToday(int timestamp) => cTime.ToDateTime(timestamp).Date == cTime.Now_DT.Date;
 
+    /// <summary>Shows a message with one button.</summary>
+    public static void Tell(UI_STRING message, Action? confirmed = null) =>
+        Popups.Show<cPopupOneButton>().Init(cLanguageManager.Get(message), confirmed);
+
     /// <summary>Shows a reward that the player already has. With nothing to show, <paramref name="onClose"/> runs at once.</summary>
     public static void ShowReward(RewardList? reward, cPopupRewardResult.DIRECTION_TYPE direction = default, Action? onClose = null) =>
         Popups.Show<cPopupRewardResult>(0).Init(reward, direction, onClose, null, false, 1);

@@ -124,7 +124,8 @@ public sealed class FriendJourneys
 
     static Journey Connect(Journey game) => game.Click("Connect").Click("Sheet/Confirm").Until(() => game.CanClick("Disconnect"));
 
-    static Journey Invite(Journey game) => game.Click(game.Get<cPopupFriends>().inviteUI.buttons_Invite.faces).Click("Sheet/Confirm").Step();
+    static Journey Invite(Journey game) =>
+        game.Click(game.Get<cPopupFriends>().inviteUI.buttons_Invite.faces).Click("Sheet/Confirm").Step();
 
     static cUIFriendsListItem Row(Journey game, string name) =>
         game.UntilText(name).Get<cPopupFriends>().Node.GetAllInChildren<cUIFriendsListItem>().Single(row => row.text_NickName.Text == name);

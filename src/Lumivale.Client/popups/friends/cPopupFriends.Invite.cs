@@ -86,7 +86,7 @@ public sealed partial class cPopupFriends
         var reqList = sendList.Where(id => !invited.IsCheckedFriend(id)).ToList();
         if (reqList.Count == 0)
         {
-            Tell(UI_STRING.POPUP_FRIENDS_SEND_EXCEPTION_ALL, null);
+            Tell(UI_STRING.POPUP_FRIENDS_SEND_EXCEPTION_ALL);
             return;
         }
 
@@ -113,6 +113,4 @@ public sealed partial class cPopupFriends
         var reward = new RewardList { add_list = [new AddRewardData { ref_no = form.m_item_ref_no, add = form.m_item_cnt }] };
         ShowReward(reward, onClose: OnClick_InviteTab);
     }
-
-    static void Tell(UI_STRING message, Action? confirmed) => Popups.Show<cPopupOneButton>().Init(cLanguageManager.Get(message), confirmed);
 }

@@ -54,10 +54,8 @@ public sealed class cPopupPost : cPopupBase
     void Claim(List<cMailInfo> mails, UI_STRING noRoom)
     {
         var live = mails.FindAll(mail => mail.Remain_Time > 0);
-        if (live.Exists(mail => Player.IsItemOverCount(mail.item_ref_no, mail.item_cnt)))
-            Popups.Show<cPopupOneButton>().Init(cLanguageManager.Get(noRoom));
-        else if (live.Count > 0)
-            MailRewardReq(live.ConvertAll(mail => mail.midx));
+        if (live.Exists(mail => Player.IsItemOverCount(mail.item_ref_no, mail.item_cnt))) Tell(noRoom);
+        else if (live.Count > 0) MailRewardReq(live.ConvertAll(mail => mail.midx));
     }
 
     [Template("ui", "Popup/Popup_Post")]
