@@ -42,6 +42,9 @@ sealed partial class JourneyServer
     /// <summary>The symbol numbers of the last grid that the server sent, by cell.</summary>
     public IReadOnlyList<uint> LastGrid { get; private set; } = [];
 
+    /// <summary>The request that begins a free spin in a theme.</summary>
+    public static int FreeSpinCommand(GAME_MODE mode) => SpinCommands[mode - GAME_MODE.ZEUS].Free;
+
     /// <summary>Wishes for the next spin, paid or free. Wishes queue up, one for each spin.</summary>
     public JourneyServer NextSpin(Outcome outcome, int times = 1)
     {
