@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lumivale.Journeys;
 
 public class CandyHouseJourneys
@@ -67,6 +69,21 @@ public class CandyHouseJourneys
         game.UntilIdle().Click("Spin").Until(GAME_STATE.STOP_SPIN).Until(GAME_STATE.NONE);
         Assert.False(game.IsShown<cPopupJackpot>());
         Assert.Equal(game.Server.Gold, game.UntilIdle().ShownGold);
+    }
+
+    [Fact]
+    public void Two_jackpots_in_one_cascade_are_both_announced()
+    {
+        using var game = Enter(new() { Level = 10, Gold = 50_000_000, Start = JourneyOptions.JackpotWeekOf(Candy) });
+        game.Server.NextSpin(Outcome.Jackpot | Outcome.Cascade, spin => spin.First.Jackpot is not null && spin.Steps[1].IsWin);
+        JsonNode? jackpot = null;
+        game.Server.RewriteReply(cWebPacketCode.slot_candyhouse_spin, reply => jackpot = reply["data"]!["reward"]!["jackpot"]);
+        game.Server.RewriteReply(cWebPacketCode.slot_candyhouse_spin_next,
+            reply => reply["data"]!["reward"]!["jackpot"] = jackpot!.DeepClone());
+
+        game.Click("MaxBet").Click("Spin").Until<cPopupJackpot>().Back();
+        Assert.True(game.IsShown<cPopupJackpot>());
+        Assert.False(game.Back().IsShown<cPopupJackpot>());
     }
 
     [Fact]

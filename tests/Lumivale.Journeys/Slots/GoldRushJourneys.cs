@@ -56,13 +56,14 @@ public sealed class GoldRushJourneys
     [Theory]
     [InlineData(LANGUAGE.JP)]
     [InlineData(LANGUAGE.TH)]
-    public void A_second_tap_on_an_exploding_mine_takes_the_next_bomb(LANGUAGE language)
+    public void A_second_tap_on_an_exploding_mine_takes_the_next_bomb_and_shows_both_finds(LANGUAGE language)
     {
         using var game = Journey.InSlot(GAME_MODE.GOLD_RUSH, new() { Language = language, Window = (1680, 720) });
-        game.Server.NextSpin(Outcome.FreeSpins, spin => spin.First.Bombs.Length == 3);
+        game.Server.NextSpin(Outcome.FreeSpins, spin => spin.First.Bombs is [{ AddFreespin: 4 }, { AddValue: 1 }, _]);
         game.Click("Spin").Until<cUIGameFreespinGainGoldRush>().Wait(6.6).Click("Mine1").Click("Mine1");
         game.Picture($"goldrush-mines-{language}", settle: 2.2);
         Assert.Equal("1", Totals()[1]);
+        Assert.True(game.Shows("+4") && game.Shows("+1"));
     }
 
     /// <summary>The figures on the three signs: free spins, blasts left, multiplier.</summary>

@@ -21,7 +21,8 @@ public class KittenHomeJourneys
         game.Server.NextSpin(Outcome.Bonus);
         game.Click("Spin").Until(GAME_STATE.GAIN_BONUS).Picture("kitten-gauge-full", settle: 0.45);
         long before = game.Server.Gold;
-        game.Until<cUIGameBonusKittenHome>().Picture("kitten-gifts-start", settle: 1).Wait(2).Click("Gift2").Picture("kitten-gifts", settle: 1.5);
+        game.Until<cUIGameBonusKittenHome>().Picture("kitten-gifts-start", settle: 1).Wait(2);
+        game.Click("Gift2").Picture("kitten-gifts", settle: 1.5);
         game.Click("Gift4").Click("Gift6").Picture("kitten-gifts-revealed", settle: 2.2);
         Assert.True(game.Shows(GlobalUtil.getValueWithCommaToString(game.Server.Gold - before)));
 
@@ -113,6 +114,7 @@ public class KittenHomeJourneys
         Assert.Equal(game.Server.LastGrid, game.ShownGrid);
 
         var reels = game.Get<cSymbolFreeSpinPack>();
-        Assert.All(cats, cat => Assert.True(System.Numerics.Vector2.Distance(reels.GetWinningPosition(cat.index), cat.Node.WorldPosition) < 1));
+        Assert.All(cats, cat =>
+            Assert.True(System.Numerics.Vector2.Distance(reels.GetWinningPosition(cat.index), cat.Node.WorldPosition) < 1));
     }
 }

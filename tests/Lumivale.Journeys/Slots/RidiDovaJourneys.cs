@@ -57,6 +57,20 @@ public sealed class RidiDovaJourneys
     }
 
     [Fact]
+    public void A_resumed_run_shows_its_earlier_wilds_while_the_reels_roll_and_does_not_celebrate_them_again()
+    {
+        using var game = Journey.InSlot(GAME_MODE.HARD_ROCK, new() { Level = 30 });
+        game.Server.NextSpin(Outcome.FreeSpins);
+        foreach (int[] cells in new int[][] { [1, 7], [2], [12], [] }) game.Server.NextSpin(spin => Strikes(spin, cells));
+        game.Click("Spin").Until<cPopupFreeSpin>().Click("Start").Until(() => Pictures("long_wild") == 1);
+
+        game.Restart().ToLobby().Click("Right").Until<cUIGame>().Until(GAME_STATE.STOP_FREESPIN);
+        Assert.Equal((1, 1, 1), Effects());
+        game.Until(GAME_STATE.SHOW_FREESPIN_RESULT).Wait(2.8);
+        Assert.DoesNotContain(game.Sounds, sound => sound.EndsWith("rididova_effect_solo"));
+    }
+
+    [Fact]
     public void Free_spins_start_even_when_the_answer_names_only_one_symbol()
     {
         using var game = Journey.InSlot(GAME_MODE.HARD_ROCK);

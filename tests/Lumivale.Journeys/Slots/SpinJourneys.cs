@@ -20,7 +20,8 @@ public class SpinJourneys
         game.Click(control).Until(GAME_STATE.STOP_SPIN).Wait(1);
         Assert.Equal(before, game.ShownGold);
         Assert.False(game.CanClick("Spin"));
-        if (outcome == Outcome.BigWin) game.Until(GAME_STATE.SHOW_WINNING_RESULT).Picture("cleopatra-big-win", settle: 1.5).Until<cPopupSlotWin>();
+        if (outcome == Outcome.BigWin)
+            game.Until(GAME_STATE.SHOW_WINNING_RESULT).Picture("cleopatra-big-win", settle: 1.5).Until<cPopupSlotWin>();
         game.UntilIdle();
         if (outcome == Outcome.LineWin) game.Picture("cleopatra-line");
 
@@ -86,6 +87,39 @@ public class SpinJourneys
 
         Assert.True(Session.SelectedBetGold > bet);
         Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
+    [Fact]
+    public void Free_spins_show_the_bet_that_won_them_although_a_level_up_has_raised_it()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA);
+        long experience = Tables.m_ref_level.Rows[0].m_exp;
+        game.Server.Edit(player => player.Account.Experience = experience - 1);
+        long bet = Session.SelectedBetGold;
+        game.Server.NextSpin(Outcome.FreeSpins);
+
+        // Stopping auto spin redraws the buttons when the answer is already known.
+        game.Hold("Spin", 1).Click("Auto25").Until(GAME_STATE.STOP_SPIN).Click("Stop");
+        Assert.False(game.Shows(Caption.Get("game.free_spins")));
+
+        game.Until<cPopupRewardLevelup>().Click("Popup_RewardLevelUp/Close");
+        game.Click("Coffin1").Click("Start").Until(GAME_STATE.STOP_FREESPIN);
+        Assert.True(Session.SelectedBetGold > bet);
+        Assert.Contains(GlobalUtil.getValueWithCommaToString(bet), game.Picture("free-spin-bet").Texts);
+        Assert.Contains(GlobalUtil.getValueWithCommaToString(Session.SelectedBetGold), game.UntilIdle().Texts);
+    }
+
+    [Fact]
+    public void A_win_flies_a_point_to_the_gauge_and_a_coin_to_the_piggy_bank_each_time()
+    {
+        using var game = InCleopatra();
+        game.Server.OtherSpins = Outcome.LineWin;
+        for (int spin = 0; spin < 2; spin++)
+        {
+            game.Click("Spin").Until(GAME_STATE.STOP_SPIN).Until(GAME_STATE.SHOW_WINNING_RESULT).Picture("reward-flights", settle: 0.4);
+            Assert.Equal(2, Scenes.FindAll<cBezierSlotWinObject>().Count);
+            game.UntilGone<cBezierSlotWinObject>(seconds: 2);
+        }
     }
 
     [Fact]

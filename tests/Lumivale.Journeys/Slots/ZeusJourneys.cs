@@ -64,7 +64,8 @@ public class ZeusJourneys
     public void Struck_cells_that_are_missing_or_off_the_grid_are_skipped(string cells, int strikes)
     {
         using var game = InFreeSpins(out int spins);
-        game.Server.RewriteReply(cWebPacketCode.slot_zeus_freespin_end, reply => reply["data"]!["free_spin_wild_arrays"] = JsonNode.Parse(cells));
+        game.Server.RewriteReply(cWebPacketCode.slot_zeus_freespin_end,
+            reply => reply["data"]!["free_spin_wild_arrays"] = JsonNode.Parse(cells));
         game.Click("Start").Until(() => Session.FreeSpinCount == spins - 2);
         Assert.Equal(strikes, Thunderclaps(game));
     }

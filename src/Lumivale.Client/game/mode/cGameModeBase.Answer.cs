@@ -34,7 +34,7 @@ public abstract partial class cGameModeBase<T>
     protected virtual bool CountsLandedSymbols => true;
 
     /// <summary>The bet a win is measured against. A level-up or the player may have changed the selected one since the spin.</summary>
-    protected long PlayedBet(bool is_free_spin = false) => is_free_spin && Player.last_bet_gold > 0 ? Player.last_bet_gold : playedBet;
+    protected long PlayedBet(bool is_free_spin = false) => is_free_spin ? Session.FreeSpinBetGold : playedBet;
 
     /// <param name="symbol_types">The types to highlight besides won free spins and jackpots.</param>
     protected void SetData(SpinAnsBase answer, params SYMBOL_TYPE[] symbol_types)

@@ -99,18 +99,20 @@ public abstract partial class cGameModeBase<T>
             else ShowRewardPopup(is_free_spin: true, on_finish);
         });
 
-    /// <summary>The jackpot that the next popup chain announces.</summary>
-    protected virtual JackpotData? TakeJackpot() => GetSpinData.reward is { } reward && reward.IsJackpot() ? reward.jackpot : null;
+    /// <summary>The jackpots that the next popup chain announces.</summary>
+    protected virtual JackpotData[] TakeJackpots() => GetSpinData.reward?.jackpot is { } jackpot ? [jackpot] : [];
 
-    /// <summary>Passes the gate, announces a jackpot and a level-up when there are any, and goes on.</summary>
+    /// <summary>Passes the gate, announces jackpots and a level-up when there are any, and goes on.</summary>
     protected void ShowJackpotPopup(Action on_finish)
     {
-        var jackpot = TakeJackpot();
-        StartWaitResumeAutoSpin(() =>
+        var due = new Queue<JackpotData>(TakeJackpots());
+        StartWaitResumeAutoSpin(ShowNext);
+
+        void ShowNext()
         {
-            if (jackpot is null) ShowPopupLevelupResult(on_finish);
-            else GlobalUtil.ShowJackpotPopup(jackpot.Type, jackpot.WinType, jackpot.win_money, WhileOnScreen(() => ShowPopupLevelupResult(on_finish)));
-        });
+            if (due.TryDequeue(out var won)) GlobalUtil.ShowJackpotPopup(won.Type, won.WinType, won.win_money, WhileOnScreen(ShowNext));
+            else ShowPopupLevelupResult(on_finish);
+        }
     }
 
     protected virtual void OnFreespinFinish()
@@ -132,13 +134,7 @@ public abstract partial class cGameModeBase<T>
         UIGame.topMenu.RefreshBonus();
     }
 
-    /// <summary>Starts a tutorial when it is due.</summary>
-    protected static bool OfferTutorial(TUTORIAL_TYPE type)
-    {
-        if (!Global.tutorialInfo.SetTutorial(type)) return false;
-        Global.tutorialInfo.TryTutorialNext();
-        return true;
-    }
+    protected static bool OfferTutorial(TUTORIAL_TYPE type) => Global.tutorialInfo.Offer(type);
 
     protected void ShowMissionCompletePopup(Action on_finish) =>
         Global.challengeQuestInfo.ShowMissionCompletePopup(WhileOnScreen(on_finish));

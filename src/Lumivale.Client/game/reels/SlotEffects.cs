@@ -21,7 +21,8 @@ public static class SlotEffects
     public static Node? Cover(string effect, Node parent) => GlobalUtil.AddChildUI(Load(effect), parent);
 
     /// <summary>Makes a pool, unless the template is missing.</summary>
-    public static void MakePool(string pool, Template? template, int count) => cObjectPoolManager.Instance.MakeObject(template, pool, count);
+    public static void MakePool(string pool, Template? template, int count) =>
+        cObjectPoolManager.Instance.MakeObject(template, pool, count);
 
     /// <summary>Makes the pool of outlines that hold a symbol's win effect, or its variant with the extra name.</summary>
     public static void MakeOutlinePool(string winEffect, string addEffectName = "")

@@ -61,13 +61,13 @@ public sealed class cSymbol : Component
 
     public void StopSpring() => Node.Get<cSymbolSpring>()?.Snap();
 
-    public void ChangeSymbol(uint symbol_ref_no, float change_delay) => Run(After(change_delay, () => SetSymbol(symbol_ref_no)));
+    public void ChangeSymbol(uint symbol_ref_no, float change_delay) => this.After(change_delay, () => SetSymbol(symbol_ref_no));
 
-    public void ChangeIcon(string icon, float change_delay, float size_x, float size_y) => Run(After(change_delay, () =>
+    public void ChangeIcon(string icon, float change_delay, float size_x, float size_y) => this.After(change_delay, () =>
     {
         if (icon != "") SetIcon(icon);
         Node.Size = new(size_x, size_y);
-    }));
+    });
 
     void SetSymbol(uint ref_no)
     {
@@ -85,10 +85,4 @@ public sealed class cSymbol : Component
     }
 
     static void Show(Image image, Sprite? icon) => (image.Sprite, image.Alpha) = (icon, icon is null ? 0 : 1);
-
-    static IEnumerator<Wait> After(float delay, Action change)
-    {
-        yield return Wait.Seconds(delay);
-        change();
-    }
 }

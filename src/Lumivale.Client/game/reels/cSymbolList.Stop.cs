@@ -54,10 +54,12 @@ public abstract partial class cSymbolList
     public cWinningOutLine? ShowOutlineEffect(int cell, Node anchor, cWinningLineRender? render = null, string addEffectName = "") =>
         ShowOutlineEffect(cell, GetWinningSymbolRefNo(cell), anchor, render, addEffectName);
 
-    public cWinningOutLine? ShowOutlineEffect(int cell, uint symbolRefNo, Node anchor, cWinningLineRender? render = null, string addEffectName = "")
+    public cWinningOutLine? ShowOutlineEffect(
+        int cell, uint symbolRefNo, Node anchor, cWinningLineRender? render = null, string addEffectName = "")
     {
         if (WinEffectOf(symbolRefNo) is not { } effect) return null;
-        var outline = SlotEffects.Show(SlotEffects.OutlinePool(effect, addEffectName), anchor, GetWinningPosition(cell))?.Get<cWinningOutLine>();
+        var outline = SlotEffects.Show(SlotEffects.OutlinePool(effect, addEffectName), anchor, GetWinningPosition(cell))
+            ?.Get<cWinningOutLine>();
         if (render is null) outline?.Init();
         else outline?.Init(GetWinningSymbolSize(cell), render);
         return outline;
@@ -136,7 +138,8 @@ public abstract partial class cSymbolList
     {
         foreach (var (cell, symbol) in CellsHolding(result, reel, SYMBOL_TYPE.FREE_SPIN))
         {
-            if (!freespinEffects.ContainsKey(cell)) Cover(freespinEffects, cell, ShowOutlineEffect(cell, symbol, reelList[reel].Node)?.Node);
+            if (!freespinEffects.ContainsKey(cell))
+                Cover(freespinEffects, cell, ShowOutlineEffect(cell, symbol, reelList[reel].Node)?.Node);
         }
     }
 

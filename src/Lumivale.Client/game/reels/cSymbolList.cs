@@ -143,7 +143,8 @@ public abstract partial class cSymbolList : Component
 
     public virtual void HideSymbol(int cell) => GetReel(cell)?.HideSymbol(cell / slotInfo.Width);
 
-    public void ChangeSymbol(int cell, uint symbol_ref_no, float change_delay) => GetSymbol(cell)?.ChangeSymbol(symbol_ref_no, change_delay);
+    public void ChangeSymbol(int cell, uint symbol_ref_no, float change_delay) =>
+        GetSymbol(cell)?.ChangeSymbol(symbol_ref_no, change_delay);
 
     public void ChangeSymbolIcon(int cell, float change_delay, string icon_name, float size_x, float size_y) =>
         GetSymbol(cell)?.ChangeIcon(icon_name, change_delay, size_x, size_y);

@@ -42,7 +42,8 @@ public sealed partial class cUIGameSlot
     /// <summary>Shows a cell's win effect in place of its plain symbol.</summary>
     public void ShowEffectSymbol(int index, cWinningLineRender? render = null, string addEffectName = "")
     {
-        if (symbolsEffects.ContainsKey(index) || Reels?.ShowOutlineEffect(index, anchorEffect, render, addEffectName) is not { } outline) return;
+        if (symbolsEffects.ContainsKey(index)) return;
+        if (Reels?.ShowOutlineEffect(index, anchorEffect, render, addEffectName) is not { } outline) return;
         symbolsEffects[index] = outline.Node;
         Reels.HideSymbol(index);
     }

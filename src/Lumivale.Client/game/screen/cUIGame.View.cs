@@ -33,6 +33,7 @@ public sealed partial class cUIGame
         return Kit.Group(
                 Kit.Well(250, 66).At(-20, 0),
                 anchorTotalBet = Heading("game.total_bet", 170).At(-34, 17).Node,
+                anchorFreespinBet = Heading("game.free_spin_bet", 190).At(-34, 17).Node,
                 text_BetGold[0].Wide(190).At(-34, -11),
                 button.At(118, 0),
                 anchorBettingPopup = new Node("anchorBettingPopup").At(0, 52))
@@ -79,11 +80,11 @@ public sealed partial class cUIGame
             Kit.Label("game.hold_for_auto", 15).Wide(210).At(0, -28));
 
         var presses = new EventTrigger { Down = _ => OnPointerDown_Spin(), Up = _ => OnPointerUp_Spin(), Exit = _ => ForgetPress() };
+        var marker = new cUITutorialObject { idx = SpinMarker, focusSize = new(270, 104), targetTrigger = presses, isRightHand = false };
         return Kit.Group(
             autoSpin = cUIGameAutoSpin.Build(),
             anchorDisableSpinButton = Face("off").Having(new Blocker()).Node,
-            anchorEnableSpinButton = Face("on").Named("Spin").Having(presses).Having(new cUIButtonScale())
-                .Having(new cUITutorialObject { idx = SpinMarker, focusSize = new(270, 104), targetTrigger = presses, isRightHand = false }).Node,
+            anchorEnableSpinButton = Face("on").Named("Spin").Having(presses).Having(new cUIButtonScale()).Having(marker).Node,
             anchorFreeSpinButton = Kit.Picture("game/spin_free").With(
                 Kit.Label("game.free_spins", 19).Wide(210).At(0, 26),
                 text_FreeSpin = Kit.Figure(44).Wide(200).At(0, -12)).Node);

@@ -56,7 +56,8 @@ public sealed partial class cUIGame
         if (goldAnimTime > 0)
         {
             goldAnimTime -= Time.Delta;
-            ShowWin(goldAnimTime <= 0 ? currentWinGold : GlobalUtil.Lerp(lastWinGold, currentWinGold, 1 - goldAnimTime / GOLD_ANIM_TIME[(int)moreWinType]));
+            float progress = 1 - goldAnimTime / GOLD_ANIM_TIME[(int)moreWinType];
+            ShowWin(goldAnimTime <= 0 ? currentWinGold : GlobalUtil.Lerp(lastWinGold, currentWinGold, progress));
         }
         if (moreAnimTime <= 0 || (moreAnimTime -= Time.Delta) > 0) return;
         if (moreWinAnimType == MORE_WIN_ANIM_TYPE.DOWN) ShowMoreBanner(false);

@@ -22,7 +22,8 @@ public sealed partial class cUIGame : Component
     cUIGameWinCumulativeReward winCumulativeReward = null!;
     Node anchorMaxBetOn = null!, anchorMaxBetOff = null!, anchorBetOn = null!, anchorBetOff = null!;
     Node anchorEnableSpinButton = null!, anchorDisableSpinButton = null!, anchorFreeSpinButton = null!;
-    Node anchorTotalBet = null!, anchorBettingPopup = null!, anchorNormalWin = null!, anchorFreespinWin = null!;
+    Node anchorTotalBet = null!, anchorFreespinBet = null!, anchorBettingPopup = null!;
+    Node anchorNormalWin = null!, anchorFreespinWin = null!;
     Node anchorPiggyAddEffect = null!, anchorAddFreeSpin = null!;
     Node[] anchorSlotWinEffect = [];
     Label[] text_BetGold = [];
@@ -79,14 +80,17 @@ public sealed partial class cUIGame : Component
     public void SetActiveSpin(bool isActive)
     {
         activeInput = isActive;
+        // Until the run begins, its counter has nothing to show, and would give away what the reels or a panel are about to tell.
+        bool holdsFreeSpins = Session.FreeSpinCount >= 1;
         SetActiveInput(
-            Session.FreeSpinCount >= 1 ? INPUT_STATE.FREE_SPIN
+            holdsFreeSpins && Session.GameType == GAME_TYPE.FREE_SPIN ? INPUT_STATE.FREE_SPIN
             : Session.HasAutoSpinCnt ? INPUT_STATE.AUTO
-            : isActive ? INPUT_STATE.ON
+            : isActive && !holdsFreeSpins ? INPUT_STATE.ON
             : INPUT_STATE.OFF);
     }
 
-    public void SetBetGold() => SetBetGold(Session.SelectedBetGold);
+    /// <summary>Free spins show the bet that they are played at: a level-up may have raised the selected one since.</summary>
+    public void SetBetGold() => SetBetGold(Session.GameType == GAME_TYPE.SPIN ? Session.SelectedBetGold : Session.FreeSpinBetGold);
 
     public void SetBetGold(long bet)
     {
@@ -121,7 +125,8 @@ public sealed partial class cUIGame : Component
         if (Session.GameType == GAME_TYPE.BONUS) return;
         bool isFree = Session.GameType == GAME_TYPE.FREE_SPIN;
         anchorTotalBet.Active = anchorNormalWin.Active = !isFree;
-        anchorFreespinWin.Active = isFree;
+        anchorFreespinBet.Active = anchorFreespinWin.Active = isFree;
+        SetBetGold();
     }
 
     public void RefreshTopMenu() => topMenu.Refresh();
@@ -196,20 +201,15 @@ public sealed partial class cUIGame : Component
         if (Session.FreeSpinCount >= 1 && saved.selected_slot_ref_no == slot && saved.spin_state != FREE_SPIN_STATE.NONE) return;
         if (!Global.jackpotInfo.IsRoyalJackpot(slot) && !Global.jackpotInfo.IsJackpot(slot))
         {
-            OfferRoyalJackpotTutorial();
+            Global.tutorialInfo.Offer(TUTORIAL_TYPE.ROYAL_JACKPOT_GAME);
             return;
         }
         Popups.Show<cPopupJackpotBetting>().Init(() =>
         {
             if (IsDestroyed) return;
             RefreshBet();
-            OfferRoyalJackpotTutorial();
+            Global.tutorialInfo.Offer(TUTORIAL_TYPE.ROYAL_JACKPOT_GAME);
         });
-    }
-
-    static void OfferRoyalJackpotTutorial()
-    {
-        if (Global.tutorialInfo.SetTutorial(TUTORIAL_TYPE.ROYAL_JACKPOT_GAME)) Global.tutorialInfo.TryTutorialNext();
     }
 
     void OnPointerDown_Spin()

@@ -7,15 +7,16 @@ public sealed partial class cUIGameJackpot
 
     /// <summary>A panel of slim plates, one above the other, for a theme that needs the middle of the frame's top edge itself.</summary>
     /// <param name="plate">The picture behind a pool's name and amount, for a tier; it is stretched to the pool's size.</param>
-    public static cUIGameJackpot Stack(Func<JACKPOT_WIN_TYPE, Image> plate, float width, float x) => Node.Make<cUIGameJackpot>().Set(panel =>
+    public static cUIGameJackpot Stack(Func<JACKPOT_WIN_TYPE, Image> plate, float width, float x)
     {
+        var panel = Node.Make<cUIGameJackpot>();
         Node Rows(JACKPOT_UI_TYPE layout, int count) => panel.anchorLevel[layout] =
             Kit.Down(0, Enumerable.Range(0, count)
                     .Select(rank => panel.Plate(layout, JACKPOT_WIN_TYPE.GRAND - rank, plate, new(width, SlimHeight))))
                 .At(x, 0).Scaled(Math.Min(1, 2f / count));
 
-        panel.With(Rows(JACKPOT_UI_TYPE.LEVEL_1, 1), Rows(JACKPOT_UI_TYPE.LEVEL_2, 2), Rows(JACKPOT_UI_TYPE.LEVEL_4, 4));
-    });
+        return panel.With(Rows(JACKPOT_UI_TYPE.LEVEL_1, 1), Rows(JACKPOT_UI_TYPE.LEVEL_2, 2), Rows(JACKPOT_UI_TYPE.LEVEL_4, 4));
+    }
 
     [Template("ui", "Game_Jackpot")]
     static cUIGameJackpot Build() => Node.Make<cUIGameJackpot>().Set(panel => panel.With(
@@ -29,7 +30,8 @@ public sealed partial class cUIGameJackpot
 
     // The widths run from the grand pool downwards.
     Node Layout(JACKPOT_UI_TYPE layout, params float[] widths) => anchorLevel[layout] =
-        Kit.Across(PlateGap, widths.Select((width, rank) => Plate(layout, JACKPOT_WIN_TYPE.GRAND - rank, PoolPlate, new(width, PlateHeight))));
+        Kit.Across(PlateGap, widths.Select((width, rank) =>
+            Plate(layout, JACKPOT_WIN_TYPE.GRAND - rank, PoolPlate, new(width, PlateHeight))));
 
     Node Plate(JACKPOT_UI_TYPE layout, JACKPOT_WIN_TYPE tier, Func<JACKPOT_WIN_TYPE, Image> plate, Vector2 size)
     {
@@ -37,7 +39,9 @@ public sealed partial class cUIGameJackpot
 
         Node Face(JACKPOT_ACTIVE_TYPE type, bool isLit, bool isRoyal)
         {
-            var face = Kit.Group(plate(tier).Stretch().Set(picture => (picture.Grey, picture.Color) = isLit ? (0, Color.White) : (0.55f, Palette.Soft)))
+            var picture = plate(tier).Stretch();
+            if (!isLit) (picture.Grey, picture.Color) = (0.55f, Palette.Soft);
+            var face = Kit.Group(picture)
                 .With(isLit ? [Kit.Sparkles(size.X - 30, size.Y - 20, 2)] : [Kit.Icon("icon/lock", 30).Pin(Anchor.TopRight, -18, -16)])
                 .With(isRoyal ? [Kit.Icon("icon/crown", 40).Pin(Anchor.TopLeft, 18, -12).Rotated(18)] : [])
                 .Stretch();

@@ -89,12 +89,14 @@ public sealed partial class cUIGameTopMenu
 
     void OnClick_BonusTooltip()
     {
-        var session = Session;
-        Popups.Show<cPopupTooltip>().Init(text_Bonus.Node,
-            $"{cLanguageManager.Get(UI_STRING.APPLYING_BONUS_MULTIPLE_TITLE)}\n\n"
-            + $"{(int)(session.GetJockpotTimeBonus() * 100)}%  {cLanguageManager.Get(UI_STRING.APPLYING_BONUS_MULTIPLE_ROYAL_JACKPT_TIME)}\n"
-            + $"{session.GetFreeSpinBonus() * 100}%  {cLanguageManager.Get(UI_STRING.APPLYING_BONUS_MULTIPLE_FREE_SPIN)}");
+        static string Share(float bonus, UI_STRING source) => $"{(int)(bonus * 100)}%  {cLanguageManager.Get(source)}";
+        Popups.Show<cPopupTooltip>().Init(text_Bonus.Node, string.Join('\n',
+            cLanguageManager.Get(UI_STRING.APPLYING_BONUS_MULTIPLE_TITLE),
+            "",
+            Share(Session.GetJockpotTimeBonus(), UI_STRING.APPLYING_BONUS_MULTIPLE_ROYAL_JACKPT_TIME),
+            Share(Session.GetFreeSpinBonus(), UI_STRING.APPLYING_BONUS_MULTIPLE_FREE_SPIN)));
     }
 
-    void OnClick_GoldTooltip() => Popups.Show<cPopupTooltip>().Init(anchorGoldTooltip, cLanguageManager.Get(UI_STRING.TOOLTIP_DESC_GOLD_COIN));
+    void OnClick_GoldTooltip() =>
+        Popups.Show<cPopupTooltip>().Init(anchorGoldTooltip, cLanguageManager.Get(UI_STRING.TOOLTIP_DESC_GOLD_COIN));
 }

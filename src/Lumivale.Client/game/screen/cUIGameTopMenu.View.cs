@@ -13,7 +13,10 @@ public sealed partial class cUIGameTopMenu
         menu.anchorRoyalJackpotTime = menu.RoyalClock().Pin(Anchor.Right, -66, 200).Hidden(),
         Kit.Picture("kit/bar").Bar(Anchor.Top, BarHeight).Having(new Blocker()).With(
             Kit.IconButton("home", menu.OnClick_Home, size: 56).Pin(Anchor.Left, 40, 2)
-                .Set(home => home.Having(new cUITutorialObject { idx = HomeMarker, focusSize = new(64, 64), handPosition = new(14, -12), targetButton = home })),
+                .Set(home => home.Having(new cUITutorialObject
+                {
+                    idx = HomeMarker, focusSize = new(64, 64), handPosition = new(14, -12), targetButton = home,
+                })),
             menu.anchorGoldTooltip = Kit.Pressable(Kit.GoldCounter(menu.text_Gold = Kit.Figure(26), 260), menu.OnClick_GoldTooltip)
                 .Pin(Anchor.Left, 230, 2).Scaled(0.92f).Node,
             Kit.Pressable(Kit.Well(112, 48), menu.OnClick_BonusTooltip).Pin(Anchor.Left, 418, 2).With(
@@ -53,15 +56,17 @@ public sealed partial class cUIGameTopMenu
 
     Node SideButtons(cUIGame.NewIconGroup badges)
     {
-        static Node Calling(string icon) => Kit.Group(Kit.Glow(120).Blinking(), Kit.Icon(icon, 64).Pulsing(), Kit.Badge().At(30, 28).Scaled(0.7f));
+        static Node Calling(string icon) =>
+            Kit.Group(Kit.Glow(120).Blinking(), Kit.Icon(icon, 64).Pulsing(), Kit.Badge().At(30, 28).Scaled(0.7f));
 
         var boosting = Kit.Group(Kit.Rays(130, Palette.Sky), Kit.Icon("item/booster_wild", 64).Pulsing());
         var resting = Kit.Icon("item/booster_wild", 60).Node;
         switch_Booster = new cUISwitch(boosting, resting);
         return Kit.Group(
-            SideButton(OnClick_Quest, "game.quests", badges.questOld = Kit.Icon("icon/quest", 60).Node, badges.questNew = Calling("icon/quest")).At(0, -14),
-            PiggyButton = SideButton(OnClick_PiggyBank, "game.piggy", anchorPigOff = Kit.Icon("item/item_piggy", 64).Node, anchorPigOn = Calling("item/item_piggy"))
-                .At(0, -110).Node,
+            SideButton(OnClick_Quest, "game.quests",
+                badges.questOld = Kit.Icon("icon/quest", 60).Node, badges.questNew = Calling("icon/quest")).At(0, -14),
+            PiggyButton = SideButton(OnClick_PiggyBank, "game.piggy",
+                anchorPigOff = Kit.Icon("item/item_piggy", 64).Node, anchorPigOn = Calling("item/item_piggy")).At(0, -110).Node,
             SideButton(OnClick_Booster, "game.booster", resting, boosting).At(0, -206));
     }
 

@@ -78,7 +78,8 @@ public sealed class PayTablePages(SlotLook look, string texts)
     /// <summary>The rules, over a small map of every line.</summary>
     public Node Lines()
     {
-        string rules = string.Join(' ', new[] { "_RULES_INFO", "_RULES_INFO_1", "_RULES_INFO_2" }.Select(ending => Text(ending).ToString())).Trim();
+        string[] endings = ["_RULES_INFO", "_RULES_INFO_1", "_RULES_INFO_2"];
+        string rules = string.Join(' ', endings.Select(ending => Text(ending).ToString())).Trim();
         var lines = Tables.mReader.mWinningLines.GetListBySlotRefNo(SlotRefNo);
         var grid = new cSlotInfo(look.Slot.m_reel);
         float dot = lines.Count == 1 ? 70 : lines.Count <= 21 && grid.Height <= 3 ? 24 : grid.Height > 3 ? 15 : 17;
@@ -103,7 +104,8 @@ public sealed class PayTablePages(SlotLook look, string texts)
         var icons = new[] { deck.m_symbol_ref_no_01, deck.m_symbol_ref_no_02, deck.m_symbol_ref_no_03 }
             .Select(Tables.m_ref_symbols.Find).OfType<cDataForm_REF_SYMBOLS>().ToList();
         float size = icons.Count == 1 ? 112 : 72;
-        var pays = Enumerable.Range(1, LongestLine).Reverse().Where(count => deck.Odds(count) > 0).Select(count => new Node().Sized(cell.X - 140, 28).With(
+        var payingCounts = Enumerable.Range(1, LongestLine).Reverse().Where(count => deck.Odds(count) > 0);
+        var pays = payingCounts.Select(count => new Node().Sized(cell.X - 140, 28).With(
             Kit.Figure(19, $"{count}").LeftAt(70 - cell.X / 2, 0, 24).Tinted(Palette.Sky),
             Kit.Amount(20, GoldAt(deck.Odds(count))).RightAt(cell.X / 2 - 70, 0, cell.X - 168)));
         return Kit.Panel(cell.X, cell.Y)
@@ -116,7 +118,10 @@ public sealed class PayTablePages(SlotLook look, string texts)
     IEnumerable<IPart> Awards(string icon) =>
         from won in SpecialValues(SYMBOL_TYPE.FREE_SPIN)
         where icon == "freespin" && look.AwardsFreeSpinsByTable
-        select Kit.Across(3, Kit.Figure(17, $"{won.Count}x").Snug().Tinted(Palette.Sky), Kit.Figure(17, "=").Snug(), Kit.Amount(21, $"{won.Value}").Snug());
+        select Kit.Across(3,
+            Kit.Figure(17, $"{won.Count}x").Snug().Tinted(Palette.Sky),
+            Kit.Figure(17, "=").Snug(),
+            Kit.Amount(21, $"{won.Value}").Snug());
 
     IEnumerable<(int Count, uint Value)> SpecialValues(SYMBOL_TYPE type) =>
         from deck in Tables.m_ref_special_symbol_decks.Rows

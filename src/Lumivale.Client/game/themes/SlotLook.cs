@@ -79,7 +79,9 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
 
     protected virtual cSymbolFreeSpinPack FreePack() => Pack<cSymbolFreeSpinPack>();
 
-    /// <summary>A pack with its frame, window, logo and line count. Children added to it lie in front, placed from the screen's centre.</summary>
+    /// <summary>
+    /// A pack with its frame, window, logo and line count. Children added to it lie in front, placed from the screen's centre.
+    /// </summary>
     protected TPack Pack<TPack>() where TPack : cSymbolList, new()
     {
         var pack = Node.Make<TPack>();
@@ -103,7 +105,8 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
         var icon = Picture(symbol.m_symbol_icon).Sized(SymbolSize);
         var shine = Picture(symbol.m_symbol_icon).Stretch().Set(copy => copy.Additive = true);
         float swing = symbol.HasType(SYMBOL_TYPE.NORMAL) ? 0 : 7;
-        return Kit.Group(Kit.Glow(SymbolSize.Y * 1.4f, Accent.WithAlpha(0.55f)), icon.With(shine), Kit.Sparkles(SymbolSize.X * 0.7f, SymbolSize.Y * 0.7f, 4))
+        var sparkles = Kit.Sparkles(SymbolSize.X * 0.7f, SymbolSize.Y * 0.7f, 4);
+        return Kit.Group(Kit.Glow(SymbolSize.Y * 1.4f, Accent.WithAlpha(0.55f)), icon.With(shine), sparkles)
             .Having(ClipPlayer.Auto(new Clip("Win", 1)
                 .Key(icon, Channel.Scale, (0, 1), (0.22f, 1.18f), (0.5f, 1), (0.72f, 1.1f), (1, 1))
                 .Key(icon, Channel.Rotation, (0, 0), (0.15f, swing), (0.4f, -swing), (0.65f, swing / 2), (1, 0))
@@ -112,7 +115,8 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
 
     /// <summary>What lies behind a symbol of the line on show.</summary>
     protected virtual IPart Outline() => Kit.Group(
-        Solid.Of(Color.Lerp(Palette.Ink, Accent, 0.22f).WithAlpha(0.85f)).Sized(Pitch - new Vector2(10)).Set(back => back.CornerRadius = 14),
+        Solid.Of(Color.Lerp(Palette.Ink, Accent, 0.22f).WithAlpha(0.85f)).Sized(Pitch - new Vector2(10))
+            .Set(back => back.CornerRadius = 14),
         CellFrame());
 
     /// <summary>What burns around a reel that may complete the free spins.</summary>
@@ -129,12 +133,14 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
         Kit.StarBurst(40),
         Kit.Sparkles(900, 500, 16));
 
-    protected virtual IEnumerable<IPart> PayTable(PayTablePages pages) => [pages.Specials(), pages.Pays(), pages.Feature(FeaturePicture()), pages.Lines()];
+    protected virtual IEnumerable<IPart> PayTable(PayTablePages pages) =>
+        [pages.Specials(), pages.Pays(), pages.Feature(FeaturePicture()), pages.Lines()];
 
     /// <summary>The illustration on the pay table's page about the theme's own feature, up to 420 x 360.</summary>
     protected virtual IPart FeaturePicture() => Picture("freespin").Scaled(1.8f);
 
-    protected Image CellFrame() => Kit.Picture("game/cell_frame").Sized(Pitch + new Vector2(12)).Tinted(Color.Lerp(Accent, Color.White, 0.45f));
+    protected Image CellFrame() =>
+        Kit.Picture("game/cell_frame").Sized(Pitch + new Vector2(12)).Tinted(Color.Lerp(Accent, Color.White, 0.45f));
 
     Node Backdrop(bool isFree) => Kit.Group(Kit.Backdrop(Picture(isFree ? "backdrop_free" : "backdrop").Sprite).With(Scenery(isFree)));
 }

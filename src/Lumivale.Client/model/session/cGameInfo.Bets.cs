@@ -12,6 +12,9 @@ public sealed partial class cGameInfo
     public cDataForm_REF_BETGOLDS? SelectedBetGoldsForm => Tables.m_ref_betgolds.Find(betRefNo);
     public int SelectedBetGold => (int)(SelectedBetGoldsForm?.m_bet_gold ?? 0);
 
+    /// <summary>The bet at which free spins are played: the one that won them.</summary>
+    public long FreeSpinBetGold => Player.last_bet_gold > 0 ? Player.last_bet_gold : SelectedBetGold;
+
     /// <summary>The player has the bet's level and, for a hidden one, has finished the slot's puzzle.</summary>
     public static bool IsAllowed(cDataForm_REF_BETGOLDS bet) =>
         bet.m_level <= Player.level && (bet.m_hidden != 1 || Player.GetPuzzleStep(bet.m_slot_ref_no) >= cPuzzleInfo.LastStep);

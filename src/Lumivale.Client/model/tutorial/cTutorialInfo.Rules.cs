@@ -20,6 +20,14 @@ public sealed partial class cTutorialInfo
         return IsTutorial();
     }
 
+    /// <summary>Starts the tutorial of a moment of play if it is due, and shows its first step at once.</summary>
+    public bool Offer(TUTORIAL_TYPE type)
+    {
+        if (!SetTutorial(type)) return false;
+        TryTutorialNext();
+        return true;
+    }
+
     /// <summary>Starts a tutorial that is bound to a moment of play, if it is due. False while any tutorial runs.</summary>
     public bool SetTutorial(TUTORIAL_TYPE type)
     {

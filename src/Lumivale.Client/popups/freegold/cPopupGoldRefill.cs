@@ -54,7 +54,7 @@ public sealed class cPopupGoldRefill : cPopupBase
     {
         if (!reply.IsSuccess()) return;
         ShowReward(reply.data.reward, onClose: Close);
-        if (Global.tutorialInfo.SetTutorial(TUTORIAL_TYPE.GOLD_REFILL_COMPLETE)) Global.tutorialInfo.TryTutorialNext();
+        Global.tutorialInfo.Offer(TUTORIAL_TYPE.GOLD_REFILL_COMPLETE);
     }
 
     [Template("ui", "Popup/Popup_GoldRefill")]

@@ -32,7 +32,8 @@ public sealed class AgeOfDiscoveryLook() : SlotLook(GAME_MODE.AGE_OF_DISCOVERY, 
     {
         pack.anchorTitle.X = TitleX;
         pack.anchor_Ship = Ship().At(0, 32);
-        pack.anchor_TreasureIslandEffect = Kit.Group(Kit.Glow(150).Blinking(0, 0.5f), Kit.StarBurst(8).Scaled(0.35f)).HidingAfter(1).Hidden();
+        pack.anchor_TreasureIslandEffect =
+            Kit.Group(Kit.Glow(150).Blinking(0, 0.5f), Kit.StarBurst(8).Scaled(0.35f)).HidingAfter(1).Hidden();
         pack.With(Kit.Group(
             Picture("gauge/route"),
             Island().With(pack.anchor_TreasureIslandEffect),

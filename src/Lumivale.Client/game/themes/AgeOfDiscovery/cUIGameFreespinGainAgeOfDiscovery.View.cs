@@ -47,7 +47,8 @@ public sealed partial class cUIGameFreespinGainAgeOfDiscovery
             box.anchorCloseBox = Picture("box/closed").Tinted(Color.Hex(0x70688c)).FadingIn().Node,
             box.anchorOpenBox = Kit.Group(Kit.Rays(560).At(0, 50), Picture("box/open").At(0, 20).PoppingIn(), Kit.CoinBurst(24).At(0, 40)),
             box.anchorEnableCount = Count(box.text_EnableCount = Kit.Amount(52), Color.White).At(0, -46).Scaled(1.2f),
-            box.anchorDisableCount = Count(box.text_DisableCount = Kit.Figure(46).Tinted(Palette.Soft), Palette.Soft).At(0, -30).Scaled(0.85f))
+            box.anchorDisableCount = Count(box.text_DisableCount = Kit.Figure(46).Tinted(Palette.Soft), Palette.Soft)
+                .At(0, -30).Scaled(0.85f))
             .At((index - 1) * 310, index == 1 ? -100 : -84);
     }
 }

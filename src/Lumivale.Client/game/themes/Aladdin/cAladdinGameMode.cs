@@ -19,8 +19,6 @@ public sealed class cAladdinGameMode : cThemeGameMode<cAladdinGameMode>
 
     protected override IEnumerator<Wait> On_GainFreespin()
     {
-        // After a restart the button would show through the smoke as a free-spin counter without a count.
-        UIGame.SetActiveSpin(false);
         var entry = ShowFreeSpinEntry();
         entry?.Get<cUIGameFreespinGainAladdin>()?.Init(_ => EndFreeSpinEntry(entry));
         yield return Wait.Seconds(1);

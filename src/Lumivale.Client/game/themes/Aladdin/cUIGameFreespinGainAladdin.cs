@@ -21,7 +21,8 @@ public sealed partial class cUIGameFreespinGainAladdin : Component
     {
         onOpenFinishCallback = on_open_finish;
         typeList = InitList();
-        foreach (var (card, offer) in freeSpinCount.Zip(typeList)) card.Init(this, offer.spinType, offer.free_spin_cnt, offer.freespin_value);
+        foreach (var (card, offer) in freeSpinCount.Zip(typeList))
+            card.Init(this, offer.spinType, offer.free_spin_cnt, offer.freespin_value);
         isSelect = false;
         anchorSmokeFront.Active = anchorFreeSpin.Active = true;
         anchorSmokeAfter.Active = anchorSpeech.Active = false;
@@ -66,7 +67,7 @@ public sealed partial class cUIGameFreespinGainAladdin : Component
         Global.challengeQuestInfo.AddChallengeCount(CHALLENGE_QUEST_TYPE.ALA_SELECT_CARD, 1, (uint)selectSpinType + 1);
         cNotificationCenter.Post(cNotification.Instantiate(NOTI_TYPE.IN_GAME_UPDATE_CHALLENGE_COUNT));
         Session.SaveFreeSpin(reply.data.free_spin_cnt, reply.data.freespin_value);
-        if (IsDestroyed) return;
+        if (!IsRunning) return;
         Popups.Show<cPopupFreeSpin>().Init(Session.FreeSpinCount, Session.FreeSpinBonus, () => Run(CloseUI()));
     }
 

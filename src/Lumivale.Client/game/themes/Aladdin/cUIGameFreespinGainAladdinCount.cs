@@ -12,7 +12,8 @@ public sealed class cUIGameFreespinGainAladdinCount : Component
 
     public static cUIGameFreespinGainAladdinCount Build(SlotLook look, FREE_SPIN_TYPE type) =>
         Node.Make<cUIGameFreespinGainAladdinCount>().Set(card => card.With(
-            card.anchorClick = Kit.Group(Kit.Rays(620), look.Picture("card_light").Scaled(1.08f).Blinking(0.6f, 0.5f), Kit.StarBurst()).Hidden(),
+            card.anchorClick = Kit.Group(
+                Kit.Rays(620), look.Picture("card_light").Scaled(1.08f).Blinking(0.6f, 0.5f), Kit.StarBurst()).Hidden(),
             Kit.Pressable(Face(look, type, card.text_FreeSpin = Kit.Amount(46), card.text_BonusRate = Kit.Figure(36)), card.OnClick)
                 .Named($"Card{type}")));
 

@@ -14,16 +14,16 @@ public sealed partial class cCandyHouseGameMode
     const float PopLead = 0.15f;
 
     // A jackpot's cells break, so the answer that won it is never the last, after which the popups come.
-    JackpotData? keptJackpot;
+    readonly List<JackpotData> keptJackpots = [];
 
     /// <summary>Whether another step follows the answer in use.</summary>
     bool HasNext => slotLines.Count > 0 || GetSpinData.reward?.IsJackpot() == true;
 
-    protected override JackpotData? TakeJackpot()
+    protected override JackpotData[] TakeJackpots()
     {
-        var jackpot = keptJackpot;
-        keptJackpot = null;
-        return jackpot;
+        JackpotData[] jackpots = [.. keptJackpots];
+        keptJackpots.Clear();
+        return jackpots;
     }
 
     static void CreateExEffect()
@@ -64,7 +64,7 @@ public sealed partial class cCandyHouseGameMode
 
     void Break(CascadeView cascade, HashSet<int> burstingCells, Action requestNext)
     {
-        keptJackpot = base.TakeJackpot() ?? keptJackpot;
+        keptJackpots.AddRange(base.TakeJackpots());
         cascade.StartBreakDirecting(GetSpinData, ShowBreakEffect(burstingCells), WhileOnScreen(requestNext));
     }
 

@@ -25,7 +25,7 @@ public sealed partial class cCandyHouseGameMode : cThemeGameMode<cCandyHouseGame
         base.Init();
         spinType = SPIN_TYPE.SPIN;
         comboCount = 0;
-        keptJackpot = null;
+        keptJackpots.Clear();
         CreateExEffect();
     }
 

@@ -36,7 +36,8 @@ public sealed partial class cUIGameFreespinGainCleopatra
     Node Coffin(int index)
     {
         var closed = Picture("coffin");
-        var dim = new Clip("pharaoh_coffin_NOSELECT", 0.5f).Track((_, time) => closed.Color = Color.Lerp(Color.White, Color.Hex(0x6a5c78), time * 2));
+        var dim = new Clip("pharaoh_coffin_NOSELECT", 0.5f)
+            .Track((_, time) => closed.Color = Color.Lerp(Color.White, Color.Hex(0x6a5c78), time * 2));
         anchorCoffins[index] = Kit.Group(Kit.Pressable(closed, () => OnClick_Coffine(index)).Named($"Coffin{index + 1}"))
             .PoppingIn(0.5f, delay: index * 0.15f)
             .Add(new ClipPlayer(dim));
@@ -51,6 +52,7 @@ public sealed partial class cUIGameFreespinGainCleopatra
         anchorMultiples[index] = Kit.Group(
             Kit.Glow(300, Color.Hex(0xff8a20, 0.5f)),
             Kit.Across(0, Kit.Amount(70, "x").Wide(58), text_Multiples[index] = Kit.Amount(104).Snug())).At(0, 10).PoppingIn(0.2f);
-        return Kit.Group(Picture("plinth").At(0, -214), anchorCoffins[index], anchorOpens[index], anchorMultiples[index]).At((index - 1) * 340, 0);
+        return Kit.Group(Picture("plinth").At(0, -214), anchorCoffins[index], anchorOpens[index], anchorMultiples[index])
+            .At((index - 1) * 340, 0);
     }
 }

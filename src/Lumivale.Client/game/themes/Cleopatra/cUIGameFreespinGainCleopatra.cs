@@ -2,7 +2,7 @@ using static Lumivale.Client.ModelAccess;
 
 namespace Lumivale.Client;
 
-/// <summary>The tomb behind whose door the player opens a coffin. The multiplier is already drawn: it lies in whichever is picked.</summary>
+/// <summary>The tomb in which the player opens a coffin. The multiplier is already drawn: it lies in whichever is picked.</summary>
 public sealed partial class cUIGameFreespinGainCleopatra : Component
 {
     const int CoffinCount = 3;

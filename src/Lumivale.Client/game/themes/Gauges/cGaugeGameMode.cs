@@ -7,13 +7,6 @@ public abstract class cGaugeGameMode<T> : cThemeGameMode<T> where T : cGaugeGame
 {
     protected override bool SavesMultiplier => true;
 
-    /// <summary>Free spins show the bet that they are played at, which need not be the selected one.</summary>
-    public override void SetGameType(GAME_TYPE type)
-    {
-        base.SetGameType(type);
-        UIGame.SetBetGold(type != GAME_TYPE.SPIN && Player.last_bet_gold > 0 ? Player.last_bet_gold : Session.SelectedBetGold);
-    }
-
     /// <summary>The cells of the paid spin that show exactly this type.</summary>
     protected List<int> CellsOf(SYMBOL_TYPE type) =>
         [.. spinData.slot_array.Index().Where(cell => (SYMBOL_TYPE)cell.Item.type == type).Select(cell => cell.Index)];

@@ -13,6 +13,9 @@ public sealed partial class cUIGameFreespinGainGoldRush
         public cUIGameFreespinGainGoldRushCount enableFreeSpin = null!;
         public cUIGameFreespinGainGoldRushCount disableFreeSpin = null!;
 
+        // A quick second tap blasts the same mine again, and its label then holds both finds.
+        int foundFreeSpins, foundValue;
+
         /// <summary>Whether a tap has revealed it.</summary>
         public bool isActive { get; private set; }
 
@@ -20,6 +23,7 @@ public sealed partial class cUIGameFreespinGainGoldRush
         {
             Hide();
             isActive = false;
+            foundFreeSpins = foundValue = 0;
         }
 
         public void Hide()
@@ -34,7 +38,9 @@ public sealed partial class cUIGameFreespinGainGoldRush
 
         public void ShowEnableFreeSpin(CaveBomb bomb)
         {
-            enableFreeSpin.Init(bomb.add_freespin, bomb.add_value);
+            foundFreeSpins += bomb.add_freespin;
+            foundValue += bomb.add_value;
+            enableFreeSpin.Init(foundFreeSpins, foundValue);
             enableFreeSpin.Node.Active = true;
             disableFreeSpin.Node.Active = false;
             isActive = true;

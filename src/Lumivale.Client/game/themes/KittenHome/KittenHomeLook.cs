@@ -17,7 +17,8 @@ public sealed class KittenHomeLook() : SlotLook(GAME_MODE.KITTEN_HOME, Color.Hex
 
     protected override IEnumerable<IPart> Scenery(bool isFree) => isFree
         ? [Kit.Sparkles(1600, 340, 6).At(0, 230), Kit.Glow(460, Color.Hex(0xb9c4ff, 0.35f)).At(-570, 90).Blinking(0.4f, 5)]
-        : [Kit.Sparkles(260, 420, 5).At(-560, 40).Set(motes => (motes.Speed, motes.Direction, motes.Size) = ((10, 26), (280, 320), (8, 22)))];
+        : [Kit.Sparkles(260, 420, 5).At(-560, 40)
+            .Set(motes => (motes.Speed, motes.Direction, motes.Size) = ((10, 26), (280, 320), (8, 22)))];
 
     protected override IEnumerable<IPart> Ornaments(bool isFree) =>
         [Picture("toy").Pivoted(Anchor.Top).At(-478, 168).Swaying(12, 1.9f)];

@@ -27,7 +27,7 @@ public sealed partial class cKittenHomeGameMode : cGaugeGameMode<cKittenHomeGame
     // The first answer's grid is never shown: the reels stop on the second, in which the cats have already walked.
     protected override void RequestFreeSpin() => Protocol.Slot_Cats_Freespin_Start(start =>
     {
-        if (SucceededOrRestart(start)) Protocol.Slot_Cats_Freespin_End(OnFreeSpinAnswer);
+        if (SucceededOrRestart(start) && IsOnScreen) Protocol.Slot_Cats_Freespin_End(OnFreeSpinAnswer);
     });
 
     protected override IEnumerator<Wait> AfterSpinStopped()

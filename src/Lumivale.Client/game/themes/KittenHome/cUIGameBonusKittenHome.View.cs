@@ -17,7 +17,8 @@ public sealed partial class cUIGameBonusKittenHome
             Tally("kittenhome.total_win", party.text_giftTotalGold = Kit.Amount(32), 380).At(120, -308)).FadingIn(),
         party.anchorStart = Kit.Group(Kit.Rays(900), Picture("gift/start").PoppingIn(0.2f), Kit.StarBurst(40))
             .Having(ClipPlayer.Auto(new Clip("Leave", 2.3f).Key(Channel.Alpha, (1.9f, 1), (2.3f, 0)))),
-        party.anchorEnd = Kit.Group(Kit.Dimmer(0.6f).FadingIn(), Kit.Rays(900), Picture("gift/end").At(0, 30).PoppingIn(0.2f), Kit.Confetti())
+        party.anchorEnd = Kit.Group(
+            Kit.Dimmer(0.6f).FadingIn(), Kit.Rays(900), Picture("gift/end").At(0, 30).PoppingIn(0.2f), Kit.Confetti())
             .Stretch()));
 
     static Image Picture(string name) => Image.Of(Art.Of(Bundle, name));
@@ -33,7 +34,8 @@ public sealed partial class cUIGameBonusKittenHome
         var gift = gifts[index] = new cUIGIft();
         var closed = Picture($"gift/closed_{index + 1}");
         return Kit.Group(
-            gift.giftBase = Kit.Group(Kit.Pressable(closed, () => OnClick_Gift(index)).Named($"Gift{index + 1}")).PoppingIn(0.4f, index * 0.06f),
+            gift.giftBase = Kit.Group(Kit.Pressable(closed, () => OnClick_Gift(index)).Named($"Gift{index + 1}"))
+                .PoppingIn(0.4f, index * 0.06f),
             gift.giftOff = Kit.Group(
                 Picture("gift/off").At(0, 22).Tinted(Color.Hex(0xa890b8)),
                 Kit.Well(150, 44, gift.text_OffGold = Kit.Figure(24).Tinted(Palette.Soft)).At(0, -48)).PoppingIn(),

@@ -1,3 +1,4 @@
+using Lumivale.Client.Packet.Receiver;
 using static Lumivale.Client.ModelAccess;
 
 namespace Lumivale.Client;
@@ -20,12 +21,23 @@ public sealed partial class cRidiDovaGameMode
         .Where(cell => startData.slot_array[cell].ref_no != freespinData.slot_array[cell].ref_no);
 
     /// <summary>The reels that are wild from top to bottom.</summary>
-    List<int> GetSymbolCombineLines()
+    static List<int> GetSymbolCombineLines(ReelAnsBase answer)
     {
         var grid = Session.slotInfo;
-        return [.. FREE_SPIN_LINES.Where(x => x < grid.Width && Enumerable.Range(0, grid.Height).All(y => IsWild(x + y * grid.Width)))];
+        bool IsFull(int x) => Enumerable.Range(0, grid.Height).All(y => IsWild(answer.slot_array.ElementAtOrDefault(x + y * grid.Width)));
+        return [.. FREE_SPIN_LINES.Where(x => x < grid.Width && IsFull(x))];
+    }
 
-        bool IsWild(int cell) => freespinData.slot_array.ElementAtOrDefault(cell)?.type == (int)SYMBOL_TYPE.WILD_2;
+    static bool IsWild(SlotArray? cell) => cell?.type == (int)SYMBOL_TYPE.WILD_2;
+
+    /// <summary>A resumed run learns of its earlier wilds from its first grid. They were celebrated and counted when they came.</summary>
+    void RestoreWildEffects()
+    {
+        GetSymbolCombineLines(startData).ForEach(line => ShowLongWildEffect(line));
+        foreach (var (cell, symbol) in startData.slot_array.Index())
+        {
+            if (IsWild(symbol)) ShowWildEffect(cell, symbol.ref_no);
+        }
     }
 
     void ShowWildEffect(int symbol_index, uint symbol_ref_no)
@@ -43,12 +55,13 @@ public sealed partial class cRidiDovaGameMode
         }
     }
 
-    void ShowLongWildEffect(int line)
+    /// <summary>False when the reel has one already.</summary>
+    bool ShowLongWildEffect(int line)
     {
-        if (longWildEffects.ContainsKey(line) || FreeSpinPack?.GetReel(line) is not { } reel) return;
+        if (longWildEffects.ContainsKey(line) || FreeSpinPack?.GetReel(line) is not { } reel) return false;
         if (SlotEffects.Show(SPECIAL_WILD_SYMBOL_EFFECT, reel.Node) is { } longWild) longWildEffects[line] = longWild;
-        Sfx.Play("rididova_effect_solo");
-        Global.challengeQuestInfo.AddChallengeCount(CHALLENGE_QUEST_TYPE.ROCK_GUITARIST_COUNT, 1, 0);
+        HideWildEffectByLine(line);
+        return true;
     }
 
     void HideWildEffects()

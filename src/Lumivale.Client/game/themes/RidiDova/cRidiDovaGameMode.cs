@@ -69,6 +69,12 @@ public sealed partial class cRidiDovaGameMode : cStrikeGameMode<cRidiDovaGameMod
         SwitchToFreeSpin();
     }
 
+    protected override IEnumerator<Wait> On_StopFreespin()
+    {
+        RestoreWildEffects();
+        yield return Wait.For(base.On_StopFreespin());
+    }
+
     protected override void OnStruck(List<int> cells)
     {
         foreach (int cell in cells) ShowWildEffect(cell, freespinData.slot_array[cell].ref_no);
@@ -76,12 +82,13 @@ public sealed partial class cRidiDovaGameMode : cStrikeGameMode<cRidiDovaGameMod
 
     protected override IEnumerator<Wait> AfterStrikes()
     {
-        var lines = GetSymbolCombineLines();
+        var lines = GetSymbolCombineLines(freespinData);
         if (lines.Count == 0) yield break;
         foreach (int line in lines)
         {
-            ShowLongWildEffect(line);
-            HideWildEffectByLine(line);
+            if (!ShowLongWildEffect(line)) continue;
+            Sfx.Play("rididova_effect_solo");
+            Global.challengeQuestInfo.AddChallengeCount(CHALLENGE_QUEST_TYPE.ROCK_GUITARIST_COUNT, 1, 0);
         }
         yield return Wait.Seconds(1);
     }

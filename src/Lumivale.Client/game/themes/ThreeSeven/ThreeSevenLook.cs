@@ -51,8 +51,9 @@ public sealed class ThreeSevenLook() : SlotLook(GAME_MODE.THREE_SEVEN, Color.Hex
     protected override IEnumerable<IPart> Ornaments(bool isFree)
     {
         float beat = isFree ? 0.18f : 0.5f;
-        var (even, odd) = (Picture("bulbs_0"), Picture("bulbs_1"));
-        return [Kit.Group(even, odd).Having(ClipPlayer.Auto(new Clip("Chase", 2 * beat, loop: true).Show(even, 0, beat).Show(odd, beat)))];
+        var bulbs = Picture("bulbs_0");
+        var chase = new cImageSequence.cSpritePack(bulbs.Sprite, Picture("bulbs_1").Sprite);
+        return [bulbs.Having(new cImageSequence { spriteSources = [chase], delay = beat, intervalTime = beat })];
     }
 
     /// <summary>Also a reel's segment of the win line.</summary>
