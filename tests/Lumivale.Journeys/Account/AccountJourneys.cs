@@ -9,16 +9,37 @@ public class AccountJourneys
     {
         using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Gold = 7_654_321 });
         ulong linked = Player.uidx;
-        game.Click("Menu").Click("Account").Picture("Popup_Account").Click("Link/GoogleLogin").Click("Sheet/Robin").UntilText(Caption.Get("account.linked"));
+        game.Click("Menu").Click("Account").Picture("Popup_Account");
+        game.Click("Link/GoogleLogin").Click("Sheet/Robin").UntilText(Caption.Get("account.linked"));
 
         game.Click("Logout").Until(STATE_ID.INTRO).Click("Guest").Click("Right").Until(STATE_ID.LOBBY);
         Assert.NotEqual(linked, Player.uidx);
         Assert.Equal((1_000_000, 0u), (Player.gold, Session.freeSpinSaveData.selected_slot_ref_no));
         game.Click("Popup_Roulette_Daily/Close");
 
-        game.Click("Menu").Click("Account").Click("Link/GoogleLogin").Click("Sheet/Robin").UntilText(UI_STRING.LOGIN_OVERLAP_MESSAGE).Click("Confirm");
+        game.Click("Menu").Click("Account").Click("Link/GoogleLogin").Click("Sheet/Robin");
+        game.UntilText(UI_STRING.LOGIN_OVERLAP_MESSAGE).Click("Confirm");
         game.Click("Logout").Until(STATE_ID.INTRO).Click("Account").Click("Sheet/Robin").ToLobby();
         Assert.Equal((linked, 7_654_321), (Player.uidx, Player.gold));
+    }
+
+    [Theory]
+    [InlineData(Outcome.FreeSpins, true)]
+    [InlineData(Outcome.BigWin, false)]
+    public void Logging_out_in_mid_spin_leaves_nothing_of_the_spin_behind(Outcome outcome, bool isAnswerLate)
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA);
+        cInAppManager.Instance.listDealConfirm.Add(1);
+        game.Server.NextSpin(outcome);
+        if (isAnswerLate) game.Server.DropRequest(cWebPacketCode.slot_cleopatra_spin, times: 1);
+
+        game.Click("Spin").Click("Menu").Click("Account").Click("Logout").Until(STATE_ID.INTRO).Wait(10);
+
+        Assert.Equal((0u, null), (Session.freeSpinSaveData.selected_slot_ref_no, Session.SlotReward));
+        Assert.Equal(0, Popups.OpenPopupCount());
+        Assert.Empty(cInAppManager.Instance.listDealConfirm);
+        game.Click("Account").Click("Sheet/Sam").ToLobby();
+        Assert.Equal(game.Server.Gold, Player.gold);
     }
 
     [Fact]
@@ -39,11 +60,13 @@ public class AccountJourneys
     public void The_picture_and_the_nickname_change_and_a_bad_word_is_refused()
     {
         using var game = Journey.InLobby(new() { Level = 21 });
-        game.Click("Profile").Picture("Popup_Profile").Click("ChangeProfileIcon").Click("Item", index: 4).Picture("Popup_Profile_Icon_Change").Click("Save");
+        game.Click("Profile").Picture("Popup_Profile");
+        game.Click("ChangeProfileIcon").Click("Item", index: 4).Picture("Popup_Profile_Icon_Change").Click("Save");
 
         game.Click("ChangeNickName").Picture("Popup_Account_Change_Nick").Click("Input").Type("BigShit1").Click("Confirm");
         game.UntilText(UI_STRING.POPUP_NICKNAME_WRONG_RULE_MESSAGE).Back().Back();
-        game.Click("ChangeNickName").Click("Input").Type("Lucky Lou!").Click("Confirm").Until<cPopupAccountChangeCheck>().Picture("Popup_Account_Change_Check");
+        game.Click("ChangeNickName").Click("Input").Type("Lucky Lou!").Click("Confirm");
+        game.Until<cPopupAccountChangeCheck>().Picture("Popup_Account_Change_Check");
         game.Click("Confirm").UntilGone<cPopupAccountChangeNick>().UntilText("Lucky Lou!");
         Assert.Single(game.Server.Requests(cWebPacketCode.change_nickname));
 

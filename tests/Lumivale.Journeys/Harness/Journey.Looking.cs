@@ -27,10 +27,16 @@ sealed partial class Journey
         return this;
     }
 
-    static string PicturePath(string name)
+    /// <summary>The folder of all that the build makes, which lies beside the sources.</summary>
+    public static string Artifacts
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is { Name: not "artifacts" }) folder = folder.Parent;
-        return Path.Combine(folder?.FullName ?? AppContext.BaseDirectory, "screens", name + ".png");
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (folder is { Name: not "artifacts" }) folder = folder.Parent;
+            return folder?.FullName ?? AppContext.BaseDirectory;
+        }
     }
+
+    static string PicturePath(string name) => Path.Combine(Artifacts, "screens", name + ".png");
 }

@@ -20,14 +20,15 @@ public sealed class SignInJourneys
         while (intro.anchor_Slider.Active)
         {
             gauge.Add(intro.slider_Download.Fill);
-            if (gauge[^1] > 0.5f && gauge[^2] <= 0.5f) game.Picture("intro-patch", settle: 0);
+            if (gauge[^1] is > 0 and < 0.8f) game.Picture("intro-patch", settle: 0);
             game.Step();
         }
         Assert.Equal(gauge.Order(), gauge);
         Assert.Equal(0, gauge[0]);
+        Assert.Contains(gauge, fill => fill is > 0 and < 0.8f);
         Assert.Contains(gauge, fill => fill is > 0.8f and < 1);
 
-        game.Until<cPopupLoading>().Picture("loading").Until(STATE_ID.LOBBY);
+        game.Until<cPopupLoading>().Picture("Popup_Loading").Until(STATE_ID.LOBBY);
         Assert.Equal([get_server_status, login, reg_id, login], game.Server.Commands.Take(4));
         Assert.Equal(game.Server.Gold, cGlobalInfo.Instance.playerInfo.gold);
         uint account = game.Server.AccountId;

@@ -95,6 +95,17 @@ public sealed class NativeJourneys
         Assert.Empty(((DesktopNotifications)Services.Notifications).Scheduled);
     }
 
+    [Fact]
+    public void A_free_silver_spin_is_announced_when_the_next_one_is_due_also_after_a_restart()
+    {
+        using var game = Journey.InLobby();
+        var coolTime = TimeSpan.FromSeconds(ModelAccess.Constant("SILVER_ROULETTE_FREESPIN_COOLTIME_SEC"));
+        game.Click("SliverRoulette").Click("Spin").UntilAnswered().Restart(coolTime / 2).ToLobby();
+
+        Assert.False(game.Skip(coolTime / 2 - TimeSpan.FromSeconds(20)).IsShown<NotificationBanner>());
+        game.UntilText(cLanguageManager.Get(UI_STRING.PUSH_MESSAGE_TITLE_SILVER_ROULETTE), seconds: 21);
+    }
+
     static T Ask<T>(Journey game, Action<Action<T>> question)
     {
         var answers = new List<T>();
