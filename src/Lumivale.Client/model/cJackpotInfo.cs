@@ -63,7 +63,7 @@ public sealed class cJackpotInfo
             SetRoyalTime(reply.data.royal_jackpot_expire_time);
             isOpened = true;
             Global.dealShopInfo.CheckRoyalJackpotTimeItem();
-            cSoundManager.Instance.Play("general_UI_jackpottime", "wav", cSoundManager.ESoundType.EFFECT);
+            Sfx.Play("general_UI_jackpottime");
             Global.tutorialInfo.ForceComplete(TUTORIAL_TYPE.ROYAL_JACKPOT_BACK);
             Jackpot_Get_Status(_ => on_finish?.Invoke());
         });

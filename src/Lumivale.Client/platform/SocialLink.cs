@@ -19,7 +19,10 @@ public static class SocialLink
             Protocol.Sns_Link(id, reply =>
             {
                 Popups.HideNetworkLoading();
+
+                // A login that stayed would pass for a link the next time.
                 if (reply.IsSuccess()) then();
+                else cNative.FBLogout();
             });
         });
     }

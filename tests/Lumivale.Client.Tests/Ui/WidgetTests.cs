@@ -48,6 +48,72 @@ public sealed class WidgetTests : UiTest
     }
 
     [Fact]
+    public void A_shaker_shakes_its_own_object_each_time_it_is_shown_and_leaves_it_in_place()
+    {
+        var node = Node.Spawn("Chest").Having(new cUIShakerComponent { shakeType = cUIShakerComponent.SHAKE_TARGET.THIS_OBJECT });
+        for (int showing = 0; showing < 2; showing++)
+        {
+            node.Active = true;
+            Assert.True(Host.RunUntil(() => node.Position != Vector2.Zero, 0.1));
+            Host.Run(0.5);
+            Assert.Equal(Vector2.Zero, node.Position);
+            node.Active = false;
+        }
+    }
+
+    [Fact]
+    public void A_second_press_restarts_the_time_for_which_a_button_shows_its_object()
+    {
+        var flash = new Node().Hidden();
+        Node.Spawn("Button").Sized(100, 100).Having(new cUIButtonShowObject { targetObject = flash });
+        foreach (double pause in (double[])[0.5, 0.9])
+        {
+            Host.Click(Vector2.Zero);
+            Host.Run(pause);
+            Assert.True(flash.Active);
+        }
+        Assert.True(Host.RunUntil(() => !flash.Active, 0.1));
+    }
+
+    [Theory]
+    [InlineData(1024, 1)]
+    [InlineData(1440, 0.7778)]
+    public void An_image_is_filled_less_on_a_screen_wider_than_the_design(int width, double fill)
+    {
+        Host.Resize(width, 720);
+        var image = Node.Make<Image>().Having(new cUIImageFilledResolution { baseFillAmount = 1 });
+        image.Node.EnterScene();
+
+        Assert.Equal(fill, image.Fill, precision: 3);
+    }
+
+    [Fact]
+    public void A_reward_icon_spreads_out_then_arrives_once_and_is_put_away()
+    {
+        var icon = Node.Spawn("Coin").Add<cUIRewardDirectingObject>();
+        var (target, arrivals) = (new Vector2(400, 300), new List<Vector2>());
+        icon.StartDirecting(Vector2.Zero, target, move_speed: 1000, radius: 100, ignore_radius: 60);
+        icon.SetEndCallback(() => arrivals.Add(icon.Node.WorldPosition));
+
+        Host.Run(0.5);
+        Assert.InRange(icon.Node.WorldPosition.Length(), 59, 101);
+        Host.Run(2);
+        Assert.True(Vector2.Distance(target, Assert.Single(arrivals)) <= 0.1f);
+        Assert.True(icon.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_localised_label_joins_its_two_texts_and_keeps_its_own_without_any()
+    {
+        static string Shown(string key, string key2) => Kit.Label(Words.Raw("own"))
+            .Having(new cTextLocalize { languageKey = key, languageKey2 = key2 }).Set(label => label.Node.EnterScene()).Text;
+        var (ok, cancel) = (UI_STRING.POPUP_BASE_OK_BUTTON, UI_STRING.POPUP_BASE_CANCEL_BUTTON);
+
+        Assert.Equal(cLanguageManager.Get(ok) + cLanguageManager.Get(cancel), Shown($"{ok}", $"{cancel}"));
+        Assert.Equal("own", Shown("", ""));
+    }
+
+    [Fact]
     public void A_sound_with_a_cool_time_repeats_until_its_object_is_hidden()
     {
         var clip = cSoundManager.Instance.GetAudioClip("general_UI_button", "wav")!;

@@ -35,7 +35,9 @@ public class AccountJourneys
 
         game.Click("Spin").Click("Menu").Click("Account").Click("Logout").Until(STATE_ID.INTRO).Wait(10);
 
-        Assert.Equal((0u, null), (Session.freeSpinSaveData.selected_slot_ref_no, Session.SlotReward));
+        Assert.Empty(cCustomPrefs.GetString(cCustomPrefsString.FREE_SPIN_SAVE_DATA));
+        Assert.Empty(cCustomPrefs.GetString(cCustomPrefsString.QUEST_ADD_DATA));
+        Assert.Null(Session.SlotReward);
         Assert.Equal(0, Popups.OpenPopupCount());
         Assert.Empty(cInAppManager.Instance.listDealConfirm);
         game.Click("Account").Click("Sheet/Sam").ToLobby();
@@ -119,10 +121,15 @@ public class AccountJourneys
     }
 
     [Fact]
-    public void The_share_popup_shows_what_sharing_pays()
+    public void The_share_popup_shows_what_sharing_pays_or_else_closes_at_once()
     {
         using var game = Journey.InLobby();
         Popups.Show<cPopupShare>();
-        game.UntilText(GlobalUtil.getValueWithCommaToString(Tables.m_ref_time_reward[101].m_item_cnt)).Picture("Popup_Share");
+        game.UntilText(GlobalUtil.getValueWithCommaToString(Tables.m_ref_time_reward[101].m_item_cnt)).Picture("Popup_Share").Back();
+
+        bool hasClosed = false;
+        Global.timeRewardListInfo.Init();
+        Popups.Show<cPopupShare>().SetCloseCallback(() => hasClosed = true);
+        Assert.Equal((true, 0), (hasClosed, Popups.OpenPopupCount()));
     }
 }

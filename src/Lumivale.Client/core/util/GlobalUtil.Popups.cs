@@ -4,8 +4,6 @@ namespace Lumivale.Client;
 
 public static partial class GlobalUtil
 {
-    const int FirstReviewLevel = 5;
-
     /// <summary>Celebrates a win, then perhaps asks for a review.</summary>
     public static void ShowSlotWinPopup(long bet_gold, long win_gold, Action? on_close)
     {
@@ -55,5 +53,5 @@ public static partial class GlobalUtil
         && cUIStateManager.Instance.CurrentState?.ID == STATE_ID.GAME
         && cCustomPrefs.GetInt(cCustomPrefsString.SHOWN_REVIEW_POPUP) != 1
         && win_gold >= (long)(GetRate((ulong)Constant("SUPER_WIN_RATE")) * bet_gold)
-        && Player.level >= FirstReviewLevel;
+        && Player.level >= cPopupReview.REVIEW_LEVEL;
 }

@@ -19,7 +19,8 @@ public abstract class cStrikeGameMode<T> : cThemeGameMode<T> where T : cStrikeGa
     /// <summary>The template, under "effect/", that strikes one cell.</summary>
     protected abstract string HitEffect { get; }
 
-    protected virtual string? HitSound => null;
+    /// <summary>Runs as each cell is hit.</summary>
+    protected virtual void OnStrike() { }
 
     public override void Init()
     {
@@ -78,6 +79,6 @@ public abstract class cStrikeGameMode<T> : cThemeGameMode<T> where T : cStrikeGa
         if (UISlot.GetFreeSpinPack() is not { } pack) return;
         SlotEffects.Show(SYMBOL_HIT, UISlot.Node, pack.GetWinningPosition(cell), HitLifeTime);
         if (freespinData.slot_array[cell] is { } final) pack.ChangeSymbol(cell, final.ref_no, ChangeDelay);
-        if (HitSound is not null) Sfx.Play(HitSound);
+        OnStrike();
     }
 }

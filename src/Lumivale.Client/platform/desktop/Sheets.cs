@@ -29,7 +29,7 @@ static class Sheets
 
     public static void SocialLogin(Action<bool> answer) =>
         Ask("platform.social.title", (720, 460), "platform.social.connect", "platform.cancel", answer,
-            Medal(Tone.Blue, "friends", 104).At(-130, 110),
+            Kit.Seal("friends", Tone.Blue, 104).At(-130, 110),
             Kit.Glyph("right", 48).At(0, 110).Blinking(),
             Kit.Icon("public/icon_large", 104).At(130, 110),
             Kit.Body("platform.social.text", 620, 80).At(0, 0),
@@ -58,7 +58,7 @@ static class Sheets
         Ask("platform.store.title", (720, 440), "platform.store.buy", "platform.cancel", answer,
             Kit.Panel(630, 170).At(0, 66).With(
                 Kit.Glow(220).At(-220, 0),
-                Medal(Tone.Gold, "shop", 116).At(-220, 0),
+                Kit.Seal("shop", Tone.Gold, 116).At(-220, 0),
                 Kit.Heading(Words.Raw(product?.m_reward_name ?? ""), 32).LeftAt(-130, 34, 420),
                 Kit.Amount(48, $"${product?.m_sale_cost_aos / 100m:0.00}").LeftAt(-130, -30, 420)),
             Kit.Label("platform.store.note", 22).Tinted(Palette.Good).Wide(630).At(0, -62));
@@ -77,11 +77,8 @@ static class Sheets
     static void Open(Words title, (float, float) size, Action dismissed, Func<Sheet, IEnumerable<IPart>> content) =>
         Sheet.Show(Kit.Dialog<Sheet>(size, sheet => [.. content(sheet), Kit.Title(title)]), dismissed);
 
-    static Image Medal(Tone tone, string glyph, float size) =>
-        Kit.Icon($"kit/round_{tone.ToString().ToLowerInvariant()}", size).With(Kit.Glyph(glyph, size * 0.62f));
-
     static Image AccountRow(LocalAccount account, int index, Action choose) => Kit.Row(590, 88).With(
-        Medal(AccountTones[index % AccountTones.Length], "person", 66).At(-244, 0),
+        Kit.Seal("person", AccountTones[index % AccountTones.Length], 66).At(-244, 0),
         Kit.Label(Words.Raw(account.Name), 30).LeftAt(-196, 0, 260),
         Kit.Button(Tone.Go, choose, "platform.account.choose").Named(account.Name).Sized(190, 64).At(186, 0));
 

@@ -28,8 +28,12 @@ public sealed partial class cInAppManager
     /// <summary>Whether something was paid for that the server has not granted yet.</summary>
     public bool HasUndeliveredPurchase => receiptDatas.Exists(receipt => ShopRow(receipt) is not null);
 
-    /// <summary>At logout, so that no receipt goes to the next account.</summary>
-    public void ForgetReceipts() => receiptDatas.Clear();
+    /// <summary>At logout, so that the next account gets no receipt of this one's and may buy the same deals.</summary>
+    public void ForgetPurchases()
+    {
+        receiptDatas.Clear();
+        listDealConfirm.Clear();
+    }
 
     /// <summary>Sends every pending receipt that is not on its way already. With none, the callback is never called.</summary>
     public void CheckReceipt(Action<bool>? callback)

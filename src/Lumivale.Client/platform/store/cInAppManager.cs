@@ -6,7 +6,7 @@ public sealed partial class cInAppManager : MonoSingleton<cInAppManager>, IStore
     const string NoProductCode = ".";
     const float SpinnerDelay = 3;
 
-    /// <summary>The deals bought in this run, which may not be bought again.</summary>
+    /// <summary>The deals bought since the launch or the last logout, which may not be bought again.</summary>
     public readonly List<uint> listDealConfirm = [];
 
     IStoreController? storeController;

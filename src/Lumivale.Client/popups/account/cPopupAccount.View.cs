@@ -20,7 +20,8 @@ public sealed partial class cPopupAccount
         Kit.Across(24,
             popup.btn_google = LoginButton(popup.OnClick_GoogleLogin).Named("Link"),
             popup.btn_gamecenter = LoginButton(null),
-            popup.anchor_LoggoutButton = Kit.Button(Tone.Red, popup.OnClick_Logout, "account.logout", "glyph/exit").Sized(300, 74).Node).At(0, -180),
+            popup.anchor_LoggoutButton = Kit.Button(Tone.Red, popup.OnClick_Logout, "account.logout", "glyph/exit")
+                .Sized(300, 74).Node).At(0, -180),
     ]);
 
     static Node SignedIn(string glyph, Tone tone, Words kind, Words advice) => Kit.Group(

@@ -26,7 +26,9 @@ public sealed partial class cPopupAccount : cPopupBase
 
     public void SetNick() => text_nick.Text = Player.name;
 
-    public override void OnEnter(int param)
+    public override void OnEnter(int param) => SetData();
+
+    public void SetData()
     {
         SetNick();
         UpdateLoginButton();
@@ -37,7 +39,7 @@ public sealed partial class cPopupAccount : cPopupBase
 
     void ShowId(string id) => text_userID.Text = cLanguageManager.Format(UI_STRING.UI_TEXT_USER_NUMBER, id);
 
-    void UpdateLoginButton()
+    public void UpdateLoginButton()
     {
         var type = SavedLoginType;
         btn_google.Node.Active = type is LOGIN_TYPE.GUEST or LOGIN_TYPE.GOOGLE;
@@ -56,9 +58,9 @@ public sealed partial class cPopupAccount : cPopupBase
         });
     }
 
-    void AccountReq(LOGIN_TYPE type, string key)
+    public void AccountReq(LOGIN_TYPE type, string key)
     {
-        if (!Popups.ShowNetworkLoading(3)) return;
+        if (!Popups.ShowNetworkLoading()) return;
         Protocol.Id_Link(key, reply =>
         {
             Popups.HideNetworkLoading();
@@ -73,16 +75,18 @@ public sealed partial class cPopupAccount : cPopupBase
 
     void OnClick_Logout()
     {
-        if (!cInAppManager.Instance.HasUndeliveredPurchase) Logout();
-        else if (Popups.ShowNetworkLoading(3)) Popups.Run(DeliverPurchasesAndLogout());
+        cInAppManager.Instance.CheckReceipt(null);
+        Popups.ShowNetworkLoading();
+        Popups.Run(LogoutWhenAnswered());
     }
 
-    // Logging out forgets the receipts. While one cannot be delivered, its buyer stays logged in.
-    static IEnumerator<Wait> DeliverPurchasesAndLogout()
+    // An answer that came after the logout, a spin's for one, would be saved for the next account.
+    static IEnumerator<Wait> LogoutWhenAnswered()
     {
-        cInAppManager.Instance.CheckReceipt(null);
         yield return Wait.Until(() => cHttpNetworkManager.Instance.IsIdle);
         Popups.HideNetworkLoading();
+
+        // Logging out forgets the receipts. While one cannot be delivered, its buyer stays logged in.
         if (!cInAppManager.Instance.HasUndeliveredPurchase) Logout();
     }
 
@@ -95,7 +99,7 @@ public sealed partial class cPopupAccount : cPopupBase
         cPushMessageManager.Instance.SetActivePush(true);
         cSoundManager.Instance.SetBGM_On_Off(true);
         cSoundManager.Instance.SetEffectSound_On_Off(true);
-        cInAppManager.Instance.ForgetReceipts();
+        cInAppManager.Instance.ForgetPurchases();
         Global.ForgetAccount();
         Player.login_id = "";
         cCustomPrefs.Save();

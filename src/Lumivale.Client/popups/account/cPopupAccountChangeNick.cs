@@ -30,7 +30,7 @@ public sealed class cPopupAccountChangeNick : cPopupBase
 
     void ChangeNickName(string name)
     {
-        if (!Popups.ShowNetworkLoading(3)) return;
+        if (!Popups.ShowNetworkLoading()) return;
         Protocol.Change_Nickname(name, reply =>
         {
             Popups.HideNetworkLoading();

@@ -12,14 +12,21 @@ public sealed partial class cPopupProfile : cPopupBase
 
     public void SetNick() => text_NickName.Text = Player.name;
 
-    public override void OnEnter(int param)
+    public override void OnEnter(int param) => Init();
+
+    public void Init() => UpdateUI();
+
+    public void UpdateUI()
     {
         SetTier();
         SetCurreny();
         SetNick();
         SetProfileImage();
-        text_MyRank.Text = Global.rankingListInfo.GetPlayerRank() is { } own ? $"{own.rank}" : cLanguageManager.Get(UI_STRING.UI_TEXT_NONE);
+        SetMyRank();
     }
+
+    void SetMyRank() => text_MyRank.Text =
+        Global.rankingListInfo.GetPlayerRank() is { } own ? $"{own.rank}" : cLanguageManager.Get(UI_STRING.UI_TEXT_NONE);
 
     void SetTier()
     {

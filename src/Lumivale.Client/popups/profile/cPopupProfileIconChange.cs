@@ -21,7 +21,7 @@ public sealed class cPopupProfileIconChange : cPopupBase
     {
         uint chosen = scroll.selectedProfileRefNo;
         if (chosen == Player.profile_ref_no) Close();
-        if (IsClosed || chosen == 0 || !Popups.ShowNetworkLoading(3)) return;
+        if (IsClosed || chosen == 0 || !Popups.ShowNetworkLoading()) return;
         Protocol.Profile_Change(chosen, reply =>
         {
             Popups.HideNetworkLoading();
@@ -37,12 +37,13 @@ public sealed class cPopupProfileIconChange : cPopupBase
     [Template("ui", "Popup/Popup_Profile_Icon_Change")]
     static Node Build() => Kit.Dialog<cPopupProfileIconChange>("profile.picture", (1000, 520), popup =>
     [
-        Kit.Panel(930, 330).At(0, 34).With(popup.scroll = new Node("Pictures").Sized(910, 300).Having(new Mask()).Add(new cUIProfileChangeScroll
+        Kit.Panel(930, 330).At(0, 34),
+        popup.scroll = new Node("Pictures").Sized(910, 300).At(0, 34).Having(new Mask()).Add(new cUIProfileChangeScroll
         {
             CellTemplate = new Template("Picture", cUIProfileChangeListItem.Build),
             Vertical = true,
             Lanes = 6,
-        })),
+        }),
         Kit.Button(Tone.Go, popup.OnClick_Save, "profile.save").At(0, -190),
     ]);
 }

@@ -9,7 +9,9 @@ public sealed class cPopupGameSetting : cPopupBase
 
     public void Init(Action? on_close) => onCloseCallback = on_close;
 
-    public override void OnEnter(int param)
+    public override void OnEnter(int param) => SetData();
+
+    public void SetData()
     {
         button_bgm.IsOn = IsOn(cCustomPrefsString.SETTING_BGM);
         button_sound.IsOn = IsOn(cCustomPrefsString.SETTING_SOUND);

@@ -7,8 +7,15 @@ namespace Lumivale.Client;
 public sealed class cPopupShare : cPopupBase
 {
     Label text_RewardCnt = null!;
+    Action? closeCallback;
 
-    public override void OnEnter(int param)
+    public void SetCloseCallback(Action? on_close) => closeCallback = KeepUntilClose(on_close);
+
+    public override void OnEnter(int param) => Init();
+
+    public override void OnExit() => closeCallback?.Invoke();
+
+    public void Init()
     {
         if (Global.timeRewardListInfo.GetTimeRewardInfo(TIME_REWARD_TYPE.SHARING)?.Form is { } reward)
             text_RewardCnt.Text = GlobalUtil.getValueWithCommaToString(reward.m_item_cnt);

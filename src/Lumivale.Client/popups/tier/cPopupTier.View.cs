@@ -24,11 +24,12 @@ public sealed partial class cPopupTier
 
     Node Column(int tier)
     {
-        static Node Values(float size, Color color) =>
-            Kit.Group(Enumerable.Range(0, BenefitCount).Select(line => Kit.Label(size: size).Wide(ColumnWidth - 12).At(0, LineY(line)).Tinted(color)));
+        static Node Values(float size, Color color) => Kit.Group(Enumerable.Range(0, BenefitCount)
+            .Select(line => Kit.Label(size: size).Wide(ColumnWidth - 12).At(0, LineY(line)).Tinted(color)));
 
         var column = new TierBenefites(Values(20, Palette.Gold), Values(18, Palette.Soft));
-        var outline = Solid.Of(Color.Hex(0xd9822b, 0.35f)).Set(light => light.CornerRadius = 14).Sized(ColumnWidth - 2, 492).At(0, -20).With(Kit.Highlight());
+        var outline = Solid.Of(Color.Hex(0xd9822b, 0.35f)).Set(light => light.CornerRadius = 14)
+            .Sized(ColumnWidth - 2, 492).At(0, -20).With(Kit.Highlight());
         valueTextList.Add(column);
         outlineList.Add(outline.Node);
         return Kit.Group(

@@ -26,7 +26,9 @@ public sealed partial class cPopupTier : cPopupBase
 
     public void Init(Action? on_close) => onCloseCallback = on_close;
 
-    public override void OnEnter(int param)
+    public override void OnEnter(int param) => SetData();
+
+    public void SetData()
     {
         foreach (var (i, column) in valueTextList.Index())
         {
@@ -34,7 +36,9 @@ public sealed partial class cPopupTier : cPopupBase
             column.anchorOn.Active = outlineList[i].Active = isCurrent;
             column.anchorOff.Active = !isCurrent;
             if (Tables.m_ref_tier.Get((uint)i + 1) is not { } form) continue;
-            foreach (var (j, text) in (isCurrent ? column.anchorOn : column.anchorOff).Children.Index()) text.Get<Label>()?.Text = GetDesc(form, j);
+
+            var shown = isCurrent ? column.anchorOn : column.anchorOff;
+            foreach (var (j, text) in shown.Children.Index()) text.Get<Label>()?.Text = GetDesc(form, j);
         }
     }
 

@@ -10,7 +10,9 @@ public sealed class cPopupTierCondition : cPopupBase
 
     readonly Label[] levelTextList = new Label[cPopupTier.TierCount];
 
-    public override void OnEnter(int param)
+    public override void OnEnter(int param) => Init();
+
+    public void Init()
     {
         foreach (var (i, text) in levelTextList.Index()) text.Text = $"{Tables.m_ref_level.GetTierNeedLevel((uint)i + 1)}";
     }

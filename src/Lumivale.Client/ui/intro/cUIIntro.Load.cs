@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 public sealed partial class cUIIntro
@@ -47,16 +49,16 @@ public sealed partial class cUIIntro
             else Link(id);
         }
 
-        void Link(string id) => cWebProtocol.Instance.Sns_Link(id, _ => callback());
+        void Link(string id) => Protocol.Sns_Link(id, _ => callback());
     }
 
     public void OnClick_Lobby()
     {
         if (!isComplete) return;
-        cSoundManager.Instance.Play("general_UI_title", "wav", cSoundManager.ESoundType.EFFECT);
-        cPopupManager.Instance.ShowLoading(LobbyLoadingTime);
-        cGlobalInfo.Instance.tutorialInfo.ForceComplete();
-        cGlobalInfo.Instance.gameInfo.IsFreshLogin = true;
+        Sfx.Play("general_UI_title");
+        Popups.ShowLoading(LobbyLoadingTime);
+        Global.tutorialInfo.ForceComplete();
+        Session.IsFreshLogin = true;
         cUIStateManager.Instance.GotoState(STATE_ID.LOBBY);
     }
 
@@ -84,21 +86,21 @@ public sealed partial class cUIIntro
 
     void FetchFeatureStates()
     {
-        cGlobalInfo.Instance.dealShopInfo.Init();
+        Global.dealShopInfo.Init();
         cCustomPrefs.SetString(cCustomPrefsString.LOGIN_ID, Player.login_id);
         if (Player.login_type != LOGIN_TYPE.NONE) cCustomPrefs.SetString(cCustomPrefsString.LOGIN_TYPE, Player.login_type.ToString());
 
         RunInTurn(new Queue<Action<Action>>(
         [
             DownloadBanner,
-            cGlobalInfo.Instance.rouletteInfo.Roulette_List_Req,
-            next => cGlobalInfo.Instance.jackpotInfo.Jackpot_Get_Status(_ => next()),
-            cGlobalInfo.Instance.mailManager.GetMailCnt,
-            cGlobalInfo.Instance.timeRewardListInfo.GetTimeRewardList,
-            cGlobalInfo.Instance.questInfo.ReqQuestList,
-            cGlobalInfo.Instance.questInfo.ReqUpdateCount,
-            cGlobalInfo.Instance.shopInfo.ReqShopBuyList,
-            cGlobalInfo.Instance.boosterInfo.ReqGetBooster,
+            Global.rouletteInfo.Roulette_List_Req,
+            next => Global.jackpotInfo.Jackpot_Get_Status(_ => next()),
+            Global.mailManager.GetMailCnt,
+            Global.timeRewardListInfo.GetTimeRewardList,
+            Global.questInfo.ReqQuestList,
+            Global.questInfo.ReqUpdateCount,
+            Global.shopInfo.ReqShopBuyList,
+            Global.boosterInfo.ReqGetBooster,
             CheckSnsLogin,
         ]));
     }

@@ -1,10 +1,10 @@
 using Lumivale.Client.Packet.Receiver;
+using static Lumivale.Client.ModelAccess;
 
 namespace Lumivale.Client;
 
 public sealed partial class cUIIntro
 {
-    const string AdIdFailure = "fail";
     const int OldVersion = -1017, UnderInspection = -1018, LoginBlocked = -1019;
 
     bool waitAdId;
@@ -16,7 +16,7 @@ public sealed partial class cUIIntro
     {
         if (login_block || waitAdId) return;
         string warning = cLanguageManager.Get(UI_STRING.POPUP_GUEST_LOGIN_INFO_MESSAGE);
-        cPopupManager.Instance.Show<cPopupTwoButton>().Init(warning, LoginGuest);
+        Popups.Show<cPopupTwoButton>().Init(warning, LoginGuest);
     }
 
     public void OnClick_Google()
@@ -55,7 +55,7 @@ public sealed partial class cUIIntro
         cNative.GetAdID(WhileShown<string>(adId =>
         {
             waitAdId = false;
-            if (adId == AdIdFailure)
+            if (adId == cNativeComponent.NO_ADID)
             {
                 ActiveLoginButton(true);
                 return;
@@ -86,7 +86,7 @@ public sealed partial class cUIIntro
     }
 
     void TryLogin() =>
-        cNative.GetAdID(WhileShown<string>(adId => cWebProtocol.Instance.Login(Player.login_id, adId, WhileShown<Login>(OnLogin))));
+        cNative.GetAdID(WhileShown<string>(adId => Protocol.Login(Player.login_id, adId, WhileShown<Login>(OnLogin))));
 
     void OnLogin(Login reply)
     {
@@ -112,7 +112,7 @@ public sealed partial class cUIIntro
 
     void DownloadInspectNotice() => ServerInfo.DownloadInspectNotice(WhileShown<bool>(downloaded =>
     {
-        if (downloaded) cPopupManager.Instance.Show<cPopupServerNotice>();
+        if (downloaded) Popups.Show<cPopupServerNotice>();
         else Retry(ref downloadInspectNoticeCount, DownloadInspectNotice);
     }));
 
@@ -131,7 +131,7 @@ public sealed partial class cUIIntro
 
         hasRegistered = true;
         cNative.GetAdID(WhileShown<string>(adId =>
-            cWebProtocol.Instance.Reg_Id(Player.login_id, adId, WhileShown<Reg_Id>(OnRegistered))));
+            Protocol.Reg_Id(Player.login_id, adId, WhileShown<Reg_Id>(OnRegistered))));
     }
 
     void OnRegistered(Reg_Id reply)

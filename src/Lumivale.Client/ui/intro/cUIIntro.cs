@@ -1,3 +1,5 @@
+using static Lumivale.Client.ModelAccess;
+
 namespace Lumivale.Client;
 
 /// <summary>The screen on which the application connects, logs the player in, patches and fills the model.</summary>
@@ -21,7 +23,6 @@ public sealed partial class cUIIntro : Component
     int server_inspect;
     int server_login;
 
-    static cPlayerInfo Player => cGlobalInfo.Instance.playerInfo;
 
     static cServerInfoManager ServerInfo => cServerInfoManager.Instance;
 
@@ -54,7 +55,7 @@ public sealed partial class cUIIntro : Component
 
     void ReqServerInfo() => ServerInfo.DownloadServerInfo(WhileShown<bool>(downloaded =>
     {
-        if (downloaded) cWebProtocol.Instance.Get_Server_Status(WhileShown<Packet.Receiver.Get_Server_Status>(OnServerStatus));
+        if (downloaded) Protocol.Get_Server_Status(WhileShown<Packet.Receiver.Get_Server_Status>(OnServerStatus));
         else Retry(ref reqServerInfoRetryCount, ReqServerInfo);
     }));
 
@@ -87,7 +88,7 @@ public sealed partial class cUIIntro : Component
 
     static void ShowNetworkError() => ShowDeadEnd(UI_STRING.POPUP_NETWORK_ERROR_MESSAGE);
 
-    static void ShowDeadEnd(UI_STRING message) => cPopupManager.Instance.Show<cPopupOneButton>().Init(
+    static void ShowDeadEnd(UI_STRING message) => Popups.Show<cPopupOneButton>().Init(
         cLanguageManager.Get(UI_STRING.POPUP_BASE_TITLE),
         cLanguageManager.Get(message),
         () => cUIStateManager.Instance.GotoState(STATE_ID.TITLE));

@@ -18,7 +18,8 @@ public sealed class StrokeFonts
         var faces = Host.Current.Local<StrokeFonts>().faces;
         if (faces.TryGetValue(face, out var known)) return known;
 
-        var glyphs = Characters.ToDictionary(character => character, character => Glyph(Art.Ui($"font/{face}/{(int)character}"), character));
+        var glyphs = Characters.ToDictionary(
+            character => character, character => Glyph(Art.Ui($"font/{face}/{(int)character}"), character));
         glyphs[' '] = Glyph(null, ' ');
         glyphs['×'] = glyphs['x'];
         return faces[face] = new SpriteFont(CapHeight, glyphs);

@@ -12,7 +12,7 @@ public sealed partial class cPopupManager
     public void ShowErrorPopup(string title, string err_message, Action? confirmCallback = null)
     {
         ShowSystem<cPopupOneButton>().Init(title, err_message, confirmCallback);
-        cSoundManager.Instance.Play("general_UI_popup", "wav", cSoundManager.ESoundType.EFFECT);
+        Sfx.Play("general_UI_popup");
     }
 
     public void ShowConnectFailPopup(Action? callback_confirm = null) =>

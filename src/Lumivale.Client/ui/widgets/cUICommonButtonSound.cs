@@ -5,7 +5,7 @@ public sealed class cUICommonButtonSound : Component
 {
     Button? button;
 
-    public void PlayButtonSound() => cSoundManager.Instance.Play("general_UI_button", "wav", cSoundManager.ESoundType.EFFECT);
+    public void PlayButtonSound() => Sfx.Play("general_UI_button");
 
     protected override void OnEnabled()
     {

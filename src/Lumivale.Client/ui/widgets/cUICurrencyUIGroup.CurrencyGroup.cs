@@ -71,7 +71,7 @@ public sealed partial class cUICurrencyUIGroup
                 if (!dropObject.Active)
                 {
                     dropObject.Active = true;
-                    cSoundManager.Instance.Play("general_UI_gold", "wav", cSoundManager.ESoundType.EFFECT);
+                    Sfx.Play("general_UI_gold");
                 }
                 dropUpdateTime += Time.Delta;
                 if (dropUpdateTime < dropTime) return;

@@ -10,7 +10,11 @@ public sealed class cZeusGameMode : cStrikeGameMode<cZeusGameMode>
 
     protected override string HitEffect => "ZEUS_freespin_simbol_hit";
 
-    protected override string HitSound => WildSound;
+    protected override void OnStrike()
+    {
+        Sfx.Play(WildSound);
+        cUIShaker.ShakeUI(nameof(UI_SHAKE_TYPE.UI_Shake_Base), null, null);
+    }
 
     protected override void RequestSpin(int bet_gold) => Protocol.Slot_Zeus_Spin(bet_gold, OnSpinAnswer);
 
