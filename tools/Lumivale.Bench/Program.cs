@@ -4,6 +4,9 @@ using Lumivale.Bench;
 var root = new RootCommand("Measures Lumivale. Each figure is one line: its name, a tab and its value.")
 {
     OddsBench.Command(),
+    FramesBench.Command(),
     ServerBench.Command(),
 };
-return await root.Parse(args).InvokeAsync();
+
+// Not awaited, because a window must stay on the main thread.
+return root.Parse(args).Invoke();

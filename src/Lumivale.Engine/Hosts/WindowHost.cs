@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Lumivale.Engine;
@@ -17,7 +18,7 @@ public sealed unsafe partial class WindowHost : Host
     bool keptAwake = true;
 
     /// <param name="log">Hears the log from the start, when the window and the audio device report their troubles.</param>
-    /// <param name="uncapped">Draws as fast as it can, for measuring.</param>
+    /// <param name="uncapped">Draws as fast as it can and ends a frame only when its pixels are done, for measuring.</param>
     /// <exception cref="NoDisplayException">There is no display.</exception>
     public WindowHost(string title, Action<LogLevel, string>? log = null, bool uncapped = false)
     {
@@ -64,6 +65,19 @@ public sealed unsafe partial class WindowHost : Host
             surface.Present();
         }
         if (!uncapped) AwaitNextFrame();
+    }
+
+    /// <summary>Records the scene's drawing and times showing the recording alone: what the frame would cost with no game behind it.</summary>
+    public TimeSpan TimeReplay()
+    {
+        using var recorder = new SKPictureRecorder();
+        Draw(recorder.BeginRecording(SKRect.Create(ScreenSize.X, ScreenSize.Y)));
+        using var recording = recorder.EndRecording();
+
+        long start = Stopwatch.GetTimestamp();
+        surface.BeginFrame(surface.PixelSize).DrawPicture(recording);
+        surface.Present();
+        return Stopwatch.GetElapsedTime(start);
     }
 
     protected override void OnDisposed()

@@ -12,6 +12,7 @@ sealed unsafe class WindowSurface : IDisposable
     const uint Rgba8 = 0x8058;
     const long TextureCacheBytes = 512L << 20;
 
+    readonly bool waitForDisplay;
     SDL_GLContextState* gl;
     GRContext? gpu;
     SKSurface? surface;
@@ -19,6 +20,7 @@ sealed unsafe class WindowSurface : IDisposable
 
     public WindowSurface(string title, int width, int height, bool waitForDisplay)
     {
+        this.waitForDisplay = waitForDisplay;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Window = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -63,7 +65,8 @@ sealed unsafe class WindowSurface : IDisposable
     {
         if (gpu is not null)
         {
-            gpu.Flush();
+            // With no display to hold them back, unfinished frames would pile up in the driver.
+            gpu.Flush(submit: true, synchronous: !waitForDisplay);
             SDL_GL_SwapWindow(Window);
             return;
         }

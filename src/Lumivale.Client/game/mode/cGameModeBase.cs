@@ -135,6 +135,7 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
     {
         if (!IsOnScreen) return;
         State = state;
+        Log.Info($"Slot: {state}");
         ReplaceSequence(null);
         if (state == GAME_STATE.NONE) On_None();
         if (state == GAME_STATE.SHOW_WINNING && IsFreeSpin()) Sfx.Slot("_UI_freespin_win");

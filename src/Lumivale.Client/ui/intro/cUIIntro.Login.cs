@@ -37,6 +37,7 @@ public sealed partial class cUIIntro
         string key = cCustomPrefs.GetString(cCustomPrefsString.LOGIN_ID);
         if (key.Length == 0)
         {
+            Log.Info("No saved login: the title offers to sign in.");
             ActiveLoginButton(true);
             return;
         }

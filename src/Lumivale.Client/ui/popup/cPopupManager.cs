@@ -157,6 +157,7 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
     void Focus(cPopupBase? popup)
     {
         CurrentFocus = popup;
+        Log.Info($"Popup: {popup?.Node.Name ?? "none"}");
         popup?.OnFocus();
     }
 

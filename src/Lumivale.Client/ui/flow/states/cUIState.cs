@@ -33,6 +33,7 @@ public abstract class cUIState
     /// <summary>Enters the state and starts the tutorial that is bound to its name.</summary>
     public bool InvokeEnter()
     {
+        Log.Info($"Screen: {ID}");
         var tutorial = cGlobalInfo.Instance.tutorialInfo;
         bool startedTutorial = tutorial.SetTutorial(TUTO_UI_TYPE.UI, ID.ToString());
         bool entered = OnEnter();

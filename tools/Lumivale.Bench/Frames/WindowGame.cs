@@ -1,0 +1,133 @@
+using System.Runtime.CompilerServices;
+using Lumivale.Client;
+using Lumivale.Engine;
+using static Lumivale.Client.ModelAccess;
+
+namespace Lumivale.Bench;
+
+/// <summary>The game in its window with its server beside it, as the program runs them, played by a guest who needs no tutorials.</summary>
+sealed class WindowGame : IDisposable
+{
+    const float Patience = 60;
+    const float SettleSeconds = 0.5f;
+
+    readonly SteeredRandom random = new();
+    readonly LocalServer server;
+    readonly WindowHost host;
+    string? firstError;
+
+    public WindowGame(string folder)
+    {
+        server = LocalServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(folder, "server"), Port = 0, Random = random })
+            .GetAwaiter().GetResult();
+        host = new WindowHost("Lumivale", NoteError, uncapped: true) { Folders = new DataFolders(folder) };
+        Game.Start(host, new GameSettings { EntryUrl = server.EntryUrl });
+    }
+
+    public void SignIn()
+    {
+        Until(() => Scenes.Find<cUIIntro>() is { obj_login_btn_parent.Active: true });
+        Scenes.Find<cUIIntro>()!.OnClick_Guest();
+        Click("Right");
+        Reach(STATE_ID.LOBBY);
+    }
+
+    public void Enter(GAME_MODE theme)
+    {
+        SlotEntrance.Enter(Tables.m_ref_slots[theme]);
+        Reach(STATE_ID.GAME);
+    }
+
+    public void Leave()
+    {
+        Settle();
+        host.Input.Back();
+        Reach(STATE_ID.LOBBY);
+    }
+
+    public void Watch(SceneTimes scene, double seconds)
+    {
+        double end = Time.Real + seconds;
+        Until(() => Time.Real >= end, scene);
+    }
+
+    /// <summary>Spins, and times the frames from the first move of the reels until the last of them has stopped.</summary>
+    public void Spin(SceneTimes scene, bool winsBig)
+    {
+        Settle();
+        random.Steer(server, Session.SelectedSlotRefNo, Session.SelectedBetGold, winsBig);
+        var reels = Scenes.Find<cUIGameSlot>()!;
+        Click("Spin");
+        Until(() => !reels.IsStop());
+        Until(reels.IsStop, scene);
+    }
+
+    /// <summary>Times the win's banner from its first frame until it has counted through every grade.</summary>
+    public void WatchCelebration(SceneTimes scene)
+    {
+        Until(() => Popups.CurrentFocus is cPopupSlotWin, scene);
+        var banner = (cPopupSlotWin)Popups.CurrentFocus!;
+        Until(() => banner.currentType == cPopupSlotWin.WIN_TYPE.ULTRA, scene);
+        Watch(scene, cPopupSlotWin.VIEW_TIME);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+
+    void NoteError(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error) firstError ??= message;
+    }
+
+    void Reach(STATE_ID state)
+    {
+        Until(() =>
+        {
+            // Entering the lobby brings tutorials back, so they are marked as seen for as long as a scene loads.
+            if (!cUIStateManager.IsLoadedScene) SkipTutorials();
+            return cUIStateManager.Instance.CurrentState is { IsEnter: true } current && current.ID == state && !Popups.IsLoadingShown;
+        });
+        Settle();
+    }
+
+    static void SkipTutorials()
+    {
+        foreach (var group in Tables.m_ref_tutorial_group.Rows) Global.tutorialInfo.ForceComplete((TUTORIAL_TYPE)group.m_ref_no);
+    }
+
+    /// <summary>Closes whatever comes up until the screen has been left alone for a moment.</summary>
+    void Settle()
+    {
+        float calmSince = Time.Real;
+        Until(() =>
+        {
+            if (Popups.Close(Popups.CurrentFocus) || !cHttpNetworkManager.Instance.IsIdle) calmSince = Time.Real;
+            return Time.Real - calmSince >= SettleSeconds;
+        });
+    }
+
+    void Click(string name)
+    {
+        Node? Reachable() => Scenes.Roots.SelectMany(root => root.Descendants())
+            .FirstOrDefault(node => node.Name == name && host.HitTest(node.WorldRect.Center)?.IsWithin(node) == true);
+
+        Until(() => Reachable() is not null);
+        var place = Reachable()!.WorldRect.Center;
+        host.Input.Press(place);
+        host.Input.Release(place);
+    }
+
+    void Until(Func<bool> condition, SceneTimes? scene = null, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float end = Time.Real + Patience; !condition();)
+        {
+            if (scene is null) host.Step();
+            else scene.Step(host);
+            if (firstError is not null) throw new InvalidOperationException($"The game logged an error: {firstError}");
+            if (Time.Real > end) throw new TimeoutException($"Waited in vain for: {what}");
+        }
+    }
+}
