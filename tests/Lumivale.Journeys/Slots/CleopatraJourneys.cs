@@ -11,6 +11,10 @@ public class CleopatraJourneys
         game.Server.OtherSpins = Outcome.LineWin;
         game.Server.NextSpin(Outcome.FreeSpins);
         game.Click("Spin").Until(() => game.Sounds.Contains("cleopatra_UI_freespin_chance")).Picture("cleopatra-anticipation");
+        // Catching up after a popup must not tell what the coffin holds.
+        game.Until(GAME_STATE.SHOW_WINNING_RESULT).Click("Menu").Click("PayTable").Back();
+        Assert.Contains("100%", game.Texts);
+
         game.Until<cUIGameFreespinGainCleopatra>().Picture("cleopatra-door").Wait(2).Picture("cleopatra-coffins");
         game.Click("Coffin2").Wait(2.6).Picture("cleopatra-coffins-open").Until<cPopupFreeSpin>().Picture("Popup_Free_Spin");
         int multiplier = Session.FreeSpinBonus;

@@ -8,5 +8,5 @@ public sealed partial class cPopupPayTable
         popup.anchorPages = new Node("Pages").Sized(PayTablePages.Size).At(0, -20),
         Kit.RoundButton("left", popup.OnClick_Left).Pin(Anchor.Left, -4),
         Kit.RoundButton("right", popup.OnClick_Right).Pin(Anchor.Right, 4),
-    ]);
+    ], close: popup => popup.OnClick_End());
 }

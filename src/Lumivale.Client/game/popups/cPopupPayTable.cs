@@ -18,6 +18,8 @@ public sealed partial class cPopupPayTable : cPopupBase
 
     public override void OnExit() => onCloseCallback?.Invoke();
 
+    void OnClick_End() => Close();
+
     void OnClick_Left() => uiSlotHelp?.MoveLeft();
 
     void OnClick_Right() => uiSlotHelp?.MoveRight();

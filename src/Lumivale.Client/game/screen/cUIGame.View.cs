@@ -79,7 +79,7 @@ public sealed partial class cUIGame
             Lettering("game.spin", 44).Wide(200).At(0, 10),
             Kit.Label("game.hold_for_auto", 15).Wide(210).At(0, -28));
 
-        var presses = new EventTrigger { Down = _ => OnPointerDown_Spin(), Up = _ => OnPointerUp_Spin(), Exit = _ => ForgetPress() };
+        var presses = new EventTrigger { Down = _ => OnPointerDown_Spin(), Up = _ => OnPointerUp_Spin(), Exit = _ => OnPointerExit_Spin() };
         var marker = new cUITutorialObject { idx = SpinMarker, focusSize = new(270, 104), targetTrigger = presses, isRightHand = false };
         return Kit.Group(
             autoSpin = cUIGameAutoSpin.Build(),

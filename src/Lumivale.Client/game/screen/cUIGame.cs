@@ -38,6 +38,9 @@ public sealed partial class cUIGame : Component
     /// <summary>The player already holds a spin's reward that the reels have not shown yet, so the top bar must not give it away.</summary>
     public bool HasUnshownReward { get; set; }
 
+    /// <summary>Free spins are won but have not begun: their count and multiplier are for the reels and the entry to reveal.</summary>
+    static bool AwaitsFreeSpins => Session.FreeSpinCount >= 1 && Session.GameType != GAME_TYPE.FREE_SPIN;
+
     public void Init()
     {
         autoSpin.Init(this, AutoSpinCounts);
@@ -80,12 +83,10 @@ public sealed partial class cUIGame : Component
     public void SetActiveSpin(bool isActive)
     {
         activeInput = isActive;
-        // Until the run begins, its counter has nothing to show, and would give away what the reels or a panel are about to tell.
-        bool holdsFreeSpins = Session.FreeSpinCount >= 1;
         SetActiveInput(
-            holdsFreeSpins && Session.GameType == GAME_TYPE.FREE_SPIN ? INPUT_STATE.FREE_SPIN
+            Session.FreeSpinCount >= 1 && !AwaitsFreeSpins ? INPUT_STATE.FREE_SPIN
             : Session.HasAutoSpinCnt ? INPUT_STATE.AUTO
-            : isActive && !holdsFreeSpins ? INPUT_STATE.ON
+            : isActive && !AwaitsFreeSpins ? INPUT_STATE.ON
             : INPUT_STATE.OFF);
     }
 
@@ -107,7 +108,7 @@ public sealed partial class cUIGame : Component
     /// <summary>Shows what the player gained or spent in a popup.</summary>
     public void RefreshAfterPopup()
     {
-        if (HasUnshownReward) return;
+        if (HasUnshownReward || AwaitsFreeSpins) return;
         RefreshTopMenu();
         UpdateWinReward();
     }
@@ -228,6 +229,8 @@ public sealed partial class cUIGame : Component
         }
         showAutoSpinTime = -1;
     }
+
+    void OnPointerExit_Spin() => ForgetPress();
 
     void ForgetPress() => (autoSpinState, showAutoSpinTime) = (BUTTON_STATE.NONE, -1);
 

@@ -9,7 +9,7 @@ public sealed partial class cUIGameAutoSpin
             Kit.TapArea(auto.OnClick_BG).Stretch(-3000),
             auto.image_Background = Kit.Bubble(210, 0).Pivoted(Anchor.Bottom).At(9, -25).Having(new Blocker()).With(
                 Kit.Ribbon(Kit.Heading("game.auto_spin", 22), 290).Pin(Anchor.Top, 0, 16).Scaled(0.85f))).At(-9, 84);
-        auto.anchorStop = Kit.Pressable(Kit.Picture("game/spin_stop"), auto.StopAutoSpin).Named("Stop").With(
+        auto.anchorStop = Kit.Pressable(Kit.Picture("game/spin_stop"), auto.OnClick_Stop).With(
             Kit.Figure(30, Caption.Get("game.stop")).Wide(200).At(0, 18),
             auto.text_autoSpinCount = Kit.Figure(26).Wide(200).At(0, -21),
             auto.image_Infinity = Kit.Picture("game/infinity").At(0, -21)).Node;

@@ -70,6 +70,8 @@ public sealed partial class cUIGameAutoSpin : Component
         text_autoSpinCount.Text = $"{count}";
     }
 
+    void OnClick_Stop() => StopAutoSpin();
+
     void OnClick_BG()
     {
         HideAutoButton();

@@ -3,6 +3,9 @@ namespace Lumivale.Client;
 /// <summary>What a mine held: free spins, multiplier points, or both.</summary>
 public sealed class cUIGameFreespinGainGoldRushCount : Component
 {
+    /// <summary>Two finds stand one above the other, in the room of one.</summary>
+    const float PairScale = 0.65f;
+
     Node anchorFreeSpin = null!;
     Node anchorBonusRate = null!;
     Label text_FreeSpin = null!;
@@ -12,6 +15,7 @@ public sealed class cUIGameFreespinGainGoldRushCount : Component
     {
         anchorFreeSpin.Active = add_freespin > 0;
         anchorBonusRate.Active = add_value > 0;
+        anchorFreeSpin.Parent!.Scaled(add_freespin > 0 && add_value > 0 ? PairScale : 1);
         text_FreeSpin.Text = $"+{add_freespin}";
         text_BonusRate.Text = $"+{add_value}";
     }
