@@ -21,6 +21,8 @@ public static class ModelAccess
     /// <summary>Whether a time of the game clock falls on today's date.</summary>
     public static bool IsToday(int timestamp) => cTime.ToDateTime(timestamp).Date == cTime.Now_DT.Date;
 
+    public static void ShowTooltip(Node target, UI_STRING text) => Popups.Show<cPopupTooltip>().Init(target, cLanguageManager.Get(text));
+
     /// <summary>Shows a message with one button.</summary>
     public static void Tell(UI_STRING message, Action? confirmed = null) =>
         Popups.Show<cPopupOneButton>().Init(cLanguageManager.Get(message), confirmed);

@@ -39,7 +39,13 @@ public sealed class BannerJourneys
     public void ABannerWhosePictureFailsStaysClearAndStillWorks()
     {
         using var game = Journey.InLobby(new() { Server = server => server.FailDownload("banner_welcome") });
-        Assert.Equal(Color.Clear, game.Get<cUILobbyEventBannerListItem>().Node.GetInChildren<RawImage>()!.Color);
+        var cell = game.Get<cUILobbyEventBannerListItem>();
+
+        // Nor may the late picture of a banner that the cell held in between fill it.
+        cell.OnLoopCellShown(2);
+        cell.OnLoopCellShown(0);
+        game.Wait(1);
+        Assert.Equal(Color.Clear, cell.Node.GetInChildren<RawImage>()!.Color);
         game.Click("Banners/0").Until<cPopupNoticeDetail>();
     }
 

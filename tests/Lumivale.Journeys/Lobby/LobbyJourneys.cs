@@ -4,20 +4,48 @@ namespace Lumivale.Journeys;
 
 public sealed class LobbyJourneys
 {
+    static readonly (string Clicks, Type Target)[] Doors =
+    [
+        ("Profile", typeof(cPopupProfile)),
+        ("LevelupInfo", typeof(cPopupLevelupInfo)),
+        ("GoldTooltip", typeof(cPopupTooltip)),
+        ("Top_Menu/Shop", typeof(cPopupShop)),
+        ("RoyalJackpot", typeof(cPopupRoyalJackpotOpen)),
+        ("RoyalJackpotTooltip", typeof(cPopupTooltip)),
+        ("Mail", typeof(cPopupPost)),
+        ("Menu Account", typeof(cPopupAccount)),
+        ("Menu Tier", typeof(cPopupTier)),
+        ("Menu Setting", typeof(cPopupGameSetting)),
+        ("Menu About", typeof(cPopupAbout)),
+        ("PiggyBank", typeof(cPopupPiggyBank)),
+        ("Booster", typeof(cPopupBooster)),
+        ("AD", typeof(cPopupAdReward)),
+        ("GoldRefill", typeof(cPopupGoldRefill)),
+        ("Lobby/Shop", typeof(cPopupShop)),
+        ("Mission", typeof(cPopupQuest)),
+        ("Collection", typeof(cPopupCollection)),
+        ("SliverRoulette", typeof(cPopupRouletteSilver)),
+        ("Challenge", typeof(cPopupChallengeMap)),
+        ("Ranking", typeof(cPopupGoldRanking)),
+        ("Friends", typeof(cPopupFriends)),
+        ("Open Club", typeof(cPopupOneButton)),
+    ];
+
     [Theory]
     [InlineData(LANGUAGE.US, 1280, 720)]
     [InlineData(LANGUAGE.JP, 1024, 768)]
     [InlineData(LANGUAGE.TH, 1680, 720)]
-    public void EveryButtonIsWithinReach(LANGUAGE language, int width, int height)
+    public void EveryButtonOpensItsPopupAndTheBackKeyReturns(LANGUAGE language, int width, int height)
     {
         using var game = Journey.InLobby(new() { Language = language, Window = (width, height), Level = 12 });
+        var popups = cPopupManager.Instance;
         game.Picture($"lobby-{language}", settle: 3);
-        string[] buttons =
-        [
-            "Profile", "LevelupInfo", "GoldTooltip", "RoyalJackpot", "RoyalJackpotTooltip", "Mail", "Menu", "PiggyBank", "Booster", "AD",
-            "GoldRefill", "Shop", "Mission", "Collection", "SliverRoulette", "Challenge", "Ranking", "Friends", "Open",
-        ];
-        Assert.Empty(buttons.Except(game.Clickable));
+        foreach (var (clicks, target) in Doors)
+        {
+            foreach (string button in clicks.Split(' ')) game.Click(button);
+            game.Until(() => popups.IsShow(target) && !popups.IsLoadingShown, what: target.Name).UntilAnswered().Back();
+            Assert.Equal((clicks, 0), (clicks, popups.OpenPopupCount()));
+        }
     }
 
     [Fact]

@@ -47,6 +47,15 @@ public sealed class DealJourneys
     }
 
     [Fact]
+    public void TheNextNewDealWaitsWhenALostConnectionEndsTheLobby()
+    {
+        using var game = Holding(Journey.InLobby(new() { Level = 3 }), areNew: true, Spins, Royal);
+        Global.dealShopInfo.ShowNewDealItem();
+        game.Server.DropRequest(cWebPacketCode.shop_buy);
+        game.Click("Buy").Until<cPopupOneButton>(60).Click("Confirm").Until<cUIIntro>().ToLobby().UntilText("Royal Offer");
+    }
+
+    [Fact]
     public void TheDealShopPagesThroughItsDealsAndStartsOverWhenOneGoes()
     {
         using var game = Holding(Journey.InLobby(), areNew: false, Patron, Level, Refill, Royal, Spins).Click("DealShop");

@@ -39,4 +39,28 @@ public sealed class PiggyBankJourneys
         game.Holds(ITEM_TYPE.GOLD, 1_440_000);
         Assert.Equal(1, ModelAccess.Player.piggy_buy_cnt);
     }
+
+    [Fact]
+    public void AnEmptyPigIsNotSold()
+    {
+        using var game = Journey.InLobby(Saved(0)).Click("PiggyBank").Click("Purchase").UntilText("Your piggy bank is empty");
+        Assert.False(game.IsShown<Sheet>());
+    }
+
+    [Theory]
+    [InlineData("second press")]
+    [InlineData("restart")]
+    [InlineData("restart after a lost reply")]
+    public void APigPaidForButNotDeliveredIsPaidForAndCountedOnce(string wayOn)
+    {
+        using var game = Journey.InLobby(Saved(400_000));
+        if (wayOn.EndsWith("lost reply")) game.Server.DropReply(cWebPacketCode.payment_buy);
+        else game.Server.Refuse(cWebPacketCode.payment_buy, -4000);
+        game.Click("PiggyBank").Click("Purchase").PayInStore().Until<cPopupOneButton>(60);
+
+        if (wayOn == "second press") game.Click("Confirm").Click("Purchase").UntilText("Tap to swing");
+        else game.Restart().ToLobby();
+        game.Holds(ITEM_TYPE.GOLD, 1_440_000);
+        Assert.Equal(1, ModelAccess.Player.piggy_buy_cnt);
+    }
 }

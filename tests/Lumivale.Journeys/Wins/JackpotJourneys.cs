@@ -27,8 +27,31 @@ public sealed class JackpotJourneys
         long won = game.Server.Gold - before;
         Assert.Equal($"{won:N0}", popup.text_gold.Text);
         Assert.Equal(won, (long)Assert.Single(game.Server.Requests(cWebPacketCode.publish_push))["gold"]!);
+
+        game.Click("Share").Click("Confirm").UntilText($"hit a jackpot of {won}").Click("Confirm").DismissReward();
+        Assert.Equal($"+{game.Server.Gold - before - won}", popup.text_reward.Text);
         game.Click("Close").UntilIdle();
         Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
+    [Theory]
+    [InlineData(GAME_MODE.THREE_SEVEN, 1)]
+    [InlineData(GAME_MODE.GOLD_RUSH, 2)]
+    public void In_royal_time_the_offer_shows_the_royal_pools_of_the_slots_tiers(GAME_MODE mode, int tiers)
+    {
+        using var game = Journey.InSlot(mode, new()
+        {
+            Level = 15,
+            Start = JourneyOptions.JackpotWeekOf(mode).AddDays(-7),
+            JackpotBetOffer = true,
+            Arrange = p => p.Account.RoyalTimeEnd = p.Now + 600,
+        });
+        var offer = game.Picture($"jackpot-bets-{tiers}", 1.5).Get<cPopupJackpotBetting>();
+
+        JackpotUIGroup[] pools = [offer.grand, offer.major, offer.minor, offer.mini];
+        Assert.Equal(
+            Enumerable.Range(0, tiers).Select(below => $"{Global.jackpotInfo.GetRayalJackpotMoney(JACKPOT_WIN_TYPE.GRAND - below):N0}"),
+            pools.Where(pool => pool.anchor.Active).Select(pool => pool.text_Value.Text));
     }
 
     [Fact]

@@ -70,6 +70,18 @@ public sealed class SlotWinJourneys
         Assert.Empty(game.Click("Close").UntilAnswered().Server.Requests(cWebPacketCode.publish_push));
     }
 
+    [Theory]
+    [InlineData(20 * Bet - 1, 0)]
+    [InlineData(20 * Bet, 1)]
+    [InlineData(412 * Bet, 1)]
+    public void A_win_counts_for_the_missions_of_its_grade_and_of_those_below(long win, int superWins)
+    {
+        const uint SuperWinStep = 20;
+        using var game = Journey.InChallengeSlot(GAME_MODE.ZEUS, SuperWinStep);
+        Celebrate(win);
+        Assert.Equal(superWins, game.MissionCount(CHALLENGE_QUEST_TYPE.SUPER_WIN_COUNT));
+    }
+
     [Fact]
     public void The_back_key_ends_the_counting_sound()
     {

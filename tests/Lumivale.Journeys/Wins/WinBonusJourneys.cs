@@ -26,19 +26,30 @@ public sealed class WinBonusJourneys
     }
 
     [Fact]
-    public void A_refused_claim_closes_the_box_and_keeps_the_points()
+    public void A_claim_that_is_not_sent_or_is_refused_closes_the_box_and_keeps_the_points()
     {
-        using var game = WithPoints(FullGauge);
-        game.Server.Refuse(cWebPacketCode.win_cumulative_reward, -1039);
+        using var game = WithPoints(FullGauge).Click("WinBonus").Click("Reward1");
+        cPopupManager.Instance.ShowNetworkLoading();
+        game.UntilGone<cPopupRewardResult>();
+        cPopupManager.Instance.HideNetworkLoading();
 
-        game.Click("WinBonus").Click("Reward1").Click("Confirm").UntilGone<cPopupRewardResult>();
+        game.Server.Refuse(cWebPacketCode.win_cumulative_reward, -1039);
+        game.Click("Reward1").Click("Confirm").UntilGone<cPopupRewardResult>();
         Assert.True(game.Wait(0.5).CanClick("Reward1"));
     }
 
-    [Fact]
-    public void A_failed_download_closes_the_popup_and_the_spin_goes_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_download_closes_the_popup_and_the_spin_goes_on(bool replacesDamagedCopy)
     {
         using var game = WithPoints(0);
+        if (replacesDamagedCopy)
+        {
+            game.Click("WinBonus").Click("Close").Restart().ToLobby().ToSlot(GAME_MODE.CLEOPATRA);
+            string[] cached = Directory.GetFiles(game.Host.Folders.Cache, "*", SearchOption.AllDirectories);
+            File.WriteAllText(cached.Single(path => path.Contains(CollectionArt.Bundle)), "damaged");
+        }
         game.Server.FailDownload("pack.collection");
         game.Server.NextSpin(Outcome.LineWin);
 

@@ -37,8 +37,6 @@ public sealed partial class cUITopMenu
         });
     }
 
-    static void ShowTooltip(Node target, UI_STRING text) => Popups.Show<cPopupTooltip>().Init(target, cLanguageManager.Get(text));
-
     void OnClick_RoyalJackpotTooltip() => ShowTooltip(anchorRoyalJackpotTooltip, UI_STRING.JACKPOT_TIME_TOOLTIP_MESSAGE);
 
     void OnClick_GoldTooltip() => ShowTooltip(anchorGoldTooltip, UI_STRING.TOOLTIP_DESC_GOLD_COIN);

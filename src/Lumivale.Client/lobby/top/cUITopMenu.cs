@@ -60,7 +60,7 @@ public sealed partial class cUITopMenu : Component
                 SetRoyalCoin(Player.royal_coin);
                 break;
             case NOTI_TYPE.CHANGE_PIGGY_BANK:
-                RefreshPiggy();
+                RefreshBadges();
                 break;
             case NOTI_TYPE.CHANGE_LEVEL:
                 RefreshLevel();

@@ -56,7 +56,11 @@ public sealed class cDealShopInfo
         if (heldDeals.Find(deal => deal.is_new) is not { } unseen) return;
         unseen.is_new = false;
         SaveDealData();
-        Popups.Show<cPopupDeal>(0).Init(unseen, ShowNewDealItem);
+        Popups.Show<cPopupDeal>(0).Init(unseen, () =>
+        {
+            // Leaving the lobby closes the popup too; the next deal waits for the player's return.
+            if (cUIStateManager.Instance.CurrentState?.ID == STATE_ID.LOBBY) ShowNewDealItem();
+        });
     }
 
     public void CheckLevelDealItem(int prevLevel, int newLevel) =>

@@ -45,7 +45,12 @@ public sealed class Payment_Buy : RewardReply
         }
         if (Tables.m_ref_shop.Find(((Sender.PaymentPacket)sender).shop_ref_no) is not { } product) return;
 
+        long saved = Player.piggy_bank;
         ApplyReward();
+
+        // Counted here, because a receipt may be delivered without its popup. One that the login knew of empties nothing.
+        if (Player.piggy_bank < saved) Player.piggy_buy_cnt++;
+
         var type = (SHOP_TYPE)product.m_shop_type;
         // These two are bought in popups that show the reward in their own way.
         if (type is SHOP_TYPE.PIGGY_BANK or SHOP_TYPE.SILVER_ROULETTE) return;

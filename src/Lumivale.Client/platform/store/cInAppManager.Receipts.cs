@@ -28,6 +28,8 @@ public sealed partial class cInAppManager
     /// <summary>Whether something was paid for that the server has not granted yet.</summary>
     public bool HasUndeliveredPurchase => receiptDatas.Exists(receipt => ShopRow(receipt) is not null);
 
+    public bool IsUndelivered(uint shop_ref_no) => PendingReceiptOf(shop_ref_no) is not null;
+
     /// <summary>At logout, so that the next account gets no receipt of this one's and may buy the same deals.</summary>
     public void ForgetPurchases()
     {
@@ -42,6 +44,12 @@ public sealed partial class cInAppManager
         var awaited = unsent.Find(receipt => receipt == buyersReceipt) ?? unsent.Find(receipt => ShopRow(receipt) is not null);
         buyersReceipt = null;
         foreach (var receipt in unsent) CheckReceiptAOS(receipt, receipt == awaited ? callback : null);
+    }
+
+    /// <summary>As <see cref="CheckReceipt"/>, for that product alone.</summary>
+    public void CheckReceiptOf(uint shop_ref_no, Action<bool>? callback)
+    {
+        if (PendingReceiptOf(shop_ref_no) is { IsInFlight: false } receipt) CheckReceiptAOS(receipt, callback);
     }
 
     public void CheckReceiptAOS(ReceiptData receipt, Action<bool>? callback) => Send(receipt, callback, (row, answer) =>
@@ -89,6 +97,8 @@ public sealed partial class cInAppManager
         if (isJobDelete && receiptDatas.RemoveAll(static receipt => receipt.status == PurchaseStatus.C) > 0) SaveReceipt();
         isJobDelete = false;
     }
+
+    ReceiptData? PendingReceiptOf(uint shop_ref_no) => receiptDatas.Find(receipt => receipt.shop_ref_no == shop_ref_no);
 
     static cDataForm_REF_SHOP? ShopRow(ReceiptData receipt) => cExcelData.Instance.m_ref_shop.Find((uint)receipt.shop_ref_no);
 

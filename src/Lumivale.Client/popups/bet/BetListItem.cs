@@ -35,8 +35,8 @@ public abstract class BetListItem<T> : BaseCell<T> where T : BetCellData
 
     public void OnClick_Item() => cellData?.clickCallback?.Invoke(cellData);
 
-    public void OnClick_HiddenToolTip() => Popups.Show<cPopupTooltip>().Init(anchorTooltip, cLanguageManager.Get(
-        cellData is { isHiddenLock: true } ? UI_STRING.TOOLTIP_MESSAGE_HIDDEN_BET_MESSAGE : UI_STRING.TOOLTIP_MESSAGE_LEVEL_BET_MESSAGE));
+    public void OnClick_HiddenToolTip() => ShowTooltip(anchorTooltip,
+        cellData is { isHiddenLock: true } ? UI_STRING.TOOLTIP_MESSAGE_HIDDEN_BET_MESSAGE : UI_STRING.TOOLTIP_MESSAGE_LEVEL_BET_MESSAGE);
 
     protected override void OnCreated() => Node.Add(new Button(OnClick_Item));
 

@@ -29,10 +29,13 @@ public sealed partial class cPopupBoosterSelect : cPopupBase
 
     public override void OnExit() => activatedCallback?.Invoke(isActivated);
 
-    public void OnClick_Item(int idx)
-    {
-        if (OwnedItem(idx) is not null) SelectItem(idx);
-    }
+    public void OnClick_Item1() => SelectIfOwned(0);
+
+    public void OnClick_Item2() => SelectIfOwned(1);
+
+    public void OnClick_Item3() => SelectIfOwned(2);
+
+    public void OnClick_Item4() => SelectIfOwned(3);
 
     public void OnClick_Use()
     {
@@ -45,6 +48,11 @@ public sealed partial class cPopupBoosterSelect : cPopupBase
     public void OnClick_Close() => Close();
 
     cDataForm_REF_ITEM? OwnedItem(int idx) => boosterItemList.ElementAtOrDefault(idx) is { } item && Boosters.IsOwned(item) ? item : null;
+
+    void SelectIfOwned(int idx)
+    {
+        if (OwnedItem(idx) is not null) SelectItem(idx);
+    }
 
     void SelectItem(int idx)
     {

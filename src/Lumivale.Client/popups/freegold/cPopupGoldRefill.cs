@@ -34,7 +34,7 @@ public sealed class cPopupGoldRefill : cPopupBase
     public void OnClick_GetReward()
     {
         if (IsGoldLow) Global.timeRewardListInfo.ReqGoldRefillReward(OnRefilled);
-        else Popups.Show<cPopupOneButton>().Init(cLanguageManager.Get(UI_STRING.POPUP_GOLD_REFILL_IMPOSSIBLE_MESSAGE));
+        else Tell(UI_STRING.POPUP_GOLD_REFILL_IMPOSSIBLE_MESSAGE);
     }
 
     public void OnClick_Close() => Close();

@@ -6,6 +6,8 @@ namespace Lumivale.Client;
 [Popup("Popup_Pig")]
 public sealed partial class cPopupPiggyBank : cPopupBase
 {
+    const int EmptyPigError = -1063;
+
     readonly PiggyDirecting directing = new();
     readonly List<Label> text_PiggyGold = [], text_Bonus = [];
     Node objMaxedOut = null!;
@@ -26,20 +28,24 @@ public sealed partial class cPopupPiggyBank : cPopupBase
     public void OnClick_Purchase()
     {
         if (pigShopData is null) return;
-        cInAppManager.Instance.BuyProductID(pigShopData.m_ref_no, isPaid =>
-        {
-            if (isPaid) cInAppManager.Instance.CheckReceipt(InAppCallBack);
-        });
+        var store = cInAppManager.Instance;
+
+        // The pig pays only what it holds, so a second payment, like one for an empty pig, would buy nothing.
+        if (store.IsUndelivered(pigShopData.m_ref_no)) store.CheckReceiptOf(pigShopData.m_ref_no, InAppCallBack);
+        else if (Player.piggy_bank <= 0) Popups.Show<cPopupOneButton>().Init(cLanguageManager.Instance.GetErrorMessage(EmptyPigError));
+        else store.BuyProductID(pigShopData.m_ref_no, OnBought);
     }
 
     public void InAppCallBack(bool result)
     {
-        if (!result) return;
-        Player.piggy_buy_cnt++;
-        Global.newIconInfo.UpdateNewIcon();
-        if (IsClosed) return;
+        if (!result || IsClosed) return;
         directing.Purchase();
         objMaxedOut.Active = false;
+    }
+
+    void OnBought(bool isPaid)
+    {
+        if (isPaid) cInAppManager.Instance.CheckReceipt(InAppCallBack);
     }
 
     void SetData()

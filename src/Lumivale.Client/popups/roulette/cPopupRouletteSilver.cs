@@ -20,7 +20,7 @@ public sealed partial class cPopupRouletteSilver : cPopupRouletteTimed
     public void Init()
     {
         shopData = Tables.m_ref_shop.GetSilverRouletteData();
-        spinButtonGroup.cash.text_value!.Text = shopData is null ? "sold out" : $"$ {shopData.m_price}";
+        spinButtonGroup.cash.text_value!.Text = shopData is null ? "sold out" : cPopupSeller.StorePrice(shopData);
         Prepare();
     }
 

@@ -38,7 +38,7 @@ public abstract partial class cPopupRouletteTimed : cPopupRouletteBase
 
     public void OnClick_ToolTip()
     {
-        if (spinState == SPIN_STATE.STOP) Popups.Show<cPopupTooltip>().Init(anchorTooltip, cLanguageManager.Get(TooltipText));
+        if (spinState == SPIN_STATE.STOP) ShowTooltip(anchorTooltip, TooltipText);
     }
 
     protected static void ShowOwnTier(List<Node> byTier)

@@ -28,7 +28,7 @@ public sealed partial class cPopupWinBonus
             text_OpenLevel.Text = cLanguageManager.Format(UI_STRING.UI_WIN_BONUS_OPEN_TEXT, openLevel);
         }
 
-        public void Explain(UI_STRING text) => Popups.Show<cPopupTooltip>().Init(anchor_Info, cLanguageManager.Get(text));
+        public void Explain(UI_STRING text) => ShowTooltip(anchor_Info, text);
     }
 
     /// <summary>A collection tile that can count its pieces up.</summary>

@@ -21,10 +21,8 @@ public sealed partial class cPopupWinBonus : cPopupBase
 
     public void Init(Action? closeCallback)
     {
-        this.closeCallback = closeCallback;
-        // A download that fails at once has closed the popup already, and the opener is waiting to resume the game.
-        if (IsClosed) closeCallback?.Invoke();
-        else Refresh();
+        this.closeCallback = KeepUntilClose(closeCallback);
+        if (!IsClosed) Refresh();
     }
 
     public void Init(Action? closeCallback, int oldCount)
@@ -97,19 +95,24 @@ public sealed partial class cPopupWinBonus : cPopupBase
         KilnAssetBundle.Instance.TryLoadBundle(CollectionArt.Bundle, () =>
         {
             if (ownsIndicator) Popups.HideNetworkLoading();
-            InitAfterDownload();
+            OnLoadEnded();
         });
     }
 
     void DownloadCollection()
     {
         Popups.ShowLoading(DownloadPatience);
-        KilnAssetBundle.Instance.DownloadBundle(CollectionArt.Bundle, error: _ => Close(), onFinish: () =>
+        KilnAssetBundle.Instance.DownloadBundle(CollectionArt.Bundle, onFinish: () =>
         {
-            // This follows an error too.
             Popups.HideLoading();
-            InitAfterDownload();
+            OnLoadEnded();
         });
+    }
+
+    void OnLoadEnded()
+    {
+        if (KilnAssetBundle.Instance.IsLoaded(CollectionArt.Bundle)) InitAfterDownload();
+        else Close();
     }
 
     static void ReqGetReward(uint betClass)
