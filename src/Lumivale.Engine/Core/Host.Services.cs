@@ -23,7 +23,7 @@ public abstract partial class Host
     public Keyboard Keyboard => field ??= new Keyboard(Input);
 
     /// <summary>Hands a worker's task to the frame loop once it has ended, in whatever way. A manual clock waits for it.</summary>
-    public void WhenDone<T>(Task<T> work, Action<Task<T>> then)
+    public virtual void WhenDone<T>(Task<T> work, Action<Task<T>> then)
     {
         var hold = HoldClock();
         work.ContinueWith(

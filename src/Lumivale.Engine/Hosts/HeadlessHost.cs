@@ -23,6 +23,9 @@ public sealed partial class HeadlessHost : Host
 
     public double FrameSeconds { get; set; } = 1.0 / 60;
 
+    /// <summary>The game time by which the results of work begun from now on are late, as over a slow connection.</summary>
+    public double LagSeconds { get; set; }
+
     public override DateTimeOffset Now => start.AddSeconds(Clock.Real);
 
     public void Step() => Step(FrameSeconds);
@@ -88,6 +91,21 @@ public sealed partial class HeadlessHost : Host
         var pixel = picture.GetPixel((int)screen.X, (int)(ScreenSize.Y - screen.Y));
         return Color.Bytes(pixel.Red, pixel.Green, pixel.Blue);
     }
+
+    public override void WhenDone<T>(Task<T> work, Action<Task<T>> then)
+    {
+        double due = Clock.Real + LagSeconds;
+        base.WhenDone(work, Deliver);
+
+        void Deliver(Task<T> done)
+        {
+            if (Clock.Real < due) Post(() => Deliver(done));
+            else then(done);
+        }
+    }
+
+    /// <summary>Lets the work in flight end, as the next frame would, without running that frame.</summary>
+    public void AwaitWorkInFlight() => AwaitWorkInFlight(0);
 
     public override IDisposable HoldClock()
     {

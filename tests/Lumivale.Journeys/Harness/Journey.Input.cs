@@ -11,8 +11,10 @@ sealed partial class Journey
     static readonly Vector2[] Aims = [new(0, 0), new(-0.3f, 0), new(0.3f, 0), new(0, 0.3f), new(0, -0.3f)];
 
     /// <summary>The names of the controls that the pointer can reach now.</summary>
-    public IEnumerable<string> Clickable =>
-        ActiveNodes.Where(node => TakesPresses(node) && Aim(node) is not null).Select(node => node.Name);
+    public IEnumerable<string> Clickable => Controls.Where(node => Aim(node) is not null).Select(node => node.Name);
+
+    /// <summary>Every node that takes presses, covered or not.</summary>
+    public IEnumerable<Node> Controls => ActiveNodes.Where(TakesPresses);
 
     static IEnumerable<Node> ActiveNodes => Scenes.Roots.SelectMany(root => root.Descendants()).Where(node => node.ActiveInScene);
 
@@ -121,7 +123,7 @@ sealed partial class Journey
     }
 
     /// <summary>A point at which a press reaches the node's control; null when that is covered, off screen or switched off.</summary>
-    Vector2? Aim(Node node)
+    public Vector2? Aim(Node node)
     {
         if (ControlOf(node) is not { } control || control.Get<Button>() is { Interactable: false }) return null;
         var rect = control.WorldRect;

@@ -34,12 +34,16 @@ sealed partial class Journey
     }
 
     /// <summary>Scrolls the lobby's row to the slot's tile, and taps it.</summary>
-    public Journey TapTile(GAME_MODE mode)
+    public Journey TapTile(GAME_MODE mode) => Click(ScrollToTile(mode));
+
+    /// <summary>Scrolls the lobby's row to the slot's tile, and gives the tile's name.</summary>
+    public string ScrollToTile(GAME_MODE mode)
     {
         var slot = cExcelData.Instance.m_ref_slots[mode];
         var row = Get<cUILobbyGameModeController>();
         row.ShowTargetIdx(row.CellData.FindIndex(tile => tile.slotData == slot));
-        return Step().Click($"Tile_{slot.m_bundle_name.Split('.')[1]}");
+        Step();
+        return $"Tile_{slot.m_bundle_name.Split('.')[1]}";
     }
 
     Journey ArrangeGuest()

@@ -64,11 +64,14 @@ sealed partial class Journey
         return true;
     }
 
-    Journey Step(double seconds)
+    /// <summary>Runs one frame of any length, whatever is in flight.</summary>
+    public Journey Step(double seconds)
     {
         // Ahead of the frame, so that a request sent in it never finds the server's clock behind the game's.
         clock.Set(Host.Now.AddSeconds(seconds));
         Host.Step(seconds);
+        // A request meets the clock and the faults of the frame that sent it, so a journey plays the same every time.
+        Host.AwaitWorkInFlight();
         if (errors.Drain() is { } logged) Fail($"An error was logged:\n{logged}");
         SkipTutorials();
         return this;

@@ -9,6 +9,7 @@ namespace Lumivale.Journeys;
 sealed partial class JourneyServer
 {
     public const int Always = int.MaxValue;
+    public const int AnyCommand = 0;
 
     readonly ConcurrentQueue<JsonNode> requests = new();
     readonly ConcurrentQueue<string> downloads = new();
@@ -68,7 +69,7 @@ sealed partial class JourneyServer
     }
 
     void Inject(int command, int times, Func<HttpContext, RequestDelegate, Task> handle) =>
-        Inject(new Fault((code, _) => code == command, handle) { Left = times });
+        Inject(new Fault((code, _) => code is not null && (code == command || command == AnyCommand), handle) { Left = times });
 
     void Inject(string pathPart, int times, Func<HttpContext, RequestDelegate, Task> handle) =>
         Inject(new Fault((code, path) => code is null && path.Contains(pathPart), handle) { Left = times });

@@ -13,6 +13,7 @@ sealed partial class JourneyServer
 {
     const int Tries = 5_000_000;
     const int TriesForOtherSpins = 20_000;
+    const int TriesForLuck = 50_000;
 
     /// <summary>The requests that begin a paid and a free spin, in the order of <see cref="GAME_MODE"/>.</summary>
     static readonly (int Paid, int Free)[] SpinCommands =
@@ -35,6 +36,12 @@ sealed partial class JourneyServer
 
     /// <summary>What the spins without a wish bring, where the grid allows it. Unset, they are left to chance.</summary>
     public Outcome? OtherSpins { get; set; }
+
+    /// <summary>What the next spin without a wish brings among other things, if its slot and bet can.</summary>
+    public Outcome? Luck { get; set; }
+
+    /// <summary>Every request that the server itself has refused.</summary>
+    public ConcurrentQueue<(int Command, int Status)> Refusals { get; } = new();
 
     /// <summary>The data of the last accepted slot request's reply.</summary>
     public JsonNode LastSpinReply { get; private set; } = new JsonObject();
@@ -67,19 +74,19 @@ sealed partial class JourneyServer
     RequestDelegate Steering(RequestDelegate server, JsonNode request) => async http =>
     {
         Random.SpinDraws = null;
-        if (CommandOf(request) < slot_zeus_spin)
+        bool isSlotRequest = CommandOf(request) >= slot_zeus_spin;
+        if (isSlotRequest)
         {
-            await server(http);
-            return;
+            string body = await new StreamReader(http.Request.Body, leaveOpen: true).ReadToEndAsync();
+            http.Request.Body.Position = 0;
+            if (body != lastSlotRequest) PlanSpin(request);
+            (lastSlotRequest, Random.SpinDraws) = (body, spinDraws);
         }
 
-        string body = await new StreamReader(http.Request.Body, leaveOpen: true).ReadToEndAsync();
-        http.Request.Body.Position = 0;
-        if (body != lastSlotRequest) PlanSpin(request);
-        (lastSlotRequest, Random.SpinDraws) = (body, spinDraws);
-
         string reply = await CaptureReply(http, server);
-        if (JsonNode.Parse(Envelope.Open(reply))!["data"] is JsonObject { Count: > 0 } data)
+        var answer = JsonNode.Parse(Envelope.Open(reply))!;
+        if ((int)answer["status"]! is < 0 and var status) Refusals.Enqueue((CommandOf(request), status));
+        if (isSlotRequest && answer["data"] is JsonObject { Count: > 0 } data)
         {
             LastSpinReply = data;
             if (data["slot_array"] is JsonArray cells) LastGrid = [.. cells.Select(cell => (uint)cell!["ref_no"]!)];
@@ -104,6 +111,12 @@ sealed partial class JourneyServer
                 Local.Accounts.Edit(account, player => AlmostFillGauge(player.Account, rules, wish.Outcome, bet));
             if (!Search(account, rules, paidBet, wish.Fits, Tries))
                 options.Logging.CreateLogger<JourneyServer>().LogError("No spin of this slot and bet gives {Wish}.", wish.Name);
+        }
+        else if (Luck is { } luck)
+        {
+            Luck = null;
+            if (paidBet is { } bet) Local.Accounts.Edit(account, player => AlmostFillGauge(player.Account, rules, luck, bet));
+            Search(account, rules, paidBet, spin => spin.Brings(luck), TriesForLuck);
         }
         else
         {

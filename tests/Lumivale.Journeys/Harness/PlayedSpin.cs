@@ -36,6 +36,13 @@ sealed record PlayedSpin(SlotMachine Machine, bool IsFree, long Bet, SlotState B
     /// <summary>Whether the gold reaches the win class of a constant such as BIG_WIN_RATE.</summary>
     public bool Reaches(string rate, double times = 1) => Gold * times * SlotMachine.Whole >= Bet * Machine.Tables.Constant(rate);
 
+    /// <summary>Whether the spin brings all that is asked for, whatever else it wins.</summary>
+    public bool Brings(Outcome outcome) =>
+        (!outcome.HasFlag(Outcome.FreeSpins) || FreeSpinsWon > 0)
+        && (!outcome.HasFlag(Outcome.Jackpot) || Jackpot is not null)
+        && (!outcome.HasFlag(Outcome.Bonus) || After.KittenBonusGames > Before.KittenBonusGames)
+        && (!outcome.HasFlag(Outcome.BigWin) || Reaches("BIG_WIN_RATE"));
+
     public bool Is(Outcome outcome)
     {
         bool Asks(Outcome part) => (outcome & part) != 0;

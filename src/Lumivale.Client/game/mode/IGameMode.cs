@@ -4,6 +4,7 @@ namespace Lumivale.Client;
 public interface IGameMode
 {
     GAME_STATE State { get; }
+    bool isPause { get; }
     bool isWaitingResumeAutoSpin { get; }
 
     void Init();

@@ -12,13 +12,13 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
     IEnumerator<Wait>? waitResumAutoSpinSequence;
     float stopRollTime = -1;
     bool pauseAutoSpin;
-    bool isPause;
     bool isEntered;
 
     /// <summary>The free spins left when the roll started; an answer with more has won some.</summary>
     protected int lastFreeSpin;
 
     public GAME_STATE State { get; private set; }
+    public bool isPause { get; private set; }
     public bool isWaitingResumeAutoSpin { get; private set; }
 
     protected cUIGame UIGame { get; private set; } = null!;

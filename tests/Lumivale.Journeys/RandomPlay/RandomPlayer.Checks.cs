@@ -1,0 +1,127 @@
+using static Lumivale.Client.ModelAccess;
+
+namespace Lumivale.Journeys;
+
+sealed partial class RandomPlayer
+{
+    const double Beat = 0.4;
+
+    /// <summary>How long the game may stand paused with nothing over it, and how long it may offer nothing to click.</summary>
+    const double PauseLimit = 3, NoControlLimit = 20;
+
+    /// <summary>How long a check may go on without a request, and in all, which leaves room for a long run of free spins.</summary>
+    const double SilenceLimit = 60, CheckLimit = 1500;
+
+    static readonly ITEM_TYPE[] Currencies =
+    [
+        ITEM_TYPE.GOLD, ITEM_TYPE.ROYAL_COIN, ITEM_TYPE.SILVER_ROLLE_TICKET, ITEM_TYPE.GOLD_ROLLE_TICKET, ITEM_TYPE.SOCIAL_POINT,
+        ITEM_TYPE.PIGGY_BANK, ITEM_TYPE.WIN_REWARD_1, ITEM_TYPE.WIN_REWARD_2, ITEM_TYPE.WIN_REWARD_3,
+    ];
+
+    double lastUnpaused;
+    double lastControl;
+
+    static bool IsCovered => Popups.OpenPopupCount() > 0 || Popups.IsGameRestart() || Popups.IsApplicationQuit()
+        || Popups.IsLoadingShown || Global.tutorialInfo.IsTutorial() || Sheet.IsOpen;
+
+    // A random click on a popup's button would resume the game, and hide the fault from the next check.
+    void Watch()
+    {
+        bool isPaused = InSlot && cGameMode.Current is { isPause: true } or { isWaitingResumeAutoSpin: true };
+        if (!isPaused || !IsAnswered || IsCovered) lastUnpaused = now;
+        if (now - lastUnpaused > PauseLimit) game.Fail("The game stays paused with nothing over it.");
+        if (!IsAnswered || game.Host.LagSeconds > 1) lastControl = now;
+    }
+
+    void WatchControls()
+    {
+        if (now - lastControl < NoControlLimit / 2) return;
+        while (!game.Clickable.Any())
+        {
+            if (now - lastControl > NoControlLimit) game.Fail("There is nothing to click, and no reply to wait for.");
+            Pass(Beat);
+        }
+        lastControl = now;
+    }
+
+    void Check()
+    {
+        Note("check");
+        game.Server.Mend();
+        game.Server.Luck = null;
+        game.Host.LagSeconds = 0;
+        Settle();
+        if (InSlot) CheckSpin();
+        Strive("the lobby", () => IsIn(STATE_ID.LOBBY) && IsAtRest(), () => IsAtRest() ? TryClick(Named("Home")) : Nudge());
+        Settle();
+        Checks++;
+    }
+
+    void CheckSpin()
+    {
+        var (before, refused) = (game.Server.Commands.Count, game.Server.Refusals.Count);
+        bool canPay = game.Server.Gold >= Session.SelectedBetGold;
+        TryClick(Named("Spin"));
+        Pass(Beat);
+        bool hasSpun = game.Server.Commands.Skip(before).Any(command => command >= cWebPacketCode.slot_zeus_spin)
+            && !game.Server.Refusals.Skip(refused).Any(refusal => refusal.Command >= cWebPacketCode.slot_zeus_spin);
+        if (canPay ? !hasSpun : Focus is not cPopupChoiceBox) game.Fail("The spin button neither spins nor offers gold.");
+        Settle();
+    }
+
+    /// <summary>Brings the lobby or the slot to rest, where the screen must agree with the server.</summary>
+    void Settle()
+    {
+        const int CalmBeats = 4;
+        int calm = 0;
+        Strive("a game at rest", () => (calm = IsAtRest() ? calm + 1 : 0) >= CalmBeats, () => calm > 0 || Nudge());
+
+        long shown = InSlot ? game.ShownGold : game.Get<cUITopMenu>().currentGold;
+        if (shown != game.Server.Gold) game.Fail($"The screen shows {shown} gold, and the server has {game.Server.Gold}.");
+        foreach (var currency in Currencies)
+        {
+            var (held, stored) = (Player.Currency(currency), game.Server.Balance(currency));
+            if (held != stored) game.Fail($"The game has {held} of {currency}, and the server {stored}.");
+        }
+    }
+
+    void Enter(GAME_MODE mode) => Strive($"the slot {mode}", () => InSlot, () =>
+    {
+        if (Focus is cPopupTwoButton) return TryClick(Named("Right"));
+        if (!IsAtRest()) return Nudge();
+        Note($"tap the tile of {mode}");
+        return TryClick(Named(game.ScrollToTile(mode)));
+    });
+
+    bool IsAtRest() => IsAnswered && !IsCovered
+        && (InSlot ? game.SpinState != GAME_STATE.SHOW_WINNING_RESULT && CanClick("Spin") : IsIn(STATE_ID.LOBBY) && CanClick("Profile"));
+
+    bool CanClick(string name) => game.Controls.Any(control => control.Name == name && game.Aim(control) is not null);
+
+    /// <summary>Does what a player would who wants to get on: signs in, closes what is open, stops auto spin and makes a choice.</summary>
+    bool Nudge()
+    {
+        if (game.State == STATE_ID.INTRO && TryClick(Named("Lobby", "Guest", "Right", "Confirm"))) return true;
+        if (!IsCovered) return InSlot && TryClick(control => control.Name == "Stop" || IsPick(control));
+        if (Popups.IsLoadingShown) return false;
+        if (!dice.Chance(0.5) || (Focus is null && !Popups.IsApplicationQuit())) return TryClick(Named("Close", "Cancel")) || TryClick(IsInPopup);
+        Back();
+        return true;
+    }
+
+    static bool IsInPopup(Node control) => control.GetInParents<cPopupBase>() is not null || control.GetInParents<Sheet>() is not null;
+
+    static Func<Node, bool> Named(params string[] names) => control => names.Contains(control.Name);
+
+    void Strive(string goal, Func<bool> isReached, Func<bool> attempt)
+    {
+        var (start, lastRequest, requests) = (now, now, 0);
+        while (!isReached())
+        {
+            if (game.Server.Commands.Count(command => command != cWebPacketCode.publish_pop) is var sent && sent != requests) (requests, lastRequest) = (sent, now);
+            if (now - lastRequest > SilenceLimit || now - start > CheckLimit) game.Fail($"Ordinary input does not lead to {goal}.");
+            attempt();
+            Pass(Beat);
+        }
+    }
+}
