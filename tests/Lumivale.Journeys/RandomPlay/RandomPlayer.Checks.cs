@@ -102,7 +102,7 @@ sealed partial class RandomPlayer
     bool Nudge()
     {
         if (game.State == STATE_ID.INTRO && TryClick(Named("Lobby", "Guest", "Right", "Confirm"))) return true;
-        if (!IsCovered) return InSlot && TryClick(control => control.Name == "Stop" || IsPick(control));
+        if (!IsCovered) return TryClick(control => control.Name is "Stop" or "FoldSubMenu" || IsPick(control));
         if (Popups.IsLoadingShown) return false;
         if (!dice.Chance(0.5) || (Focus is null && !Popups.IsApplicationQuit())) return TryClick(Named("Close", "Cancel")) || TryClick(IsInPopup);
         Back();
