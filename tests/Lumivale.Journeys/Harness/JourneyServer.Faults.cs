@@ -12,6 +12,7 @@ sealed partial class JourneyServer
     public const int AnyCommand = 0;
 
     readonly ConcurrentQueue<JsonNode> requests = new();
+    readonly ConcurrentQueue<int> commands = new();
     readonly ConcurrentQueue<string> downloads = new();
     readonly List<Fault> faults = [];
 
@@ -19,7 +20,7 @@ sealed partial class JourneyServer
     public bool IsDown { get; set; }
 
     /// <summary>The command of every game request so far, in order, resends included.</summary>
-    public IReadOnlyList<int> Commands => [.. requests.Select(CommandOf)];
+    public IReadOnlyList<int> Commands => [.. commands];
 
     /// <summary>The path of every download so far, in order.</summary>
     public IReadOnlyList<string> Downloads => [.. downloads];
@@ -105,6 +106,7 @@ sealed partial class JourneyServer
         request.Body = new MemoryStream(body.ToArray());
         var json = JsonNode.Parse(Envelope.Open(Encoding.UTF8.GetString(body.ToArray())))!;
         requests.Enqueue(json);
+        commands.Enqueue(CommandOf(json));
         return json;
     }
 

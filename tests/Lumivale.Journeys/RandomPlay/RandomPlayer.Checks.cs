@@ -118,7 +118,8 @@ sealed partial class RandomPlayer
         var (start, lastRequest, requests) = (now, now, 0);
         while (!isReached())
         {
-            if (game.Server.Commands.Count(command => command != cWebPacketCode.publish_pop) is var sent && sent != requests) (requests, lastRequest) = (sent, now);
+            int sent = game.Server.Commands.Count(command => command != cWebPacketCode.publish_pop);
+            if (sent != requests) (requests, lastRequest) = (sent, now);
             if (now - lastRequest > SilenceLimit || now - start > CheckLimit) game.Fail($"Ordinary input does not lead to {goal}.");
             attempt();
             Pass(Beat);

@@ -60,7 +60,7 @@ sealed partial class RandomPlayer
             | Maybe(Outcome.Bonus, Global.Mode == GAME_MODE.KITTEN_HOME ? 0.4 : 0);
     }
 
-    static bool IsPick(Node control) => Array.Exists(["Coffin", "Box", "Card", "Gift"], control.Name.StartsWith);
+    static bool IsPick(Node control) => Array.Exists(["Coffin", "Box", "Card", "Gift", "Mine"], control.Name.StartsWith);
 
     /// <summary>A control that the pointer can reach, the likelier the less it has been used. The rows of a list count as one.</summary>
     (string Path, Vector2 Point)? FindControl(Func<Node, bool>? wanted = null)

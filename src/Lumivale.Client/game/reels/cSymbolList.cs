@@ -66,6 +66,9 @@ public abstract partial class cSymbolList : Component
     public virtual void Clear()
     {
         StopRollSound();
+        Stop(stopRollSequence);
+        Stop(specialSymbolSequence);
+        stopRollSequence = specialSymbolSequence = null;
         foreach (var made in reelList.Select(reel => reel.Node).Concat(symbolPositions)) GlobalUtil.Destroy(made);
         reelList.Clear();
         symbolPositions.Clear();
