@@ -14,7 +14,8 @@ sealed partial class Journey
     public IEnumerable<string> Clickable => Controls.Where(node => Aim(node) is not null).Select(node => node.Name);
 
     /// <summary>Every node that takes presses, covered or not.</summary>
-    public IEnumerable<Node> Controls => ActiveNodes.Where(TakesPresses);
+    public IEnumerable<Node> Controls =>
+        Scenes.FindAll<IPointerTarget>().Select(target => ((Component)target).Node).Distinct().Where(TakesPresses);
 
     static IEnumerable<Node> ActiveNodes => Scenes.Roots.SelectMany(root => root.Descendants()).Where(node => node.ActiveInScene);
 

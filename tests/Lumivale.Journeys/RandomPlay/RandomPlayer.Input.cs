@@ -67,8 +67,10 @@ sealed partial class RandomPlayer
     {
         var controls = game.Controls.Where(wanted ?? (_ => true)).Select(node => (Node: node, node.Path)).ToList();
         var alike = controls.CountBy(control => control.Path).ToDictionary();
+        // What lies under a popup is tried last, because aiming is slow.
+        double Appeal(Node node) => Focus is not null && !IsInPopup(node) ? 1e-6 : Exits.Contains(node.Name) ? 0.3 : 1;
         double Weight((Node Node, string Path) control) =>
-            (Exits.Contains(control.Node.Name) ? 0.3 : 1) / Math.Sqrt(alike[control.Path]) / (1 + uses.GetValueOrDefault(control.Path));
+            Appeal(control.Node) / Math.Sqrt(alike[control.Path]) / (1 + uses.GetValueOrDefault(control.Path));
 
         foreach (var (node, path) in dice.Shuffled(controls, Weight))
         {
