@@ -15,6 +15,7 @@ sealed partial class JourneyServer
     readonly ConcurrentQueue<int> commands = new();
     readonly ConcurrentQueue<string> downloads = new();
     readonly List<Fault> faults = [];
+    JsonNode? withheld;
 
     /// <summary>While set, every connection is cut before the server hears of it.</summary>
     public bool IsDown { get; set; }
@@ -28,11 +29,11 @@ sealed partial class JourneyServer
     public IReadOnlyList<JsonNode> Requests(int command) => [.. requests.Where(request => CommandOf(request) == command)];
 
     /// <summary>Answers with a refusal status in the server's place.</summary>
-    public void Refuse(int command, int status, int times = 1) => Inject(command, times, (http, _) =>
+    public void Refuse(int command, int status, int times = 1) => Deny(command, times, (http, _) =>
         http.Response.WriteAsync(Envelope.Seal(new JsonObject { ["cmd"] = command, ["status"] = status }.ToJsonString())));
 
     public void FailHttp(int command, int httpStatus = 500, int times = 1) =>
-        Inject(command, times, (http, _) => Answer(http, httpStatus));
+        Deny(command, times, (http, _) => Answer(http, httpStatus));
 
     /// <summary>Loses the request. The game resends once, so twice is a lost connection and once is a delay of two seconds.</summary>
     public void DropRequest(int command, int times = 2) => Inject(command, times, (http, _) => Cut(http));
@@ -41,6 +42,7 @@ sealed partial class JourneyServer
     public void DropReply(int command, int times = 2) => Inject(command, times, async (http, server) =>
     {
         await CaptureReply(http, server);
+        withheld = requests.Last();
         await Cut(http);
     });
 
@@ -69,8 +71,14 @@ sealed partial class JourneyServer
         lock (faults) faults.Clear();
     }
 
+    static bool Fits(int? code, int command) => code is not null && (code == command || command == AnyCommand);
+
+    /// <summary>No server denies what it has carried out, so this spares the resend of a request whose reply was lost.</summary>
+    void Deny(int command, int times, Func<HttpContext, RequestDelegate, Task> handle) =>
+        Inject(new Fault((code, _) => Fits(code, command) && !JsonNode.DeepEquals(withheld, requests.Last()), handle) { Left = times });
+
     void Inject(int command, int times, Func<HttpContext, RequestDelegate, Task> handle) =>
-        Inject(new Fault((code, _) => code is not null && (code == command || command == AnyCommand), handle) { Left = times });
+        Inject(new Fault((code, _) => Fits(code, command), handle) { Left = times });
 
     void Inject(string pathPart, int times, Func<HttpContext, RequestDelegate, Task> handle) =>
         Inject(new Fault((code, path) => code is null && path.Contains(pathPart), handle) { Left = times });

@@ -59,6 +59,8 @@ sealed partial class RandomPlayer
 
     void CheckSpin()
     {
+        // While the auto-spin choices are open, the button only folds them.
+        if (CanClick("Auto25")) TryClick(Named("Spin"));
         var (before, refused) = (game.Server.Commands.Count, game.Server.Refusals.Count);
         bool canPay = game.Server.Gold >= Session.SelectedBetGold;
         TryClick(Named("Spin"));
