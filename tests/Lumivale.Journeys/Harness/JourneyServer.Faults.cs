@@ -15,7 +15,8 @@ sealed partial class JourneyServer
     readonly ConcurrentQueue<int> commands = new();
     readonly ConcurrentQueue<string> downloads = new();
     readonly List<Fault> faults = [];
-    JsonNode? withheld;
+    string? lastBody;
+    string? withheldBody;
 
     /// <summary>While set, every connection is cut before the server hears of it.</summary>
     public bool IsDown { get; set; }
@@ -42,7 +43,7 @@ sealed partial class JourneyServer
     public void DropReply(int command, int times = 2) => Inject(command, times, async (http, server) =>
     {
         await CaptureReply(http, server);
-        withheld = requests.Last();
+        withheldBody = lastBody;
         await Cut(http);
     });
 
@@ -75,7 +76,7 @@ sealed partial class JourneyServer
 
     /// <summary>No server denies what it has carried out, so this spares the resend of a request whose reply was lost.</summary>
     void Deny(int command, int times, Func<HttpContext, RequestDelegate, Task> handle) =>
-        Inject(new Fault((code, _) => Fits(code, command) && !JsonNode.DeepEquals(withheld, requests.Last()), handle) { Left = times });
+        Inject(new Fault((code, _) => Fits(code, command) && lastBody != withheldBody, handle) { Left = times });
 
     void Inject(int command, int times, Func<HttpContext, RequestDelegate, Task> handle) =>
         Inject(new Fault((code, _) => Fits(code, command), handle) { Left = times });
@@ -112,7 +113,8 @@ sealed partial class JourneyServer
         var body = new MemoryStream();
         await request.Body.CopyToAsync(body);
         request.Body = new MemoryStream(body.ToArray());
-        var json = JsonNode.Parse(Envelope.Open(Encoding.UTF8.GetString(body.ToArray())))!;
+        lastBody = Encoding.UTF8.GetString(body.ToArray());
+        var json = JsonNode.Parse(Envelope.Open(lastBody))!;
         requests.Enqueue(json);
         commands.Enqueue(CommandOf(json));
         return json;

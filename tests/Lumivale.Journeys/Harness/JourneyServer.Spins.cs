@@ -77,10 +77,8 @@ sealed partial class JourneyServer
         bool isSlotRequest = CommandOf(request) >= slot_zeus_spin;
         if (isSlotRequest)
         {
-            string body = await new StreamReader(http.Request.Body, leaveOpen: true).ReadToEndAsync();
-            http.Request.Body.Position = 0;
-            if (body != lastSlotRequest) PlanSpin(request);
-            (lastSlotRequest, Random.SpinDraws) = (body, spinDraws);
+            if (lastBody != lastSlotRequest) PlanSpin(request);
+            (lastSlotRequest, Random.SpinDraws) = (lastBody, spinDraws);
         }
 
         string reply = await CaptureReply(http, server);

@@ -48,7 +48,7 @@ sealed partial class RandomPlayer
     {
         Note("check");
         game.Server.Mend();
-        game.Server.Luck = null;
+        (game.Server.Status, game.Server.Luck) = (new(), null);
         game.Host.LagSeconds = 0;
         Settle();
         if (InSlot) CheckSpin();

@@ -27,18 +27,20 @@ sealed partial class RandomPlayer
             (8, DoubleClick),
             (3, () => PressControl(dice.Between(0.7f, 2))),
             (1, PressThroughBackKey),
+            (2, ClickAndFlee),
             (5, () => Click("anywhere", Anywhere)),
             (6, Drag),
             (1, TurnWheel),
             (Focus is null ? 1 : 7, Back),
             (4, () => Pass(dice.Between(1, 6))),
+            (FacesReels ? 1 : 0.1, () => Pass(dice.Between(6, 40))),
             (0.5, SkipTime),
             (0.2, Restart),
             (0.3, Resize),
             (0.3, SwitchAway),
         ];
         dice.Shuffled(choices, choice => choice.Weight)[0].Do();
-        Pass(dice.OneOf(0, 0.1f, dice.Between(0, 1), dice.Between(0, 1.5f)));
+        Pass(pace * dice.OneOf(0, 0.1f, dice.Between(0, 1), dice.Between(0, 1.5f)));
         WatchControls();
     }
 
@@ -121,6 +123,13 @@ sealed partial class RandomPlayer
         game.Host.Input.Back();
         Pass(dice.OneOf(0, 0.2));
         game.Host.Input.Release(point);
+    }
+
+    // The answer to the click then finds its popup or its slot gone.
+    void ClickAndFlee()
+    {
+        if (!(FacesReels && dice.Chance(0.5) && TryClick(Named("Spin")))) TryClick();
+        for (int times = dice.Number(1, 3); times > 0; times--) Back();
     }
 
     void Drag()

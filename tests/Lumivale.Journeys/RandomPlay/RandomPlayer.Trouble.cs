@@ -1,3 +1,4 @@
+using Lumivale.Server;
 using static Lumivale.Journeys.JourneyServer;
 
 namespace Lumivale.Journeys;
@@ -11,9 +12,13 @@ sealed partial class RandomPlayer
     double faultShare;
     double lagShare;
 
+    // Scales the rests between actions: a hasty player meets what lasts only a few frames.
+    float pace = 1;
+
     void ChooseWeather()
     {
         (faultShare, lagShare) = (dice.OneOf(0, 0.02, 0.06), dice.OneOf(0, 0.3));
+        pace = dice.OneOf(1, 1, 1, 0.2f);
         Note($"begin a bout at {1 / game.Host.FrameSeconds:0} frames a second");
     }
 
@@ -24,9 +29,10 @@ sealed partial class RandomPlayer
             game.Host.LagSeconds = game.State == STATE_ID.INTRO ? 0.1 : dice.OneOf(0, 0.1, 0.3, 0.3, 1, 2, dice.OneOf(4, 14));
             Note($"replies lag by {game.Host.LagSeconds} s");
         }
+        var server = game.Server;
+        if (dice.Chance(0.02)) server.Status = new();
         if (!dice.Chance(faultShare)) return;
 
-        var server = game.Server;
         // Whatever comes next is mostly a spin or a poll, so a fault also lies in wait for a command that was seen before.
         int command = server.Commands is { Count: > 0 } sent && dice.Chance(0.5) ? dice.OneOf([.. sent.Distinct()]) : AnyCommand;
         var (times, status) = (dice.Number(1, 2), dice.OneOf(Statuses));
@@ -40,9 +46,16 @@ sealed partial class RandomPlayer
             ($"refuse {command} with {status}", () => server.Refuse(command, status)),
             ("fail downloads", () => server.FailDownload("", times * 2)),
             ("corrupt a download", () => server.ReplaceDownload("", [1, 2, 3], times)),
-            ("fail a platform call", FailPlatformCall));
+            ("fail a platform call", FailPlatformCall),
+            ("close the server", CloseServer));
         Note($"fault: {name}");
         inject();
+    }
+
+    void CloseServer()
+    {
+        game.Server.Status = dice.OneOf<ServerStatus>(new() { Inspection = true }, new() { LoginOpen = false }, new() { Version = "9" });
+        if (dice.Chance(0.3)) game.Server.Refuse(AnyCommand, (int)Refusal.BadSession);
     }
 
     void FailPlatformCall()
@@ -64,7 +77,9 @@ sealed partial class RandomPlayer
     void Restart()
     {
         var (away, frameSeconds) = (dice.Chance(0.5) ? TimeAway() : TimeSpan.Zero, game.Host.FrameSeconds);
-        Note($"restart after {away}");
+        bool losesAll = dice.Chance(0.15) && ModelAccess.Player.uidx > 0;
+        Note($"restart after {away}{(losesAll ? ", having lost all gold elsewhere" : "")}");
+        if (losesAll) game.Server.Edit(player => player.Wallet.Set(ITEM_TYPE.GOLD, 500));
         game.Restart(away).Host.FrameSeconds = frameSeconds;
     }
 

@@ -35,11 +35,16 @@ public sealed partial class cPopupRoyalJackpotOpen : cPopupBase
         gauge.Value = coins >= needed ? 1 : (float)coins / needed;
     }
 
-    public void OnClick_Open() => Global.jackpotInfo.Jackpot_Royal_Open(isTutorial && Player.CanOpenRoyalJackpot, () =>
+    public void OnClick_Open()
     {
-        if (Global.jackpotInfo.IsRoyalJackpot()) openCallback?.Invoke();
-        Close();
-    });
+        // The button stays while the pools are fetched after an opening.
+        if (Global.jackpotInfo.IsRoyalJackpot()) return;
+        Global.jackpotInfo.Jackpot_Royal_Open(isTutorial && Player.CanOpenRoyalJackpot, () =>
+        {
+            if (Global.jackpotInfo.IsRoyalJackpot()) openCallback?.Invoke();
+            Close();
+        });
+    }
 
     public void OnClick_Close() => Close();
 }
