@@ -18,7 +18,8 @@ public sealed class RandomPlayJourneys(ITestOutputHelper output)
     {
         string? chosen = Environment.GetEnvironmentVariable(SeedsVariable);
         var (reach, failures) = (new Reach(), new ConcurrentQueue<string>());
-        using var log = TextWriter.Synchronized(new StreamWriter(Journey.ArtifactPath("random-play.log")) { AutoFlush = true });
+        string logPath = Path.Combine(Journey.Artifacts, "random-play.log");
+        using var log = TextWriter.Synchronized(new StreamWriter(logPath) { AutoFlush = true });
 
         var seeds = Partitioner.Create(Parse(chosen ?? ShortSeeds), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(seeds, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
