@@ -52,9 +52,10 @@ sealed partial class RandomPlayer
         inject();
     }
 
+    // Never by an old version: that prompt is meant to stay.
     void CloseServer()
     {
-        game.Server.Status = dice.OneOf<ServerStatus>(new() { Inspection = true }, new() { LoginOpen = false }, new() { Version = "9" });
+        game.Server.Status = dice.OneOf<ServerStatus>(new() { Inspection = true }, new() { LoginOpen = false });
         if (dice.Chance(0.3)) game.Server.Refuse(AnyCommand, (int)Refusal.BadSession);
     }
 
