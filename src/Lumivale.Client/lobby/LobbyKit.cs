@@ -4,9 +4,12 @@ namespace Lumivale.Client;
 static class LobbyKit
 {
     // The lines on which the banner with the offers, and the slots, stand; they keep their share of a taller window.
-    public static readonly Vector2 OffersRow = new(0.5f, 0.795f);
+    public static readonly Vector2 OffersRow = new(0.5f, 0.803f);
 
     public static readonly Vector2 SlotsRow = new(0.5f, 0.428f);
+
+    /// <summary>The banner and the offers stand back, so that the slots lead.</summary>
+    public const float OffersScale = 0.82f;
 
     /// <summary>An emblem with its name below.</summary>
     public static Button Feature(string icon, Words name, Action onClick) => Kit.Pressable(

@@ -13,7 +13,7 @@ public sealed partial class cUILobby
             Kit.Picture("lobby/shade").Bar(LobbyKit.SlotsRow, 460).Pivoted(Anchor.Center),
             royalLight,
             royalCoins,
-            cUIBannerScroll.Framed(out lobby.bannerScroll).Pin(LobbyKit.OffersRow, -338),
+            cUIBannerScroll.Framed(out lobby.bannerScroll).Pin(LobbyKit.OffersRow, -386).Scaled(LobbyKit.OffersScale),
             lobby.gameModeController = cUILobbyGameModeController.Build(),
             BottomBar(lobby.newIconGroup),
             cUILobbySideMenu.Build(LobbyKit.Feature("club", "lobby.club", OnClick_Club)),

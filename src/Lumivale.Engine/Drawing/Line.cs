@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lumivale.Engine;
 
-/// <summary>A polyline through world positions, with a soft glow around it.</summary>
+/// <summary>A polyline through world positions, drawn like a neon tube when it has a glow.</summary>
 public sealed class Line : Graphic
 {
     Vector2[] points = [];
@@ -31,10 +31,11 @@ public sealed class Line : Graphic
         path ??= Trace();
         if (Glow > 0)
         {
-            Stroke(painter, Color.WithAlpha(Alpha * 0.2f), Width + Glow * 2);
-            Stroke(painter, Color.WithAlpha(Alpha * 0.45f), Width + Glow);
+            // The dark edge keeps a pale line visible on a pale ground, and the bright core a dark line on a dark one.
+            Stroke(painter, Color.Lerp(Color, Color.Black, 0.85f).WithAlpha(Alpha * 0.7f), Width + Glow * 2);
+            Stroke(painter, Color, Width + Glow * 1.2f);
         }
-        Stroke(painter, Color, Width);
+        Stroke(painter, Glow > 0 ? Color.Lerp(Color, Color.White, 0.75f).WithAlpha(Alpha) : Color, Width);
     }
 
     void Stroke(Painter painter, Color color, float width)

@@ -5,15 +5,19 @@ namespace Lumivale.Journeys;
 sealed partial class Journey
 {
     /// <summary>A guest in the slot of a challenge step, whose missions have been started and stand at nothing.</summary>
-    public static Journey InChallengeSlot(GAME_MODE mode, uint step, JourneyOptions? options = null)
+    public static Journey InChallengeSlot(GAME_MODE mode, uint step, JourneyOptions? options = null) =>
+        InLobby(options).StartChallenge(step).ToSlot(mode);
+
+    /// <summary>Moves the player in the lobby to that step of the challenge, and starts its missions.</summary>
+    public Journey StartChallenge(uint step)
     {
-        var game = InLobby(options).UntilAnswered();
+        UntilAnswered();
         int run = Global.challengeQuestInfo.EvnetIdx;
-        game.Server.Edit(player => player.Account.Challenge = new() { EventIdx = run, Step = step });
+        Server.Edit(player => player.Account.Challenge = new() { EventIdx = run, Step = step });
         Global.challengeQuestInfo.GetChallengeList();
-        game.UntilAnswered();
+        UntilAnswered();
         Global.challengeQuestInfo.StartQuest();
-        return game.ToSlot(mode);
+        return this;
     }
 
     /// <summary>How far the current step's mission of that type has come.</summary>

@@ -4,12 +4,13 @@ namespace Lumivale.Journeys;
 
 public sealed class DealJourneys
 {
-    const uint Welcome = 171000010, Level = 171000020, Refill = 171000030, Royal = 171000040, Spins = 171000050, Patron = 171000060;
+    internal const uint Welcome = 171000010;
+    const uint Level = 171000020, Refill = 171000030, Royal = 171000040, Spins = 171000050, Patron = 171000060;
 
     static IEnumerable<uint> Held => Global.dealShopInfo.GetDealItemList().Select(deal => deal.ref_no);
 
     /// <summary>Opens these deals just now, as if the player had met their conditions.</summary>
-    static Journey Holding(Journey game, bool areNew, params uint[] deals)
+    internal static Journey Holding(Journey game, bool areNew, params uint[] deals)
     {
         var held = deals.Select(deal => new cDealItemInfo { ref_no = deal, open_time = Now, is_new = areNew }).ToList();
         cCustomPrefs.SetObject(cCustomPrefsString.OPEN_DEAL_SHOP_ITEMS, held);

@@ -105,7 +105,7 @@ public sealed class EveryThemeJourneys
     }
 
     /// <summary>Takes whatever a panel offers, and closes the celebrations, until the goal is reached.</summary>
-    static void PlayUntil(Journey game, Func<bool> goal, Action? each = null)
+    internal static void PlayUntil(Journey game, Func<bool> goal, Action? each = null)
     {
         const int MostBeats = 1500;
         for (int beat = 0; !goal(); beat++)

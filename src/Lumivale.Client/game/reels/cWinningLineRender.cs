@@ -7,6 +7,7 @@ public sealed class cWinningLineRender : Component
     const int WIDTH = 5, HEIGHT = 5;
     const float GAP = 4;
     const float ANIM_TIME = 3;
+    const float GlowAlone = 5.5f, GlowTogether = 3.5f;
 
     static readonly int[] GridOrder = [2, 0, 4, 1, 3];
 
@@ -22,6 +23,7 @@ public sealed class cWinningLineRender : Component
         var cells = lineList.ConvertAll(cell => pack.GetWinningPosition(cell) + offset);
         line.SetPoints([cells[0] with { X = left_x }, .. cells, cells[^1] with { X = right_x }]);
         line.Color = Color.Hex(Palette[index % Palette.Length]);
+        line.Glow = center_line ? GlowAlone : GlowTogether;
         remainTime = ANIM_TIME;
     }
 
@@ -40,5 +42,5 @@ public sealed class cWinningLineRender : Component
 
     [Template("ui", "SlotLine")]
     static cWinningLineRender Build() => Node.Make<cWinningLineRender>().Set(render =>
-        render.line = render.Node.Add(new Line { Width = 2.5f, Glow = 4, SortingOrder = cUIGameSlot.LineOrder }));
+        render.line = render.Node.Add(new Line { Width = 2.5f, SortingOrder = cUIGameSlot.LineOrder }));
 }

@@ -57,24 +57,24 @@ public sealed partial class cUIGameTopMenu
     Node SideButtons(cUIGame.NewIconGroup badges)
     {
         static Node Calling(string icon) =>
-            Kit.Group(Kit.Glow(120).Blinking(), Kit.Icon(icon, 64).Pulsing(), Kit.Badge().At(30, 28).Scaled(0.7f));
+            Kit.Group(Kit.Glow(120).Blinking(), Kit.Icon(icon, 68).Pulsing(), Kit.Badge().At(30, 28).Scaled(0.7f));
 
-        var boosting = Kit.Group(Kit.Rays(130, Palette.Sky), Kit.Icon("item/booster_wild", 64).Pulsing());
-        var resting = Kit.Icon("item/booster_wild", 60).Node;
+        var boosting = Kit.Group(Kit.Rays(130, Palette.Sky), Kit.Icon("lobby/icon_booster", 68).Pulsing());
+        var resting = Kit.Icon("lobby/icon_booster", 68).At(0, 3).Node;
         switch_Booster = new cUISwitch(boosting, resting);
         return Kit.Group(
-            SideButton(OnClick_Quest, "game.quests",
-                badges.questOld = Kit.Icon("icon/quest", 60).Node, badges.questNew = Calling("icon/quest")).At(0, -14),
-            PiggyButton = SideButton(OnClick_PiggyBank, "game.piggy",
-                anchorPigOff = Kit.Icon("item/item_piggy", 64).Node, anchorPigOn = Calling("item/item_piggy")).At(0, -110).Node,
-            SideButton(OnClick_Booster, "game.booster", resting, boosting).At(0, -206));
+            SideButton(OnClick_Quest, "game.quests", "lapis",
+                badges.questOld = Kit.Icon("icon/quest", 66).Node, badges.questNew = Calling("icon/quest")).At(0, -14),
+            PiggyButton = SideButton(OnClick_PiggyBank, "game.piggy", "teal",
+                anchorPigOff = Kit.Icon("item/item_piggy", 70).Node, anchorPigOn = Calling("item/item_piggy")).At(0, -110).Node,
+            SideButton(OnClick_Booster, "game.booster", "orange", resting, boosting).At(0, -206));
     }
 
-    static Button SideButton(Action onClick, Words caption, params IPart[] looks) =>
-        Kit.Pressable(Kit.Picture("game/medallion"), onClick).With(looks).With(NameTag(caption).At(0, -38));
+    static Button SideButton(Action onClick, Words caption, string jewel, params IPart[] looks) =>
+        Kit.Pressable(Kit.Picture($"game/medallion_{jewel}"), onClick).With(looks).With(NameTag(caption).At(0, -38));
 
     /// <summary>The name under a button that stands on the backdrop.</summary>
-    internal static Image NameTag(Words caption) => Kit.Picture("game/name_tag").With(Kit.Label(caption, 14).Stretch(new Insets(8, 0)));
+    internal static Image NameTag(Words caption) => Kit.Picture("game/name_tag").With(Kit.Label(caption, 14).Stretch(new Insets(14, 0)));
 
     Node RoyalClock()
     {
@@ -86,7 +86,7 @@ public sealed partial class cUIGameTopMenu
                 Kit.Amount(21, ":").Wide(12),
                 text_RoyalJackpotTimeSec = Kit.Amount(21).LeftAt(5, 0, 46)));
         anim_clock = clock.Add(new ClipPlayer(new Clip("MakeRoom", 0.4f).Key(Channel.Y, (0, 0), (0.4f, 22))));
-        anchorGoldRoulette = SideButton(OnClick_GoldRoulette, "game.free", Kit.Glow(130), Kit.Picture("game/wheel").Spinning(-40))
+        anchorGoldRoulette = SideButton(OnClick_GoldRoulette, "game.free", "plum", Kit.Picture("game/wheel").Spinning(-40))
             .At(0, -86).PoppingIn(0.2f).Hidden().Node;
         return Kit.Group(clock, anchorGoldRoulette);
     }

@@ -10,9 +10,9 @@ public sealed partial class cUIGameWinCumulativeReward
         for (int i = 0; i < Classes; i++)
         {
             string prize = $"item/item_winpoint_{i + 1}";
-            gauge.obj_Group_Off[i] = Kit.Icon(prize, 62).Hidden().Node;
+            gauge.obj_Group_Off[i] = Kit.Icon(prize, 72).Hidden().Node;
             gauge.obj_Group_On[i] = Kit.Group(
-                Kit.Rays(190), Kit.Icon(prize, 74).Pulsing(0.08f, 0.7f), Kit.Badge().At(40, 40).Scaled(0.8f)).Hidden();
+                Kit.Rays(190), Kit.Icon(prize, 80).Pulsing(0.08f, 0.7f), Kit.Badge().At(40, 40).Scaled(0.8f)).Hidden();
         }
         Kit.Pressable(Kit.Picture("game/gauge_ring"), OnClick_GetReward).Named("WinBonus")
             .With(gauge.image_Gauge = Kit.Picture("game/gauge_fill").Set(ring => ring.FillMode = FillMode.Radial))

@@ -113,10 +113,10 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
                 .Key(shine, Channel.Alpha, (0, 0), (0.22f, 0.45f), (0.55f, 0))));
     }
 
-    /// <summary>What lies behind a symbol of the line on show.</summary>
+    /// <summary>What lies behind a symbol of the line on show. The line itself runs between the plate and the symbol.</summary>
     protected virtual IPart Outline() => Kit.Group(
-        Solid.Of(Color.Lerp(Palette.Ink, Accent, 0.22f).WithAlpha(0.85f)).Sized(Pitch - new Vector2(10))
-            .Set(back => back.CornerRadius = 14),
+        Kit.Picture("game/cell_plate").Sized(Pitch - new Vector2(6)).Tinted(Accent)
+            .Set(plate => plate.SortingOrder = cUIGameSlot.LineOrder - 1),
         CellFrame());
 
     /// <summary>What burns around a reel that may complete the free spins.</summary>

@@ -4,21 +4,22 @@ public sealed partial class cUITopMenu
 {
     const int RoyalTimeMarker = 50201;
     const int GoldRefillMarker = 70101;
+    const float BarScale = 0.88f;
 
     [Template("ui", "Top_Menu")]
     static cUITopMenu Build() => Node.Make<cUITopMenu>().Set(menu => menu.With(
-        menu.Offers().Pin(LobbyKit.OffersRow),
+        menu.Offers().Pin(LobbyKit.OffersRow, 106).Scaled(LobbyKit.OffersScale),
         Kit.Picture("lobby/bar_top").Bar(Anchor.Top, 80).Having(new Blocker()),
         Kit.Group(
-            Kit.Pressable(Kit.Portrait(menu.image_ProfileIcon = Kit.Icon(64), 66), OnClick_Profile).At(42, 0),
-            menu.LevelGauge().At(200, 0)).Pin(Anchor.TopLeft, 0, -35),
+            Kit.Pressable(Kit.Portrait(menu.image_ProfileIcon = Kit.Icon(58), 60), OnClick_Profile).At(40, 0),
+            menu.LevelGauge().At(188, 0).Scaled(BarScale)).Pin(Anchor.TopLeft, 0, -35),
         Kit.Group(
-            menu.Purse().At(-190, 0),
-            Kit.Pressable(Kit.Picture("lobby/keystone"), OnClick_Home).At(27, -10)
+            menu.Purse().At(-216, 0).Scaled(BarScale),
+            Kit.Pressable(Kit.Picture("lobby/keystone"), OnClick_Home).At(0, -10)
                 .With(Kit.Icon("public/emblem", 84).At(0, 2).Pulsing(0.04f, 2.4f)),
-            menu.RoyalTime().At(276, 0)).Pin(Anchor.Top, 0, -35),
+            menu.RoyalTime().At(262, 0).Scaled(BarScale)).Pin(Anchor.Top, 0, -35),
         menu.MailButton().Pin(Anchor.TopRight, -108, -35),
-        Kit.IconButton("menu", menu.OnClick_Menu, size: 58).Pin(Anchor.TopRight, -40, -35),
+        Kit.IconButton("menu", menu.OnClick_Menu, size: 56).Pin(Anchor.TopRight, -40, -35),
         menu.SubMenu()));
 
     Button LevelGauge() => Kit.Pressable(
@@ -49,7 +50,7 @@ public sealed partial class cUITopMenu
             anchorRoyalJackpotTooltip = Kit.RoundButton("info", OnClick_RoyalJackpotTooltip, Tone.Blue, 36).At(198, 0).Node);
     }
 
-    Button MailButton() => Kit.Button(Tone.Blue, OnClick_Mail).Sized(58, 58).With(
+    Button MailButton() => Kit.Button(Tone.Blue, OnClick_Mail).Sized(56, 56).With(
         anchorMailOff = Kit.Glyph("mail", 40).Node,
         anchorMailOn = Kit.Icon("icon/mail", 50).Swaying(7, 0.9f).Node,
         newIconGroup.Badge(NEW_ICON_TYPE.MAIL).At(-6, -8).Scaled(0.7f));
@@ -88,5 +89,5 @@ public sealed partial class cUITopMenu
             Kit.Picture("lobby/medallion").At(0, 10),
             Kit.Group(emblem).At(0, 14),
             Kit.Well(122, 32).At(0, -44).With(name.Stretch(new Insets(8, 2)))).Sized(122, 124),
-        onClick).At(26 + place * 134, 0);
+        onClick).At(place * 140, 0);
 }

@@ -1,0 +1,77 @@
+using static Lumivale.Client.ModelAccess;
+
+namespace Lumivale.Journeys;
+
+/// <summary>The lobby and every theme at their fullest, in each shape of window and each language.</summary>
+public sealed class ScreenLayoutJourneys
+{
+    const float SmallestText = 10;
+
+    static readonly (int Width, int Height)[] Windows = [(1024, 768), (1280, 720), (1680, 720)];
+    static readonly LANGUAGE[] Languages = [LANGUAGE.US, LANGUAGE.KR, LANGUAGE.JP, LANGUAGE.TW, LANGUAGE.TH];
+
+    static readonly string[] LobbyControls =
+    [
+        "Profile", "LevelupInfo", "GoldTooltip", "RoyalJackpot", "RoyalJackpotTooltip", "Mail", "Menu", "DealShop", "PiggyBank",
+        "Booster", "AD", "GoldRefill", "Shop", "Mission", "Collection", "Challenge", "Ranking", "Friends",
+    ];
+
+    static readonly string[] GameControls =
+    [
+        "Home", "Shop", "DealShop", "LevelupInfo", "Tier", "Mail", "Menu", "OpenMap", "Quest", "PiggyBank", "Booster", "WinBonus",
+        "Bet", "Spin",
+    ];
+
+    // The languages take turns, so that each meets every shape of window.
+    public static TheoryData<GAME_MODE, int, int, LANGUAGE> Screens =>
+    [
+        .. Enum.GetValues<GAME_MODE>().Where(mode => mode > 0)
+            .SelectMany(mode => Windows, (mode, window) => (mode, window))
+            .Select((screen, row) => (screen.mode, screen.window.Width, screen.window.Height, Languages[row % Languages.Length])),
+    ];
+
+    [Theory, MemberData(nameof(Screens))]
+    public void Every_control_can_be_reached_and_every_text_read(GAME_MODE mode, int width, int height, LANGUAGE language)
+    {
+        using var game = Journey.InLobby(new()
+        {
+            Window = (width, height),
+            Language = language,
+            Level = 30,
+            Gold = 1_234_567_890,
+            Start = JourneyOptions.JackpotWeekOf(mode).AddDays(-7),
+            Arrange = player => player.Account.RoyalTimeEnd = player.Now + 600,
+        });
+        DealJourneys.Holding(game, areNew: false, DealJourneys.Welcome);
+        game.StartChallenge(Tables.m_ref_challenge.Rows.First(step => step.m_slots_ref_no == Tables.m_ref_slots[mode].m_ref_no).m_sort_no);
+        Inspect(game.Wait(2), "lobby", LobbyControls);
+
+        game.Server.OtherSpins = Outcome.LineWin;
+        game.ToSlot(mode).Click("MaxBet").Click("Spin").UntilIdle();
+        Inspect(game, "paid", GameControls);
+
+        game.Server.NextSpin(Outcome.FreeSpins);
+        game.Click("Spin").Until(GAME_STATE.GAIN_FREESPIN).Wait(mode == GAME_MODE.GOLD_RUSH ? 7 : mode == GAME_MODE.ALADDIN ? 3 : 1.4);
+        game.Picture(PictureName("entry"));
+
+        EveryThemeJourneys.PlayUntil(game, () => game.SpinState == GAME_STATE.SHOW_FREESPIN_RESULT);
+        Inspect(game.Wait(0.8), "free", []);
+
+        string PictureName(string screen) => $"layout/{mode}-{width}-{language}-{screen}";
+
+        void Inspect(Journey game, string screen, string[] controls)
+        {
+            game.Picture(PictureName(screen));
+            Assert.Empty(controls.Except(game.Clickable));
+            Assert.Empty(Scenes.FindAll<Label>().Where(label => IsIllegible(label, game.Host.CanvasSize)).Select(label => label.Text));
+        }
+    }
+
+    /// <summary>Whether a text has been shrunk too far or has left the screen; in a scrolling list it may.</summary>
+    static bool IsIllegible(Label label, Vector2 canvas)
+    {
+        if (label.Text.Length == 0) return false;
+        bool isOffScreen = !Rect.Around(default, canvas).Contains(label.Node.WorldRect.Center);
+        return label.ShownSize < SmallestText || (isOffScreen && label.Node.GetInParents<Mask>() is null);
+    }
+}
