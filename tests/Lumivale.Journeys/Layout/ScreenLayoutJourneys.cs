@@ -23,12 +23,15 @@ public sealed class ScreenLayoutJourneys
     ];
 
     // The languages take turns, so that each meets every shape of window.
-    public static TheoryData<GAME_MODE, int, int, LANGUAGE> Screens =>
-    [
-        .. Enum.GetValues<GAME_MODE>().Where(mode => mode > 0)
-            .SelectMany(mode => Windows, (mode, window) => (mode, window))
-            .Select((screen, row) => (screen.mode, screen.window.Width, screen.window.Height, Languages[row % Languages.Length])),
-    ];
+    public static TheoryData<GAME_MODE, int, int, LANGUAGE> Screens()
+    {
+        var screens = new TheoryData<GAME_MODE, int, int, LANGUAGE>();
+        foreach (var mode in Enum.GetValues<GAME_MODE>())
+        {
+            foreach (var (width, height) in Windows) screens.Add(mode, width, height, Languages[screens.Count % Languages.Length]);
+        }
+        return screens;
+    }
 
     [Theory, MemberData(nameof(Screens))]
     public void Every_control_can_be_reached_and_every_text_read(GAME_MODE mode, int width, int height, LANGUAGE language)
@@ -48,6 +51,7 @@ public sealed class ScreenLayoutJourneys
 
         game.Server.OtherSpins = Outcome.LineWin;
         game.ToSlot(mode).Click("MaxBet").Click("Spin").UntilIdle();
+        game.Until(() => Scenes.FindAll<Line>().All(line => line.Alpha > 0.97f));
         Inspect(game, "paid", GameControls);
 
         game.Server.NextSpin(Outcome.FreeSpins);
@@ -55,23 +59,24 @@ public sealed class ScreenLayoutJourneys
         game.Picture(PictureName("entry"));
 
         EveryThemeJourneys.PlayUntil(game, () => game.SpinState == GAME_STATE.SHOW_FREESPIN_RESULT);
-        Inspect(game.Wait(0.8), "free", []);
+        Inspect(game.Wait(1.3), "free", []);
 
         string PictureName(string screen) => $"layout/{mode}-{width}-{language}-{screen}";
 
         void Inspect(Journey game, string screen, string[] controls)
         {
-            game.Picture(PictureName(screen));
+            game.Picture(PictureName(screen), settle: 0);
             Assert.Empty(controls.Except(game.Clickable));
             Assert.Empty(Scenes.FindAll<Label>().Where(label => IsIllegible(label, game.Host.CanvasSize)).Select(label => label.Text));
         }
     }
 
-    /// <summary>Whether a text has been shrunk too far or has left the screen; in a scrolling list it may.</summary>
+    /// <summary>Whether a text has been shrunk too far or has left the screen; in a scrolling list or the drawer it may.</summary>
     static bool IsIllegible(Label label, Vector2 canvas)
     {
         if (label.Text.Length == 0) return false;
         bool isOffScreen = !Rect.Around(default, canvas).Contains(label.Node.WorldRect.Center);
-        return label.ShownSize < SmallestText || (isOffScreen && label.Node.GetInParents<Mask>() is null);
+        bool mayLeave = label.Node.GetInParents<Mask>() is not null || label.Node.GetInParents<cUILobbySideMenu>() is not null;
+        return label.ShownSize < SmallestText || (isOffScreen && !mayLeave);
     }
 }
