@@ -14,11 +14,11 @@ public class ChallengeJourneys
     public void The_first_step_is_met_by_spinning_and_the_voyage_moves_on_to_the_next_theme()
     {
         using var game = Journey.InLobby(new() { Level = 30 }).UntilAnswered();
-        game.Click("Challenge").Until(() => game.CanClick("Stop1")).Picture("challenge-map");
+        game.Click("Challenge").Until(() => game.CanClick("Stop1")).Picture("Popup_Challenge_Map");
         game.Click("Stop2").Click("Stop3").Wait(1);
         Assert.IsType<cPopupChallengeMap>(Popups.CurrentFocus);
 
-        game.Click("Stop1").UntilText("Spin 15 times").Picture("challenge-missions").Click("Play").Until(STATE_ID.GAME).UntilIdle();
+        game.Click("Stop1").UntilText("Spin 15 times").Picture("Popup_Challenge_Quest").Click("Play").Until(STATE_ID.GAME).UntilIdle();
         game.Server.OtherSpins = Outcome.LineWin;
         for (int spin = 0; spin < 5; spin++) game.Click("Spin").UntilIdle();
         game.Picture("challenge-widget").Click("Mini").Picture("challenge-widget-open");
@@ -26,7 +26,7 @@ public class ChallengeJourneys
         game.Click("Big").Hold("Spin", 1).Click("Auto50");
         game.Until<cPopupChallengeMissionComplete>(600);
 
-        game.Wait(2).Picture("challenge-mission-complete").Click("Continue");
+        game.Wait(2).Picture("Popup_Challenge_Mission_Complete").Click("Continue");
         game.Until(() => game.Sounds.Contains("general_challenge_complete")).Picture("challenge-cleared", 0.8);
         game.Until(() => game.CanClick("Stop2")).Picture("challenge-next");
         Assert.Equal(2u, game.Server.Read(player => player.Account.Challenge.Step));
@@ -102,7 +102,8 @@ public class ChallengeJourneys
         game.Click("Challenge").Until(() => game.CanClick("Stop7")).Picture($"challenge-harbour-{grade}");
         var popup = Collect(game, "Stop7").Get<cPopupChallengeComplete>();
         Assert.Equal([grade == 1, grade == 2, grade == 3], [popup.objTrophy1.Active, popup.objTrophy2.Active, popup.objTrophy3.Active]);
-        game.Picture($"challenge-trophy-{grade}", 1.5).Click("Popup_Challenge_Complete/Close").Picture($"challenge-after-{grade}");
+        game.Picture(grade == 1 ? "Popup_Challenge_Complete" : $"challenge-trophy-{grade}", 1.5);
+        game.Click("Popup_Challenge_Complete/Close").Picture($"challenge-after-{grade}");
 
         bool isOver = grade == 3;
         Assert.Equal((gold + prize, isOver, !isOver), (game.Server.Gold, Challenge.IsFinished, game.CanClick("Stop1")));

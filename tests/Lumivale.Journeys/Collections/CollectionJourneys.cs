@@ -56,13 +56,13 @@ public sealed class CollectionJourneys
     {
         using var game = Journey.InLobby(Holding(GoldRush, step: 3, 7, 0, 1, 4, 10, 2, 0, 1, 3) with { Language = language });
         long gold = game.Server.Gold;
-        game.Click("Collection").Until(() => game.CanClick(Tile)).Picture($"collections-{language}");
-        game.Click(Tile, index: 4).Picture($"collection-finished-{language}").Click("Popup_Collection_Detail/Exchange");
+        game.Click("Collection").Until(() => game.CanClick(Tile)).Picture("Popup_Collection", language);
+        game.Click(Tile, index: 4).Picture("Popup_Collection_Detail", language).Click("Popup_Collection_Detail/Exchange");
         for (int exchanged = 1; exchanged <= 3; exchanged++)
         {
             game.Click("Extract").Click("TouchArea").UntilGone<cPopupRewardResult>();
             Assert.Equal(gold + exchanged * Constant("PUZZLE_EXCHANGE_GOLD"), game.Server.Gold);
-            if (exchanged == 1) game.Picture($"collection-exchange-{language}");
+            if (exchanged == 1) game.Picture("Popup_Collection_Exchange", language);
         }
         Assert.False(game.CanClick("Extract"));
         Assert.Equal(2, game.Get<cUICollectionExtractController>().CellData.Count);

@@ -85,7 +85,6 @@ public sealed class TemplateTests
     static bool IsBoundLater(object owner, FieldInfo field) =>
         field.DeclaringType!.GetMethods(OwnFields).Where(method => method.Name == "Init")
             .Any(init => init.GetParameters().Any(parameter => parameter.ParameterType == field.FieldType))
-        || field.FieldType == typeof(CascadeView)
-        || field.FieldType == typeof(cChallengeQuestInfo)
+        || field.FieldType == typeof(CascadeView) || field.FieldType == typeof(cChallengeQuestInfo)
         || owner is cUIChallengeMapPoint { anchorOn: not null };
 }

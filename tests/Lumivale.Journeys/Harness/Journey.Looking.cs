@@ -27,6 +27,10 @@ sealed partial class Journey
         return this;
     }
 
+    /// <summary>For a journey that is played in several languages: all but English are added to the name.</summary>
+    public Journey Picture(string name, LANGUAGE language, double settle = 0.5) =>
+        Picture(language == LANGUAGE.US ? name : $"{name}-{language}", settle);
+
     /// <summary>The folder of all that the build makes, which lies beside the sources.</summary>
     public static string Artifacts
     {

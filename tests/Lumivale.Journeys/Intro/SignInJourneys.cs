@@ -13,7 +13,7 @@ public sealed class SignInJourneys
         game.Click("TermsOfService");
         Assert.EndsWith(cLanguageManager.Get(UI_STRING.TERMS_OF_SERVICE_URL), Assert.Single(game.Host.Links.Opened));
 
-        game.Click("Guest").Picture("intro-guest-question").Click("Left").Click("Guest").Click("Right");
+        game.Click("Guest").Picture("Popup_TwoButton").Click("Left").Click("Guest").Click("Right");
         var intro = game.Get<cUIIntro>();
         game.Until(() => intro.anchor_Slider.Active);
         var gauge = new List<float>();

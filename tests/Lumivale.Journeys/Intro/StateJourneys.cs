@@ -37,4 +37,28 @@ public sealed class StateJourneys
         Assert.False(game.IsShown<cUIGame>());
         game.ToLobby();
     }
+
+    [Fact]
+    public void A_slow_answer_blocks_the_controls_and_shows_the_spinner_only_after_a_while()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA);
+        game.Server.NextSpin(Outcome.Loss);
+        game.Click("Spin").UntilIdle();
+        game.Server.DropRequest(cWebPacketCode.jackpot_get_status, times: 1);
+        game.Server.DropRequest(cWebPacketCode.quest_value_update, times: 1);
+
+        var wait = game.Click("Home").Get<cPopupLoadingNetwork>();
+        Assert.False(game.Wait(2.5).Back().CanClick("Shop") || wait.objCircle.Active);
+        game.Until(() => wait.objCircle.Active, seconds: 1).Picture("Popup_Loading_Network").Until(STATE_ID.LOBBY);
+    }
+
+    [Fact]
+    public void A_toast_lets_clicks_through_and_closes_by_itself()
+    {
+        using var game = Journey.InLobby();
+        cPopupManager.Instance.Show<cPopupToast>().SetData("Good luck!");
+
+        Assert.True(game.Picture("Popup_Toast").CanClick("Shop"));
+        game.UntilGone<cPopupToast>(seconds: 0.6);
+    }
 }

@@ -13,7 +13,7 @@ public sealed class TroubleJourneys
     public void A_server_that_is_down_is_reported_and_tried_again()
     {
         using var game = Journey.Launch(new() { Server = server => server.IsDown = true });
-        game.UntilText(UI_STRING.POPUP_NETWORK_ERROR_MESSAGE).Picture("intro-server-down");
+        game.UntilText(UI_STRING.POPUP_NETWORK_ERROR_MESSAGE).Picture("Popup_OneButton");
         game.Server.Mend();
         game.Click("Confirm").Click("Guest").Click("Right").Until(STATE_ID.LOBBY);
     }
@@ -42,12 +42,12 @@ public sealed class TroubleJourneys
         using var game = Journey.Launch(new() { Server = server => server.Status = new() { Inspection = true } });
         game.Click("Guest").Click("Right").Until<cPopupServerNotice>();
         if (byBackKey) game.Server.FailDownload(".png");
-        else game.Picture("notice-inspection");
+        else game.Picture("Popup_ServerNotice");
 
         game.Click("Detail").Wait(1);
         Assert.False(cPopupLoadingNetwork.isLoading);
         Assert.Equal(!byBackKey, game.Get<cPopupNoticeDetail>().anchor_Banner.Active);
-        if (!byBackKey) game.Picture("notice-detail");
+        if (!byBackKey) game.Picture("Popup_Notice_Detail");
         game.Click("Popup_Notice_Detail/Close");
 
         game.Server.Status = new();

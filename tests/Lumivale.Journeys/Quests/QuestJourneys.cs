@@ -12,7 +12,7 @@ public sealed class QuestJourneys
     public void The_last_spin_clears_a_daily_quest_whose_claim_clears_a_weekly_one()
     {
         using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, Progress(claims: 4, (Spins, 49), (Wins, 15)));
-        game.Click("Quest").UntilText("49/50").Picture("quests-open");
+        game.Click("Quest").UntilText("49/50").Picture("Popup_Mission");
         Assert.False(game.CanClick(Daily) || game.CanClick(Weekly));
 
         game.Server.NextSpin(Outcome.Loss);

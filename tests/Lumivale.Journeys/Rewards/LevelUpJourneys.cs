@@ -25,7 +25,7 @@ public sealed class LevelUpJourneys
     public void ALevelIsPaidOnceAndDoubledOnlyByAnAdThatCounted(bool watchesAd, bool isAdClaimLost, int factor)
     {
         using var game = OneSpinShort();
-        game.Click("Spin").Until<cPopupRewardLevelup>().Picture("level-up", settle: 1.5);
+        game.Click("Spin").Until<cPopupRewardLevelup>().Picture("Popup_RewardLevelUp", settle: 1.5);
         long before = game.Server.Gold;
         if (isAdClaimLost) game.Server.Refuse(cWebPacketCode.levelup_reward, -1003);
         if (watchesAd) game.Click("ReqRewardButton").Wait(HouseAd.Seconds).Click("Sheet/Continue").Wait(1).UntilAnswered();
@@ -55,7 +55,7 @@ public sealed class LevelUpJourneys
         using var game = Journey.InLobby(new() { Level = 9, Language = LANGUAGE.KR, Arrange = me => me.Account.Experience = 19_000 });
         var strip = game.Click("LevelupInfo").Get<cUILevelupInfoScroll>();
         (int, bool, bool) State() => (strip.curIdx, game.CanClick("LeftArror"), game.CanClick("RightArror"));
-        game.Picture("level-info");
+        game.Picture("Popup_LevelUp_Info");
         Assert.True(game.Shows("18,000"));
         Assert.Equal((0, false, true), State());
 

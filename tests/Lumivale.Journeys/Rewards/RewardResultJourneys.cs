@@ -20,7 +20,7 @@ public sealed class RewardResultJourneys
         game.Wait(0.3);
         Assert.Equal(2, Rows.Cards.Count(card => card.cellData!.isActived));
 
-        game.Picture($"reward-{direction}", settle: 2).Back();
+        game.Picture(direction == default ? "Popup_RewardResult" : $"reward-{direction}", settle: 2).Back();
         Assert.Equal((scrolls, 0), (Rows.IsScrolling, closes));
         game.Click("TouchArea");
         Assert.Equal(1, closes);

@@ -17,7 +17,7 @@ public sealed class RouletteJourneys
         long before = game.Server.Gold;
         Assert.Equal("20%", popup.tierItemList.Single(cell => cell.image_SelecedTier.Node.Active).text_BonusRatio.Text);
 
-        Aim(game, Daily, segment: 4).Picture($"roulette-daily-{language}").Click("Spin").Click("Spin");
+        Aim(game, Daily, segment: 4).Picture("Popup_Roulette_Daily", language).Click("Spin").Click("Spin");
         Assert.Contains("300K", PrizeAtRest(game));
         game.Picture("roulette-daily-stopped", 0.3).Wait(2.5).Picture($"roulette-daily-result-{language}");
         Assert.Equal(("90,000", "390,000"), (popup.rewardUI.text_bonusReward.Text, popup.rewardUI.text_totalReward.Text));
@@ -47,7 +47,7 @@ public sealed class RouletteJourneys
     {
         using var game = Journey.InLobby();
         long before = game.Server.Gold;
-        game.Click("SliverRoulette").Picture("roulette-silver-free");
+        game.Click("SliverRoulette").Picture("Popup_Roulette_Silver");
 
         Aim(game, Silver, segment: 5).Click("Spin").UntilAnswered().Click("Close");
         Assert.Equal(["item_ticketsilver", "x1"], PrizeAtRest(game));
@@ -73,7 +73,7 @@ public sealed class RouletteJourneys
         using var game = Journey.InLobby(new() { Level = 35, Arrange = InRoyalTimeWithTicket });
         long before = game.Server.Gold;
 
-        Aim(game.Click("GoldRoulette"), Gold, segment: 0).Picture("roulette-gold").Click("Spin");
+        Aim(game.Click("GoldRoulette"), Gold, segment: 0).Picture("Popup_Roulette_Gold").Click("Spin");
         Assert.Contains("jackpot_4", PrizeAtRest(game));
         var jackpot = game.Get<cPopupJackpot>();
         game.Wait(cPopupJackpot.CountSeconds).Picture("jackpot-royal");

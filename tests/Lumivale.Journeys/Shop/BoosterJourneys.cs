@@ -32,15 +32,15 @@ public sealed class BoosterJourneys
         using var game = AtBoosters();
         game.Click("ActiveWild").Click("Item2");
         Assert.False(game.CanClick("Popup_Booster_Select/Use"));
-        game.Click("Item3").Picture("booster-select").Back();
+        game.Click("Item3").Picture("Popup_Booster_Select").Back();
 
         Use(game, "Wild", 1).UntilGone<cPopupBoosterSelect>().Picture("booster-started").Click("ActiveWild");
         Assert.False(game.IsShown<cPopupBoosterSelect>());
         AssertRuns(game, BOOSTER_TYPE.WILD, 5);
         AssertRuns(Use(game, "Wild", 3), BOOSTER_TYPE.WILD, 35);
 
-        game.Skip(TimeSpan.FromMinutes(12)).Picture("booster-running");
-        Use(game, "Freespin", 2).Picture("booster-change").Click("Cancel");
+        game.Skip(TimeSpan.FromMinutes(12)).Picture("Popup_Booster");
+        Use(game, "Freespin", 2).Picture("Popup_Booster_Change").Click("Cancel");
         Assert.Equal(1, Player.GetItemCount(FreeSpin15));
         AssertRuns(game.Click("Popup_Booster_Select/Use").Click("Replace"), BOOSTER_TYPE.FREESPIN, 15);
         Assert.False(game.CanClick("ActiveFreespin"));

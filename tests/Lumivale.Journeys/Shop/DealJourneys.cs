@@ -26,7 +26,7 @@ public sealed class DealJourneys
     [Fact]
     public void TheWelcomeOfferOpensByItselfAndEndsWithItsPurchase()
     {
-        using var game = Journey.InLobby(new() { Level = 3, Deals = true }).Until<cPopupDeal>().Picture("deal-welcome");
+        using var game = Journey.InLobby(new() { Level = 3, Deals = true }).Until<cPopupDeal>().Picture("Popup_Deal");
         game.Click("Buy").Click("Sheet/Cancel").Wait(1).Holds(ITEM_TYPE.GOLD, 1_000_000);
         game.Click("Buy").PayInStore().DismissReward().UntilGone<cPopupDeal>().Holds(ITEM_TYPE.GOLD, 7_000_000);
 
@@ -61,7 +61,7 @@ public sealed class DealJourneys
     {
         using var game = Holding(Journey.InLobby(), areNew: false, Patron, Level, Refill, Royal, Spins).Click("DealShop");
         foreach (string deal in new[] { "patron", "level", "refill", "royal" }) Swipe(game.Picture($"deal-{deal}"), -150);
-        game.Picture("deal-spins");
+        game.Picture("Popup_DealShop");
         Assert.Equal([false, false, false, false, true], Dots(game));
 
         game.Skip(TimeSpan.FromMinutes(31)).UntilText("Patron's Treasure");

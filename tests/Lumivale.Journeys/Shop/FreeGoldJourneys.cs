@@ -15,7 +15,7 @@ public sealed class FreeGoldJourneys
         Assert.Equal(steps < 8, game.Shows("Lv.35"));
         for (int step = 1; step <= steps; step++)
         {
-            if (step == 3) game.Picture($"ads-{steps}-steps");
+            if (step == 3) game.Picture(steps == 6 ? "Popup_Ad_Reward" : $"ads-{steps}-steps");
             game.Click($"Watch Ad: Step {step}").SitThroughAd().DismissReward().Wait(5).UntilText($"{game.Server.Gold:N0}");
             Assert.False(game.CanClick("Rewrad"));
             game.Skip(BetweenAds);
@@ -41,7 +41,8 @@ public sealed class FreeGoldJourneys
     public void APlayerOutOfGoldIsRefilledAndSpinsOn()
     {
         using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Gold = 0 });
-        game.Click("Spin").Click("Free Refill").UntilText("200,000").Picture("refill");
+        game.Click("Spin").Until<cPopupThreeButton>().Picture("Popup_TwoButton_xbutton");
+        game.Click("Free Refill").UntilText("200,000").Picture("Popup_GoldRefill");
         game.Click("GetReward").Click("Sheet/Close").Wait(1).Holds(ITEM_TYPE.GOLD, 0);
         game.Click("GetReward").SitThroughAd().DismissReward().UntilGone<cPopupGoldRefill>().Holds(ITEM_TYPE.GOLD, 200_000);
 

@@ -29,7 +29,7 @@ public sealed class PiggyBankJourneys
     [Fact]
     public void OnlyAConfirmedPurchaseRaisesTheBonus()
     {
-        using var game = Journey.InLobby(Saved(400_000)).Click("PiggyBank").UntilText("40,000").Picture("pig");
+        using var game = Journey.InLobby(Saved(400_000)).Click("PiggyBank").UntilText("40,000").Picture("Popup_Pig");
         game.Click("Purchase").Click("Sheet/Cancel");
         game.Server.Refuse(cWebPacketCode.payment_buy, -1061);
         game.Click("Purchase").PayInStore().Click("Popup_OneButton/Confirm").Holds(ITEM_TYPE.PIGGY_BANK, 400_000);

@@ -12,7 +12,7 @@ public sealed class ShopJourneys
     [Fact]
     public void TheStoreGrantsWhatTheCardShowsAndNothingWhenCancelled()
     {
-        using var game = InShop().Picture("shop-gold", 1.5);
+        using var game = InShop().Picture("Popup_Shop", 1.5);
         game.Click("$ 0.99").Click("Sheet/Cancel").Wait(1).Holds(ITEM_TYPE.GOLD, Purse);
 
         game.Click("Front", 0).Picture("shop-package").Click("Back");
@@ -30,7 +30,7 @@ public sealed class ShopJourneys
     public void GoldAndSocialPointsBuyAfterAQuestionWhileTheyLast()
     {
         using var game = InShop(new() { Arrange = player => player.Wallet.Set(ITEM_TYPE.SOCIAL_POINT, 55) });
-        game.Click("Popup_Shop/Friends").Picture("shop-friends", 1).Click("50").Picture("shop-ask").Click("Cancel");
+        game.Click("Popup_Shop/Friends").Picture("shop-friends", 1).Click("50").Picture("Popup_Shop_BuyAsk").Click("Cancel");
         game.Click("50").Click("Popup_Shop_BuyAsk/Buy").DismissReward().UntilGone<cPopupShopBuyAsk>();
         game.Holds(ITEM_TYPE.SOCIAL_POINT, 5).Holds(ITEM_TYPE.GOLD, Purse + 600_000);
 

@@ -41,7 +41,7 @@ public sealed class FriendJourneys
         game.Click("FriendsTab").UntilText("Mina");
         game.Server.Refuse(get_time_reward, -1003);
         game.Click(Row(game, "Oliver").buttons_Send).Click("Confirm");
-        game.Click(Row(game, "Oliver").buttons_Send).UntilText("1/30").Picture("friends-list");
+        game.Click(Row(game, "Oliver").buttons_Send).UntilText("1/30").Picture("Popup_Friends");
         Assert.False(Row(game, "Oliver").buttons_Send.IsOn);
 
         // One failure does not hold up the others, and that friend's turn is still open.

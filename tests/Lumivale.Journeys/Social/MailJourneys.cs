@@ -25,9 +25,9 @@ public sealed class MailJourneys
     public void MailsAreClaimedSinglyAndAllAtOnce()
     {
         using var game = Journey.InLobby(new() { Gold = StartGold, Arrange = FillMailbox });
-        game.Click("Mail").UntilText("Mina sent you a gift!").UntilText("A gift from the Lumivale team: Gold").Picture("mail");
+        game.Click("Mail").UntilText("Mina sent you a gift!").UntilText("A gift from the Lumivale team: Gold").Picture("Popup_Post");
         Assert.Equal([5ul, 1, 2, 3, 4], Listed(game));
-        game.Click("Tooltip").Until<cPopupTooltip>().Back();
+        game.Click("Tooltip").Until<cPopupTooltip>().Picture("Popup_Tooltip").Back();
 
         game.Server.Refuse(mail_reward, -1003);
         game.Click("Receive").Click("Confirm");

@@ -13,7 +13,7 @@ public sealed class RankingJourneys
     {
         using var game = Journey.InLobby(new() { Gold = 100_000_000, Level = 50 });
         Assert.True(Global.newIconInfo.IsNew(NEW_ICON_TYPE.RANKING));
-        var popup = game.Click("Ranking").UntilText("LuckyLuna").Picture("ranking").Get<cPopupGoldRanking>();
+        var popup = game.Click("Ranking").UntilText("LuckyLuna").Picture("Popup_Gold_Ranking").Get<cPopupGoldRanking>();
         Assert.Equal(("12", Player.name), (popup.myRankingListItem.text_Ranking.Text, popup.myRankingListItem.text_Name.Text));
         Assert.Equal(20, popup.listController.CellData.Count);
 
@@ -31,7 +31,7 @@ public sealed class RankingJourneys
         game.Server.Edit(player => player.Wallet.Set(ITEM_TYPE.GOLD, 2_000_000_000));
         game.Skip(new TimeSpan(23, 29, 50) - cTime.Now_DT.TimeOfDay).Click("Ranking").UntilText("LuckyLuna");
         game.Click("Info").UntilText(GlobalUtil.ConvertTimeText(1), seconds: 10).Until<cPopupGoldRankingInfo>(seconds: 3);
-        game.UntilText(GlobalUtil.ConvertTimeText(29 * 60 + 58), seconds: 2).Picture("ranking-settling");
+        game.UntilText(GlobalUtil.ConvertTimeText(29 * 60 + 58), seconds: 2).Picture("Popup_Gold_Ranking_Info");
         Assert.Equal(1, Popups.OpenPopupCount());
 
         game.Click("Close").Click("Ranking").Until<cPopupGoldRankingInfo>(seconds: 0).SkipPastMidnight();

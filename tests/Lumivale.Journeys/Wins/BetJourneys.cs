@@ -10,7 +10,7 @@ public sealed class BetJourneys
     public void Only_an_open_bet_can_be_chosen(LANGUAGE language)
     {
         using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Level = 10, Language = language });
-        game.Click("MaxBet").Click("Bet").Picture($"bets-{language}").ClickAt(Row(game, 50_000)).Wait(0.5);
+        game.Click("MaxBet").Click("Bet").Picture("Popup_SlotBetting", language).ClickAt(Row(game, 50_000)).Wait(0.5);
         Assert.Equal((30_000, true), (Session.SelectedBetGold, game.IsShown<cPopupSlotBetting>()));
 
         game.ClickAt(Row(game, 15_000)).UntilGone<cPopupSlotBetting>();

@@ -13,7 +13,7 @@ public sealed class JackpotJourneys
         var offer = game.Get<cPopupJackpotBetting>();
         long Grand() => long.Parse(offer.grand.text_Value.Text.Replace(",", ""));
         long first = Grand();
-        game.Wait(3).Picture("jackpot-bets");
+        game.Wait(3).Picture("Popup_Jackpot_Betting");
         Assert.True(Grand() > first);
         Assert.All(offer.listController.CellData, row => Assert.Equal(3u, row.betData!.m_group));
 
@@ -23,7 +23,7 @@ public sealed class JackpotJourneys
         var popup = game.Click("Spin").Get<cPopupJackpot>();
         Assert.False(game.Wait(cPopupJackpot.CountSeconds - 0.5).CanClick("Close"));
 
-        game.Wait(1).Picture("jackpot-won");
+        game.Wait(1).Picture("Popup_Jackpot");
         long won = game.Server.Gold - before;
         Assert.Equal($"{won:N0}", popup.text_gold.Text);
         Assert.Equal(won, (long)Assert.Single(game.Server.Requests(cWebPacketCode.publish_push))["gold"]!);
@@ -58,8 +58,8 @@ public sealed class JackpotJourneys
     public void Royal_time_is_opened_pays_half_as_much_again_and_ends()
     {
         using var game = Journey.InLobby(new() { Arrange = p => p.Wallet.Set(ITEM_TYPE.ROYAL_COIN, 12) });
-        game.Click("RoyalJackpot").Picture("royal-enough").Click("Popup_JackpotTime_Open/Open").Until<cPopupJackpotTime>();
-        game.Picture("royal-time", 1.5).UntilGone<cPopupJackpotTime>(3);
+        game.Click("RoyalJackpot").Picture("Popup_JackpotTime_Open").Click("Popup_JackpotTime_Open/Open").Until<cPopupJackpotTime>();
+        game.Picture("Popup_JackpotTime", 1.5).UntilGone<cPopupJackpotTime>(3);
         Assert.Equal(2, game.Server.Balance(ITEM_TYPE.ROYAL_COIN));
         game.Click("RoyalJackpot").Picture("royal-running").Click("Confirm").ToSlot(Slot);
 

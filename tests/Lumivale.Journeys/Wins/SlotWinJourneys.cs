@@ -55,7 +55,7 @@ public sealed class SlotWinJourneys
         long before = game.Server.Gold;
         var popup = Celebrate(100 * Bet);
 
-        game.Picture("win-win");
+        game.Picture("Popup_Win_Public");
         for (int taps = 0; taps < 5; taps++) game.Click("Next");
         Assert.Equal((WIN_TYPE.ULTRA, true), (popup.currentType, popup.anchorOk.Active));
 

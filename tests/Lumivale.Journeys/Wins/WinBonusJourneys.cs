@@ -15,7 +15,7 @@ public sealed class WinBonusJourneys
         Assert.False(game.IsShown<cPopupRewardResult>());
 
         game.Server.NextSpin(Outcome.LineWin);
-        game.Click("Close").Click("Spin").UntilIdle().Click("WinBonus").Picture($"win-bonus-{language}", 1);
+        game.Click("Close").Click("Spin").UntilIdle().Click("WinBonus").Picture("Popup_Win_Bonus", language, 1);
         long before = game.Server.Gold;
         game.Click("Reward1").Click("Popup_RewardResult/Close").UntilText($"0/{FullGauge}");
         Assert.False(game.CanClick("Reward1"));
