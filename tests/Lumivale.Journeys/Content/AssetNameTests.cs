@@ -16,7 +16,14 @@ public sealed class AssetNameTests
         .SelectMany(PathsIn, (file, path) => (Bundle: Path.GetFileName(file), Path: path))
         .ToLookup(asset => asset.Bundle, asset => asset.Path[$"assets/{asset.Bundle}/".Length..]);
 
-    static readonly string[] Themes = [.. Assets.Select(bundle => bundle.Key).Where(name => name.StartsWith("slot.")).Select(name => name[5..])];
+    static readonly string[] Themes =
+        [.. Assets.Select(bundle => bundle.Key).Where(name => name.StartsWith("slot.")).Select(name => name[5..])];
+
+    static readonly (string File, string Code)[] Sources =
+    [
+        .. Directory.GetFiles(Path.Combine(Journey.Artifacts, "..", "src", "Lumivale.Client"), "*.cs", SearchOption.AllDirectories)
+            .Select(file => (file, File.ReadAllText(file))),
+    ];
 
     [Fact]
     public void Every_sound_exists()
@@ -64,16 +71,10 @@ public sealed class AssetNameTests
 
     static List<Text> Texts(string shape, string after = "") =>
     [
-        .. from source in Sources.Value
+        .. from source in Sources
            from match in Regex.Matches(source.Code, $$"""(?:{{after}})\$?"(?<name>{{shape}})(?:(?<more>\{|" \+)|")""")
            select new Text(match.Groups["name"].Value, match.Groups["more"].Success, source.File),
     ];
-
-    static readonly Lazy<(string File, string Code)[]> Sources = new(() =>
-    [
-        .. Directory.GetFiles(Path.Combine(Journey.Artifacts, "..", "src", "Lumivale.Client"), "*.cs", SearchOption.AllDirectories)
-            .Select(file => (file, File.ReadAllText(file))),
-    ]);
 
     static string? ThemeOf(Text text) =>
         Themes.FirstOrDefault(Path.GetFileName(Path.GetDirectoryName(text.File))!.ToLowerInvariant().Equals);

@@ -12,7 +12,8 @@ sealed partial class Journey
             var overlay = Get<cPopupTutorialMessage>();
             Until(() => !overlay.inputBlock && !overlay.isTyping && !cPopupManager.Instance.IsLoadingShown);
             var step = overlay.contentsData!;
-            Picture(step == ModelAccess.Tables.m_ref_tutorial_contents.Rows[0] ? "Popup_Tutorial" : $"tutorial-{step.m_ref_no}{pictureSuffix}");
+            bool isVeryFirst = step == cExcelData.Instance.m_ref_tutorial_contents.Rows[0];
+            Picture(isVeryFirst ? "Popup_Tutorial" : $"tutorial-{step.m_ref_no}{pictureSuffix}");
             if (step.m_focus_object_idx > 0)
             {
                 var marker = tutorials.GetTutorialObject(step.m_focus_object_idx);
