@@ -11,9 +11,6 @@ public sealed class RidiDovaJourneys
     public void Struck_cells_stay_wild_and_a_full_reel_becomes_one_long_wild_until_the_run_ends()
     {
         using var game = Journey.InChallengeSlot(GAME_MODE.HARD_ROCK, RidiDovaStep, new() { Level = 30 });
-
-        // Long wilds are too rare for the voyage to ask for one, so a mission is made to count them.
-        Global.challengeQuestInfo.QuestFormList[1].m_mission_type = (uint)CHALLENGE_QUEST_TYPE.ROCK_GUITARIST_COUNT;
         game.Server.NextSpin(Outcome.FreeSpins);
         foreach (int[] cells in new int[][] { [1, 7], [2], [12], [] }) game.Server.NextSpin(spin => Strikes(spin, cells));
         game.Click("Spin").Until<cUIGameFreespinGainRidiDova>().Picture("rididova-encore", settle: 2.5);
