@@ -4,6 +4,8 @@ namespace Lumivale.Journeys;
 
 public class TutorialJourneys
 {
+    const int ZeusTileMarker = 10301;
+
     static cTutorialInfo Tutorials => cGlobalInfo.Instance.tutorialInfo;
 
     [Fact]
@@ -68,6 +70,49 @@ public class TutorialJourneys
         Tutorials.GetTutorialObject(overlay.contentsData!.m_focus_object_idx)!.Remove();
         game.ClickAt(new(400, 0));
         Assert.True(Tutorials.IsFinishTutorial(ZEUS_PLAY));
+    }
+
+    [Fact]
+    public void The_hand_finds_a_control_that_comes_late_and_stays_on_it_when_the_window_changes()
+    {
+        using var game = Journey.InLobby(new() { Tutorials = true, Window = (1680, 720) });
+        var overlay = game.Get<cPopupTutorialMessage>();
+        var tile = Tutorials.GetTutorialObject(ZeusTileMarker)!;
+        tile.Remove();
+        Tutorials.TryTutorialNext();
+        game.Until(() => overlay.rectMaskFocus.Active);
+        tile.Add();
+        game.Until(() => overlay.rectHandRight.Active, 1);
+
+        game.Host.Resize(1024, 768);
+        game.Step().Follow(ZEUS_PLAY, "-resized").Until(STATE_ID.GAME);
+    }
+
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("lost connection")]
+    [InlineData("no gold")]
+    public void A_first_spin_that_goes_wrong_leaves_a_way_on(string trouble)
+    {
+        using var game = Journey.InLobby(new() { Tutorials = true, Gold = trouble == "no gold" ? 0 : null });
+        game.Server.OtherSpins = Outcome.Loss;
+        game.Follow(ZEUS_PLAY, "-trouble").Until(() => Tutorials.IsTutorial(GAME));
+        if (trouble == "restart") game.Restart().ToLobby().TapTile(GAME_MODE.ZEUS);
+        if (trouble == "lost connection") game.Server.DropReply(cWebPacketCode.slot_zeus_spin);
+        game.Follow(GAME, "-trouble");
+
+        if (trouble == "lost connection")
+        {
+            BackOutUntil(game.Click("Confirm").ToLobby().TapTile(GAME_MODE.ZEUS).Until(STATE_ID.GAME), () => game.Wait(2).CanClick("Spin"));
+            game.Click("Spin");
+        }
+        if (trouble == "no gold")
+        {
+            game.Follow(GOLD_REFILL_ASK_POPUP, "-trouble").Click("GetReward").SitThroughAd().Follow(GOLD_REFILL_COMPLETE, "-trouble");
+            BackOutUntil(game.DismissReward(), () => game.CanClick("Spin")).Click("Spin");
+        }
+        game.Follow(GAME_RESULT, "-trouble").UntilIdle();
+        Assert.Equal(game.Server.Gold, game.ShownGold);
     }
 
     static Journey BackOutUntil(Journey game, TUTORIAL_TYPE type) => BackOutUntil(game, () => Tutorials.IsTutorial(type));

@@ -84,6 +84,12 @@ public sealed partial class cPopupTutorialMessage : cPopupBase
 
     protected override void OnCreated() => Hide();
 
+    // The control may appear late or move with the window, and a cut-out that missed it would leave no way on.
+    protected override void OnLateUpdate()
+    {
+        if (rectMaskFocus.Active) InitFocus();
+    }
+
     IEnumerator<Wait> Play()
     {
         inputBlock = true;
