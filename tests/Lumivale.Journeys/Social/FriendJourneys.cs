@@ -57,6 +57,16 @@ public sealed class FriendJourneys
     }
 
     [Fact]
+    public void AConnectionLostWhileSendingToAllIsReportedOnce()
+    {
+        using var game = Connected();
+        game.Click("FriendsTab").UntilText("Mina").UntilAnswered();
+        game.Server.DropRequest(get_time_reward, times: 2 * Friends);
+        game.Click("SendAll").Until(() => !cPopupLoadingNetwork.isLoading, 60).Click("Confirm").ToLobby();
+        game.Click("Friends").Click("SendAll").UntilText($"{Friends}/30");
+    }
+
+    [Fact]
     public void ARecycledRowDoesNotKeepTheFormerFriendsPicture()
     {
         using var game = Connected(new() { Server = server => server.FailDownload("people/12.png") });
@@ -85,8 +95,7 @@ public sealed class FriendJourneys
         long gold = Player.gold;
 
         game.Server.Refuse(get_time_reward, -1003, times: Invitees);
-        Invite(game).UntilAnswered();
-        for (int error = 0; error < Invitees; error++) game.Click("Confirm");
+        Invite(game).UntilAnswered().Click("Confirm").UntilGone<cPopupOneButton>();
         Assert.False(game.IsShown<cPopupRewardResult>());
 
         game.Server.Refuse(get_time_reward, -1003);

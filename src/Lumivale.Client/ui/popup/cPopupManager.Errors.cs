@@ -4,10 +4,15 @@ public sealed partial class cPopupManager
 {
     const string PlainError = "Error";
 
-    public void ShowNetErrorPopup(int sPacketType, int sResult, string? error) => ShowErrorPopup(
-        cLanguageManager.Get(UI_STRING.NETWORK_ERROR_TITLE),
-        $"{cLanguageManager.Instance.GetErrorMessage(sResult)}\n ( {sPacketType}.{sResult} )",
-        sResult == cHttpNetworkManager.NETWORT_DEVICE_ERROR ? Reconnect : null);
+    /// <summary>A run of requests that all fail alike, such as the gifts to every friend, is reported by one box.</summary>
+    public void ShowNetErrorPopup(int sPacketType, int sResult, string? error)
+    {
+        string message = $"{cLanguageManager.Instance.GetErrorMessage(sResult)}\n ( {sPacketType}.{sResult} )";
+        if (systemStack.OfType<cPopupOneButton>().Any(box => box.labelMessage.Text == message)) return;
+
+        bool isDisconnected = sResult == cHttpNetworkManager.NETWORT_DEVICE_ERROR;
+        ShowErrorPopup(cLanguageManager.Get(UI_STRING.NETWORK_ERROR_TITLE), message, isDisconnected ? Reconnect : null);
+    }
 
     public void ShowErrorPopup(string title, string err_message, Action? confirmCallback = null)
     {
