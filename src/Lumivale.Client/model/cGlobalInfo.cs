@@ -51,6 +51,7 @@ public sealed class cGlobalInfo : Singleton<cGlobalInfo>
         midnight.AddCallback(timeRewardListInfo.CallAfterMidnight);
         midnight.AddCallback(rankingListInfo.CallAfterMidnight);
         midnight.AddCallback(friendListInfo.CallAfterMidnight);
+        midnight.AddCallback(challengeQuestInfo.CallAfterMidnight);
     }
 
     /// <summary>At logout: empties the settings store and only then resets the model, so the next account inherits nothing.</summary>

@@ -123,6 +123,31 @@ public class ChallengeJourneys
         if (isTaught) game.Follow(TUTORIAL_TYPE.CHALLENGE_QUEST, "-later").Until<cPopupChallengeQuest>();
     }
 
+    [Fact]
+    public void A_congratulation_that_cannot_be_downloaded_lets_the_play_go_on()
+    {
+        using var game = InSlotOneShortOf(4);
+        game.Server.FailDownload(Bundle);
+        game.Server.NextSpin(Outcome.LineWin);
+        game.Click("Spin").Until(() => game.Server.Downloads.Any(path => path.Contains(Bundle)), 60);
+        game.UntilGone<cPopupChallengeMissionComplete>().Until(() => game.CanClick("Spin"));
+
+        game.Server.Mend();
+        game.Click("OpenMap").Until(() => game.CanClick("Stop5"), 30);
+    }
+
+    [Fact]
+    public void A_voyage_that_ends_under_the_open_map_gives_way_to_the_next()
+    {
+        using var game = At(3);
+        int run = Challenge.EvnetIdx;
+        game.Skip(TimeSpan.FromSeconds(Challenge.RemainTime - 60)).UntilAnswered();
+        game.Click("Challenge").Until(() => game.CanClick("Stop3")).SkipPastMidnight().UntilGone<cPopupChallengeMap>().UntilAnswered();
+
+        Assert.Equal((run + 1, 1), (Challenge.EvnetIdx, Challenge.SortNo));
+        game.Click("Challenge").Click("Stop1").Until<cPopupChallengeQuest>();
+    }
+
     static Journey Collect(Journey game, string stop) => game.Click(stop).Until<cPopupRewardResult>().Wait(2).Click("TouchArea");
 
     /// <summary>In the step's slot, with every mission met but the first.</summary>

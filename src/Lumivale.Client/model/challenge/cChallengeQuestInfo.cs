@@ -64,6 +64,12 @@ public sealed partial class cChallengeQuestInfo
         GetChallengeList();
     }
 
+    /// <summary>The server refuses every step of an event that is over, so its successor is asked for at once.</summary>
+    public void CallAfterMidnight()
+    {
+        if (HasChallengeEvent && RemainTime <= 0) Global.mailManager.ReqMailCnt(null);
+    }
+
     public void GetChallengeList() => Protocol.Challenge_List(reply =>
     {
         if (reply.IsSuccess() && curSchedule != null) SetProgress(reply.data.challenge_data);

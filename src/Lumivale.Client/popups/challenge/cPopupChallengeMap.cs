@@ -9,15 +9,12 @@ public sealed class cPopupChallengeMap : cPopupBase
     Node anchorMap = null!;
     Action? closeCallback;
     object? openedIn;
+    int eventIdx;
 
     public cUIChallengeMapObject? mapObject { get; private set; }
 
     /// <summary>It runs once however the map closes, unless the player leaves the screen beneath.</summary>
-    public void SetCloseCallback(Action? closeCallback)
-    {
-        if (IsClosed) closeCallback?.Invoke();
-        else this.closeCallback = closeCallback;
-    }
+    public void SetCloseCallback(Action? closeCallback) => this.closeCallback = KeepUntilClose(closeCallback);
 
     public void OnClick_Close() => Close();
 
@@ -31,6 +28,7 @@ public sealed class cPopupChallengeMap : cPopupBase
     public override void OnEnter(int param)
     {
         openedIn = cUIStateManager.Instance.CurrentState;
+        eventIdx = Global.challengeQuestInfo.EvnetIdx;
         Popups.ShowLoading(ChallengeAssets.LoadingSeconds);
         ChallengeAssets.Fetch(this, Init);
     }
@@ -39,6 +37,12 @@ public sealed class cPopupChallengeMap : cPopupBase
     {
         if (cUIStateManager.Instance.CurrentState == openedIn) closeCallback?.Invoke();
         Global.newIconInfo.UpdateNewIcon();
+    }
+
+    // The trail is that of one event, and would show the next one's progress on the wrong islands.
+    protected override void OnUpdate()
+    {
+        if (Global.challengeQuestInfo.EvnetIdx != eventIdx) Close();
     }
 
     void Init()
@@ -50,9 +54,7 @@ public sealed class cPopupChallengeMap : cPopupBase
             return;
         }
 
-        var tutorial = Global.tutorialInfo;
-        bool isAtRest = Global.challengeQuestInfo is { IsStarted: false, IsFinished: false };
-        if (isAtRest && tutorial.SetTutorial(TUTORIAL_TYPE.CHALLENGE_QUEST)) tutorial.TryTutorialNext();
+        if (Global.challengeQuestInfo is { IsStarted: false, IsFinished: false }) Global.tutorialInfo.Offer(TUTORIAL_TYPE.CHALLENGE_QUEST);
 
         mapObject = GlobalUtil.AddChildUI(template, anchorMap)!.Get<cUIChallengeMapObject>()!;
         mapObject.Init();

@@ -21,12 +21,23 @@ public sealed partial class cUICollectionListItem : BaseCell<CollectionCellData>
         }
     }
 
-    public void OnClick_Item(int index)
+    public void OnClick_Item_1() => OpenSlot(0);
+
+    public void OnClick_Item_2() => OpenSlot(1);
+
+    public void OnClick_Item_3() => OpenSlot(2);
+
+    public void OnClick_Item_4() => OpenSlot(3);
+
+    internal static cUICollectionListItem Build() => Node.Make<cUICollectionListItem>().Set(row => row.With(
+        row.Tile(0, row.OnClick_Item_1), row.Tile(1, row.OnClick_Item_2),
+        row.Tile(2, row.OnClick_Item_3), row.Tile(3, row.OnClick_Item_4)));
+
+    Node Tile(int index, Action onClick) => Kit.Group(items[index].Build(onClick).Named("CollectionTile"))
+        .Scaled(TileScale).At((index - (TilesPerRow - 1) / 2f) * TilePitch, -6);
+
+    void OpenSlot(int index)
     {
         if (index < slotDatas.Count) mainUI?.OnClick_Slot(slotDatas[index].m_ref_no);
     }
-
-    internal static cUICollectionListItem Build() => Node.Make<cUICollectionListItem>().Set(row => row.With(
-        row.items.Select((tile, i) => Kit.Group(tile.Build(() => row.OnClick_Item(i)).Named("CollectionTile"))
-            .Scaled(TileScale).At((i - (TilesPerRow - 1) / 2f) * TilePitch, -6))));
 }

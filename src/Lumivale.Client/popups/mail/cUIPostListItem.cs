@@ -77,8 +77,8 @@ public sealed partial class cUIPostListItem : BaseCell<PostCellData>
         text_MailType.Text = GetMailTypeDesc(Mail.type);
         text_Message.Text = item is null ? "" : MessageAbout(item.m_name);
         tooltipDesc = item?.m_explain ?? "";
-        anchorTooltip.Active = IsGiven(tooltipDesc);
-        image_ItemImage.Sprite = Art.Ui(item is not null && IsGiven(item.m_icon_name) ? $"item/{item.m_icon_name}" : "icon/mail");
+        anchorTooltip.Active = tooltipDesc is not ("" or ".");
+        image_ItemImage.Sprite = Art.Item(item) ?? Art.Ui("icon/mail");
     }
 
     string MessageAbout(string itemName)
@@ -86,6 +86,4 @@ public sealed partial class cUIPostListItem : BaseCell<PostCellData>
         string format = cLanguageManager.Get($"SERVER_STRING_POST_{(int)Mail.type:00}");
         return format.Length == 0 ? itemName : string.Format(format, Mail.type == MAIL_TYPE.SOCAL_POINT ? Mail.sender_name : itemName);
     }
-
-    static bool IsGiven(string cell) => cell is not ("" or ".");
 }
