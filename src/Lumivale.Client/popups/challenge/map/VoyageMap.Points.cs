@@ -20,8 +20,13 @@ static partial class VoyageMap
 
         // The tutorial's marker sails with the ship, so it is on the stop that can be played however far the player has come.
         point.anchorMarker = Kit.Group(Picture("ship").At(-186, -22).Swaying(4).Bobbing(3, 1.8f).PoppingIn(0.5f)).Hidden();
-        point.anchorMarker.Add(
-            new cUITutorialObject { idx = TutorialMarker, focusSize = new(330, 320), handPosition = new(30, SignY), targetButton = button });
+        point.anchorMarker.Add(new cUITutorialObject
+        {
+            idx = TutorialMarker,
+            focusSize = new(330, 320),
+            handPosition = new(30, SignY),
+            targetButton = button,
+        });
         return point.With(point.anchorParent, point.anchorMarker);
     }
 
