@@ -75,6 +75,18 @@ public sealed class NativeJourneys
     }
 
     [Fact]
+    public void A_refused_social_link_logs_the_device_out_again()
+    {
+        using var game = Journey.InLobby();
+        game.Server.Refuse(cWebPacketCode.sns_link, -1052);
+
+        SocialLink.Ensure(() => game.Fail("It went on without a link."));
+        game.Click("Sheet/Confirm").Until<cPopupOneButton>();
+
+        Assert.False(cNative.IsFBLoggedin);
+    }
+
+    [Fact]
     public void NotificationsAreReplacedByIdShownWhenDueAndSwitchedOff()
     {
         var saturdayEvening = new DateTimeOffset(2026, 3, 14, 18, 0, 0, TimeSpan.Zero);
