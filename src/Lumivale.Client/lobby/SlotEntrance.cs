@@ -29,7 +29,7 @@ public static class SlotEntrance
         }
         else if (Tables.m_ref_slots.Get(pending) is { } other)
         {
-            Popups.Show<cPopupTwoButton>().Init(
+            Popups.Show<cPopupTwoButton>().Showing("poster/free_spins").Init(
                 cLanguageManager.Get(UI_STRING.POPUP_SLOT_FREESPIN_DELETE_TITLE),
                 cLanguageManager.Format(UI_STRING.POPUP_SLOT_FREESPIN_DELETE_MESSAGE, other.m_slots_name),
                 Proceed);
@@ -51,7 +51,7 @@ public static class SlotEntrance
     public static void OfferResume()
     {
         if (Session.SelectedSlotForm is not { } slot || PendingSlotRefNo != slot.m_ref_no) return;
-        Popups.Show<cPopupTwoButton>().Init(
+        Popups.Show<cPopupTwoButton>().Showing("poster/free_spins").Init(
             cLanguageManager.Get(UI_STRING.POPUP_SLOT_FREESPIN_ENTRY_TITLE),
             cLanguageManager.Format(UI_STRING.POPUP_SLOT_FREESPIN_ENTRY_MESSAGE, slot.m_slots_name),
             () => Load(slot, () =>

@@ -22,6 +22,10 @@ public class Label : Graphic, IPreferredSize
     public bool ShrinkToFit { get; set; } = true;
     public float MinSize { get; set; } = 8;
     public bool Wrap { get; set; }
+
+    /// <summary>Wrapped lines are made about equally long, so that no word is left alone on the last.</summary>
+    public bool EvenLines { get; set; }
+
     public float LineSpacing { get; set; } = 1;
     public TextAlign Align { get; set; } = TextAlign.Center;
     public VerticalAlign VAlign { get; set; } = VerticalAlign.Middle;
@@ -138,6 +142,7 @@ public class Label : Graphic, IPreferredSize
         fitted = fitting;
         var room = fitting.Box with { X = fitting.Box.X - 2 * Outline };
         shownSize = layout.Fit(room, fitting.MinSize, Size, Wrap, LineSpacing);
+        if (Wrap && EvenLines) layout.EvenOut();
         picture.Clear();
     }
 

@@ -17,6 +17,8 @@ sealed class TextLayout
 
     float[] advances = [];
     bool splitsWord;
+    int syllableBreaks;
+    float brokenAt;
 
     public string Text { get; private set; } = "";
 
@@ -60,11 +62,28 @@ sealed class TextLayout
         return fitting;
     }
 
+    /// <summary>Breaks the text again at the least width that takes no more lines and no worse breaks.</summary>
+    public void EvenOut()
+    {
+        var (lines, breaks) = (Lines.Count, syllableBreaks);
+        if (lines == 1 || splitsWord || float.IsInfinity(brokenAt)) return;
+
+        var (tooNarrow, enough) = (Width / 2, brokenAt);
+        for (int step = 0; step < FitSteps; step++)
+        {
+            float middle = (tooNarrow + enough) / 2;
+            Break(middle);
+            if (Lines.Count == lines && syllableBreaks <= breaks && !splitsWord) enough = middle;
+            else tooNarrow = middle;
+        }
+        Break(enough);
+    }
+
     public void Break(float maxWidth)
     {
         Lines.Clear();
         Width = 0;
-        splitsWord = false;
+        (brokenAt, splitsWord, syllableBreaks) = (maxWidth, false, 0);
         for (int start = 0; start <= Text.Length;)
         {
             int next = EndOfLine(start, maxWidth);
@@ -101,6 +120,7 @@ sealed class TextLayout
             width += advances[i];
             if (width <= maxWidth || letter == 0 || LineBreaks.IsSpace(Text[i])) continue;
             if (word > 0 && Measure(start, word) >= maxWidth * WellFilled) return word;
+            if (syllable > word) syllableBreaks++;
             if (syllable > 0) return syllable;
             splitsWord = true;
             return letter;

@@ -58,7 +58,7 @@ public sealed class SignInJourneys
     {
         using var game = Journey.Launch(new() { Language = language, Window = (width, height) });
         game.Until(() => game.CanClick("Guest")).Picture($"intro-{language}");
-        Assert.False(game.Shows("Play as guest"));
+        Assert.False(game.Shows("Play as Guest"));
         game.Click("Guest").Picture($"intro-guest-question-{language}").Click("Right").Until(STATE_ID.LOBBY);
     }
 

@@ -31,7 +31,7 @@ public static partial class GlobalUtil
         Popups.Show<cPopupJackpot>().Set(popup => popup.Init(jackpot_type, jackpot_win_type, win_gold, on_close));
 
     /// <summary>Shows the update prompt, which comes back each time it is confirmed.</summary>
-    public static void ShowApplicationUpdate() => Popups.ShowSystem<cPopupOneButton>().Init(
+    public static void ShowApplicationUpdate() => Popups.ShowSystem<cPopupOneButton>().Showing("poster/maintenance").Init(
         cLanguageManager.Get(UI_STRING.APPLICATION_UPDATE_TITLE),
         cLanguageManager.Get(UI_STRING.APPLICATION_UPDATE_MESSAGE),
         () =>

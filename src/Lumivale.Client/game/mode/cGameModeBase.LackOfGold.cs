@@ -16,13 +16,13 @@ public abstract partial class cGameModeBase<T>
         return true;
     }
 
-    void OfferShop() => Popups.Show<cPopupTwoButton>().Init(
+    void OfferShop() => Popups.Show<cPopupTwoButton>().Showing("poster/no_gold").Init(
         cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_TITLE), cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_INFO_MESSAGE),
         "", cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_BUTTON_SHOP), OpenGoldShop, FallBackToPlayableBet);
 
     void OfferRefill()
     {
-        var offer = Popups.Show<cPopupThreeButton>();
+        var offer = Popups.Show<cPopupThreeButton>().Showing("poster/no_gold");
         offer.Init(
             cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_TITLE), cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_INFO_MESSAGE_2),
             cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_BUTTON_REFILL), cLanguageManager.Get(UI_STRING.POPUP_LACK_GOLD_BUTTON_SHOP),

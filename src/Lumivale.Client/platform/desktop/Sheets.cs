@@ -1,39 +1,38 @@
+using static Lumivale.Client.PosterDialog;
+
 namespace Lumivale.Client;
 
 /// <summary>The dialogs of the desktop stand-ins.</summary>
 static class Sheets
 {
-    const float ButtonRow = 66;
-    const float ButtonSpread = 140;
-
     static readonly Tone[] AccountTones = [Tone.Red, Tone.Blue, Tone.Plum];
 
     public static void Permission(Action<bool> answer) =>
-        Ask("platform.permission.title", (680, 400), "platform.permission.allow", "platform.permission.deny", answer,
-            Kit.Icon("public/icon_large", 96).At(0, 86),
-            Kit.Body("platform.permission.text", 580, 90).At(0, -20));
+        Ask("platform.permission.title", Kit.Picture("poster/key"), "platform.permission.allow", "platform.permission.deny", answer,
+            Message("platform.permission.text"));
 
     public static void MessageBox(string title, string message, string? positive, string? negative) =>
-        Ask(Words.Raw(title), (680, 380), positive is null ? "platform.ok" : Words.Raw(positive),
+        Ask(Words.Raw(title), Kit.Picture("poster/notice"), positive is null ? "platform.ok" : Words.Raw(positive),
             negative is null ? default(Words?) : Words.Raw(negative), _ => { },
-            Kit.Body(Words.Raw(message), 580, 190).At(0, 36));
+            Message(Words.Raw(message)));
 
     public static void ChooseAccount(IReadOnlyList<LocalAccount> accounts, Action<LocalAccount?> answer) =>
-        Open("platform.account.title", (680, 520), () => answer(null), sheet =>
+        Open("platform.account.title", Size, () => answer(null), sheet =>
         [
-            Kit.Down(8, accounts.Select((account, index) => AccountRow(account, index, () => sheet.Answer(() => answer(account)))))
-                .At(0, 62),
-            Kit.Note("platform.account.note").Wide(600).At(0, -112),
-            Kit.Button(Tone.Blue, sheet.Dismiss, "platform.cancel").Named("Cancel").Pin(Anchor.Bottom, 0, ButtonRow),
+            Spread(Kit.Picture("poster/key"),
+                Kit.Down(2, accounts.Select((account, index) => AccountRow(account, index, () => sheet.Answer(() => answer(account)))))
+                    .At(0, 44),
+                Kit.Body("platform.account.note", 290, 64, 20).Tinted(Palette.Soft).LeftAt(-262, -128, 290),
+                Kit.Button(Tone.Blue, sheet.Dismiss, "platform.cancel").Named("Cancel").Sized(210, 68).At(164, -128)),
         ]);
 
     public static void SocialLogin(Action<bool> answer) =>
-        Ask("platform.social.title", (720, 460), "platform.social.connect", "platform.cancel", answer,
-            Kit.Seal("friends", Tone.Blue, 104).At(-130, 110),
-            Kit.Glyph("right", 48).At(0, 110).Blinking(),
-            Kit.Icon("public/icon_large", 104).At(130, 110),
-            Kit.Body("platform.social.text", 620, 80).At(0, 0),
-            Kit.Note("platform.social.note").Wide(640).At(0, -76));
+        Ask("platform.social.title", Kit.Picture("poster/together"), "platform.social.connect", "platform.cancel", answer,
+            Kit.Seal("friends", Tone.Blue, 76).At(-86, 66),
+            Kit.Glyph("right", 40).At(0, 66).Blinking(),
+            Kit.Icon("public/icon_large", 76).At(86, 66),
+            Kit.Body("platform.social.text", 500, 76, 25).At(0, -18),
+            Footnote("platform.social.note"));
 
     /// <summary>Answers with the ids of those chosen, or with null when cancelled.</summary>
     public static void Invite(string message, IReadOnlyList<SamplePerson> people, Action<List<string>?> answer)
@@ -41,46 +40,43 @@ static class Sheets
         var chosen = people.Select(person => person.SnsId).ToList();
         var list = Kit.Grid(760, 336, (368, 75), spacing: 8).At(0, 6);
         list.Content.With(people.Select(person => FriendRow(person, chosen)));
-        Ask("platform.invite.title", (840, 560), "platform.invite.send", "platform.cancel", send => answer(send ? chosen : null),
+        Open("platform.invite.title", (840, 560), () => answer(null), sheet =>
+        [
             Kit.Label(Words.Raw(message), 24).Wide(740).At(0, 202),
-            list);
+            list,
+            Answers(sheet, "platform.invite.send", "platform.cancel", () => answer(chosen)).At(0, -214),
+        ]);
     }
 
     public static void Share(string title, string message, Sprite? picture, Action<bool> answer) =>
-        Ask("platform.share.title", (780, 460), "platform.share.post", "platform.cancel", answer,
-            Kit.Panel(690, 200).At(0, 64).With(
-                Image.Of(picture ?? Art.Ui("public/icon_large")).Sized(170, 170).At(-246, 0),
-                Kit.Heading(Words.Raw(title), 30).LeftAt(-150, 58, 470),
-                Kit.Body(Words.Raw(message), 470, 110, 24).LeftAt(-150, -26, 470)),
-            Kit.Note("platform.social.note").Wide(690).At(0, -76));
+        Ask("platform.share.title", Kit.Picture("poster/together"), "platform.share.post", "platform.cancel", answer,
+            Image.Of(picture ?? Art.Ui("public/icon_large")).Sized(150, 150).At(-178, 24),
+            Kit.Heading(Words.Raw(title), 28).LeftAt(-86, 76, 336),
+            Kit.Body(Words.Raw(message), 336, 104, 22).LeftAt(-86, -2, 336),
+            Footnote("platform.social.note"));
 
     public static void Purchase(cDataForm_REF_SHOP? product, Action<bool> answer) =>
-        Ask("platform.store.title", (720, 440), "platform.store.buy", "platform.cancel", answer,
-            Kit.Panel(630, 170).At(0, 66).With(
-                Kit.Glow(220).At(-220, 0),
-                Kit.Seal("shop", Tone.Gold, 116).At(-220, 0),
-                Kit.Heading(Words.Raw(product?.m_reward_name ?? ""), 32).LeftAt(-130, 34, 420),
-                Kit.Amount(48, $"${product?.m_sale_cost_aos / 100m:0.00}").LeftAt(-130, -30, 420)),
-            Kit.Label("platform.store.note", 22).Tinted(Palette.Good).Wide(630).At(0, -62));
+        Ask("platform.store.title", Kit.Picture("poster/till"), "platform.store.buy", "platform.cancel", answer,
+            Kit.Heading(Words.Raw(product?.m_reward_name ?? ""), 34).Wide(490).At(0, 70),
+            Kit.Well(280, 80, Kit.Amount(50, $"$ {product?.m_sale_cost_aos / 100m:0.00}")).At(0, -6),
+            Footnote("platform.store.note").Tinted(Palette.Good));
 
-    static void Ask(Words title, (float, float) size, Words yes, Words? no, Action<bool> answer, params IPart[] content) =>
-        Open(title, size, () => answer(false), sheet =>
-        [
-            .. content,
-            Kit.Button(Tone.Go, () => sheet.Answer(() => answer(true)), yes).Named("Confirm")
-                .Pin(Anchor.Bottom, no is null ? 0 : ButtonSpread, ButtonRow),
-            no is { } text
-                ? Kit.Button(Tone.Blue, sheet.Dismiss, text).Named("Cancel").Pin(Anchor.Bottom, -ButtonSpread, ButtonRow)
-                : Kit.Group(),
-        ]);
+    static Label Footnote(Words text) => Kit.Note(text).Wide(500).At(0, -86);
+
+    static void Ask(Words title, Image poster, Words yes, Words? no, Action<bool> answer, params IPart[] content) =>
+        Open(title, Size, () => answer(false), sheet => [Spread(poster, Notice(content), Answers(sheet, yes, no, () => answer(true)))]);
+
+    static Node Answers(Sheet sheet, Words yes, Words? no, Action confirmed) =>
+        Buttons(no is { } text ? [Kit.Button(Tone.Blue, sheet.Dismiss, text).Named("Cancel")] : [])
+            .With(Kit.Button(Tone.Go, () => sheet.Answer(confirmed), yes).Named("Confirm"));
 
     static void Open(Words title, (float, float) size, Action dismissed, Func<Sheet, IEnumerable<IPart>> content) =>
         Sheet.Show(Kit.Dialog<Sheet>(size, sheet => [.. content(sheet), Kit.Title(title)]), dismissed);
 
-    static Image AccountRow(LocalAccount account, int index, Action choose) => Kit.Row(590, 88).With(
-        Kit.Seal("person", AccountTones[index % AccountTones.Length], 66).At(-244, 0),
-        Kit.Label(Words.Raw(account.Name), 30).LeftAt(-196, 0, 260),
-        Kit.Button(Tone.Go, choose, "platform.account.choose").Named(account.Name).Sized(190, 64).At(186, 0));
+    static Image AccountRow(LocalAccount account, int index, Action choose) => Kit.Row(PageWidth + 6, 80).With(
+        Kit.Seal("person", AccountTones[index % AccountTones.Length], 60).At(-226, 1),
+        Kit.Label(Words.Raw(account.Name), 30).LeftAt(-182, 1, 240),
+        Kit.Button(Tone.Go, choose, "platform.account.choose").Named(account.Name).Sized(190, 60).At(168, 1));
 
     static Image FriendRow(SamplePerson person, List<string> chosen)
     {

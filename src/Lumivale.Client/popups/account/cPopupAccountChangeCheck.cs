@@ -1,3 +1,5 @@
+using static Lumivale.Client.PosterDialog;
+
 namespace Lumivale.Client;
 
 /// <summary>Shows a new nickname once more before it is sent.</summary>
@@ -16,12 +18,15 @@ public sealed class cPopupAccountChangeCheck : cPopupBase
     }
 
     [Template("ui", "Popup/Popup_Account_Change_Check")]
-    static Node Build() => Kit.Dialog<cPopupAccountChangeCheck>("account.nickname", (660, 370), popup =>
+    static Node Build() => Kit.Dialog<cPopupAccountChangeCheck>("account.nickname", Size, popup =>
     [
-        Kit.Body("account.ask_name", 560, 50).At(0, 90),
-        Kit.Glow(520).Scaled(1, 0.4f).At(0, 10),
-        Kit.Well(460, 76, popup.text_NewNick = Kit.Heading(size: 38)).At(0, 10),
-        Kit.Button(Tone.Blue, popup.Close, UI_STRING.POPUP_BASE_CANCEL_BUTTON).Named("Cancel").At(-130, -108),
-        Kit.Button(Tone.Go, popup.OnClick_Confirm, UI_STRING.POPUP_BASE_OK_BUTTON).At(130, -108),
+        Spread(Kit.Picture("poster/nickname"),
+            Notice(
+                Kit.Body("account.ask_name", 490, 50, 27).At(0, 62),
+                Kit.Well(460, 84, popup.text_NewNick = Kit.Heading(size: 42)).At(0, -26),
+                Kit.Sparkles(480, 100, 4).At(0, -26)),
+            Buttons(
+                Kit.Button(Tone.Blue, popup.Close, UI_STRING.POPUP_BASE_CANCEL_BUTTON).Named("Cancel"),
+                Kit.Button(Tone.Go, popup.OnClick_Confirm, UI_STRING.POPUP_BASE_OK_BUTTON))),
     ]);
 }

@@ -1,4 +1,5 @@
 using static Lumivale.Client.ModelAccess;
+using static Lumivale.Client.PosterDialog;
 
 namespace Lumivale.Client;
 
@@ -42,11 +43,12 @@ public sealed class cPopupAccountChangeNick : cPopupBase
     }
 
     [Template("ui", "Popup/Popup_Account_Change_Nick")]
-    static Node Build() => Kit.Dialog<cPopupAccountChangeNick>("account.nickname", (720, 400), popup =>
+    static Node Build() => Kit.Dialog<cPopupAccountChangeNick>("account.nickname", Size, popup =>
     [
-        Kit.Seal("edit", Tone.Plum, 76).At(-262, 76),
-        popup.input_NickName = Kit.Input(500, UI_STRING.POPUP_NICKNAME_CREATE_MESSAGE, InputLimit).At(44, 76),
-        Kit.Body(UI_STRING.POPUP_MESSAGE_SETTINGS_NICKNAME_CREATE_INFO, 600, 76, 22).At(0, -18).Tinted(Palette.Soft),
-        Kit.Button(Tone.Go, popup.OnClick_Confirm, UI_STRING.POPUP_BASE_OK_BUTTON).At(0, -122),
+        Spread(Kit.Picture("poster/nickname"),
+            Notice(
+                popup.input_NickName = Kit.Input(480, UI_STRING.POPUP_NICKNAME_CREATE_MESSAGE, InputLimit).At(0, 48),
+                Kit.Body(UI_STRING.POPUP_MESSAGE_SETTINGS_NICKNAME_CREATE_INFO, 480, 90, 22).At(0, -46).Tinted(Palette.Soft)),
+            Buttons(Kit.Button(Tone.Go, popup.OnClick_Confirm, UI_STRING.POPUP_BASE_OK_BUTTON))),
     ], close: popup => popup.OnClick_Close());
 }

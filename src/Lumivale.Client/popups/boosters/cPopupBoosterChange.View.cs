@@ -16,7 +16,7 @@ public sealed partial class cPopupBoosterChange
             Kit.Rays(220),
             change.newBooster.imageIcon = Kit.Icon(PotionSize)).At(204, 72),
         Kit.Body(UI_STRING.POPUP_BOOSTER_CHANGE_CHECK, 740, 76, 24).At(0, -120),
-        Kit.Button(Tone.Plum, change.OnClick_Close, UI_STRING.POPUP_BASE_CANCEL_BUTTON).Named("Cancel").At(-136, -208),
+        Kit.Button(Tone.Blue, change.OnClick_Close, UI_STRING.POPUP_BASE_CANCEL_BUTTON).Named("Cancel").At(-136, -208),
         Kit.Button(Tone.Go, change.OnClick_Use, "booster.replace").At(136, -208),
     ], close: change => change.OnClick_Close());
 

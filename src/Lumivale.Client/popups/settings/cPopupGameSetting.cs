@@ -1,3 +1,5 @@
+using static Lumivale.Client.PosterDialog;
+
 namespace Lumivale.Client;
 
 /// <summary>The switches for music, effect sounds and notifications.</summary>
@@ -29,19 +31,19 @@ public sealed class cPopupGameSetting : cPopupBase
     void OnClick_Push() => cPushMessageManager.Instance.SetActivePush(button_push.IsOn = !button_push.IsOn);
 
     [Template("ui", "Popup/Popup_Setting")]
-    static Node Build() => Kit.Dialog<cPopupGameSetting>("game.settings", (700, 440), popup =>
+    static Node Build() => Kit.Dialog<cPopupGameSetting>("game.settings", Size, popup =>
     [
-        Kit.Down(14,
+        Spread(Kit.Picture("poster/settings"), Kit.Down(10,
             Setting("music", Tone.Plum, "settings.music", popup.button_bgm = OnOffButton(popup.OnClick_BGM)),
             Setting("sound", Tone.Blue, "settings.sound", popup.button_sound = OnOffButton(popup.OnClick_EffectSound)),
-            Setting("bell", Tone.Gold, "settings.push", popup.button_push = OnOffButton(popup.OnClick_Push))).At(0, -20),
+            Setting("bell", Tone.Gold, "settings.push", popup.button_push = OnOffButton(popup.OnClick_Push)))),
     ]);
 
     static TwoFaced OnOffButton(Action onClick) =>
         Kit.TwoFaces(Kit.SwitchFace(true), Kit.SwitchFace(false)).Set(faces => Kit.Pressable(faces, onClick));
 
-    static Image Setting(string glyph, Tone tone, Words name, TwoFaced button) => Kit.Row(600, 100).With(
-        Kit.Seal(glyph, tone, 72).At(-240, 1),
-        Kit.Label(name, 30).LeftAt(-186, 1, 330),
-        button.At(216, 1));
+    static Image Setting(string glyph, Tone tone, Words name, TwoFaced button) => Kit.Row(PageWidth + 6, 104).With(
+        Kit.Seal(glyph, tone, 72).At(-214, 1),
+        Kit.Label(name, 30).LeftAt(-162, 1, 290),
+        button.At(194, 1));
 }

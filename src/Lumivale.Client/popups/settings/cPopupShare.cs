@@ -1,4 +1,5 @@
 using static Lumivale.Client.ModelAccess;
+using static Lumivale.Client.PosterDialog;
 
 namespace Lumivale.Client;
 
@@ -23,12 +24,13 @@ public sealed class cPopupShare : cPopupBase
     }
 
     [Template("ui", "Popup/Popup_Share")]
-    static Node Build() => Kit.Dialog<cPopupShare>("share.title", (680, 500), popup =>
+    static Node Build() => Kit.Dialog<cPopupShare>("share.title", Size, popup =>
     [
-        Kit.Rays(380).At(0, 90),
-        Kit.Icon("icon/friends", 170).At(0, 100).Bobbing(),
-        Kit.Body(UI_STRING.POPUP_SHARE_INFO_MESSAGE, 580, 76).At(0, -26),
-        Kit.GoldCounter(popup.text_RewardCnt = Kit.Amount(30)).At(0, -100),
-        Kit.Button(Tone.Blue, null, "share.title", "glyph/share").Named("Share").At(0, -184),
+        Spread(Kit.Picture("poster/together"),
+            Notice(
+                Kit.Body(UI_STRING.POPUP_SHARE_INFO_MESSAGE, 490, 84, 27).At(0, 56),
+                Kit.Icon("item/shop_gold_3", 130).At(-150, -46).Pulsing(),
+                Kit.Well(280, 72, popup.text_RewardCnt = Kit.Amount(44)).At(70, -48)),
+            Buttons(Kit.Button(Tone.Blue, null, "share.title", "glyph/share").Named("Share"))),
     ]);
 }

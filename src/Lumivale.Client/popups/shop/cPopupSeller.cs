@@ -29,7 +29,7 @@ public abstract class cPopupSeller : cPopupBase
         if (CurrencyOf(product) is not { } currency) return;
         if (!IsPossible(currency, product.m_sale_item_cnt))
         {
-            Popups.Show<cPopupOneButton>().Init(
+            Popups.Show<cPopupOneButton>().Showing("poster/no_gold").Init(
                 cLanguageManager.Get(UI_STRING.POPUP_BASE_TITLE), cLanguageManager.Get(UI_STRING.POPUP_SHOP_BUY_FAILURE_MESSAGE_1));
         }
         else if (Popups.ShowNetworkLoading())

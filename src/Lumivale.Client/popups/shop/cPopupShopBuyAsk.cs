@@ -32,7 +32,7 @@ public sealed class cPopupShopBuyAsk : cPopupBase
             Kit.Heading("shop.ask", 32).Wide(420).At(140, 130),
             Kit.Panel(430, 160).At(140, 10),
             description,
-            Kit.Button(Tone.Plum, ask.Close, UI_STRING.POPUP_BASE_CANCEL_BUTTON).Named("Cancel").Sized(200, 72).At(28, -150),
+            Kit.Button(Tone.Blue, ask.Close, UI_STRING.POPUP_BASE_CANCEL_BUTTON).Named("Cancel").Sized(200, 72).At(28, -150),
             Kit.Button(Tone.Buy, ask.OnClick_Buy, "shop.buy").Sized(200, 72).At(252, -150),
         ]);
     }

@@ -1,15 +1,17 @@
+using static Lumivale.Client.PosterDialog;
+
 namespace Lumivale.Client;
 
 public abstract partial class cPopupMessageBox
 {
-    protected const float ButtonRow = -132;
+    internal Image poster = null!;
 
-    protected static Node Box<T>(Func<T, IEnumerable<IPart>> buttons) where T : cPopupMessageBox, new() =>
-        Kit.Dialog<T>((720, 390), box =>
+    protected static Node Box<T>(Func<T, IEnumerable<IPart>> buttons, Func<T, Action>? close = null) where T : cPopupMessageBox, new() =>
+        Kit.Dialog<T>(Size, box =>
         [
+            Spread(box.poster = Kit.Picture("poster/notice"), Notice(box.labelMessage = Message()), Buttons(buttons(box))),
             Kit.Title(box.labelTitle = Kit.Heading()),
-            Kit.Panel(650, 204).At(0, 26).With(box.labelMessage = Kit.Body(610, 184, 27)),
-            .. buttons(box),
+            close is null ? Kit.Group() : Kit.CloseButton(close(box)),
         ]);
 }
 
@@ -17,16 +19,15 @@ public abstract partial class cPopupChoiceBox
 {
     protected IPart[] Choices() =>
     [
-        Kit.Button(Tone.Blue, OnClick_LeftButton, labelLeft = Kit.Label(size: 28)).Named("Left").At(-140, ButtonRow),
-        Kit.Button(Tone.Go, OnClick_RightButton, labelRight = Kit.Label(size: 28)).Named("Right").At(140, ButtonRow),
+        Kit.Button(Tone.Blue, OnClick_LeftButton, labelLeft = Kit.Label(size: 28)).Named("Left"),
+        Kit.Button(Tone.Go, OnClick_RightButton, labelRight = Kit.Label(size: 28)).Named("Right"),
     ];
 }
 
 public sealed partial class cPopupOneButton
 {
     [Template("ui", "Popup/Popup_OneButton")]
-    static Node Build() => Box<cPopupOneButton>(box =>
-        [Kit.Button(Tone.Go, box.OnClick_Confirm, box.labelConfirm = Kit.Label(size: 28)).At(0, ButtonRow)]);
+    static Node Build() => Box<cPopupOneButton>(box => [Kit.Button(Tone.Go, box.OnClick_Confirm, box.labelConfirm = Kit.Label(size: 28))]);
 }
 
 public sealed partial class cPopupTwoButton
@@ -38,5 +39,5 @@ public sealed partial class cPopupTwoButton
 public sealed partial class cPopupThreeButton
 {
     [Template("ui", "Popup/Popup_TwoButton_xbutton")]
-    static Node Build() => Box<cPopupThreeButton>(box => [.. box.Choices(), Kit.CloseButton(box.OnClick_CloseButton)]);
+    static Node Build() => Box<cPopupThreeButton>(box => box.Choices(), close: box => box.OnClick_CloseButton);
 }

@@ -16,7 +16,7 @@ public sealed partial class cUIIntro
     {
         if (login_block || waitAdId) return;
         string warning = cLanguageManager.Get(UI_STRING.POPUP_GUEST_LOGIN_INFO_MESSAGE);
-        Popups.Show<cPopupTwoButton>().Init(warning, LoginGuest);
+        Popups.Show<cPopupTwoButton>().Showing("poster/key").Init(warning, LoginGuest);
     }
 
     public void OnClick_Google()

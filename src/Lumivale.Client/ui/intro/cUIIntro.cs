@@ -88,7 +88,7 @@ public sealed partial class cUIIntro : Component
 
     static void ShowNetworkError() => ShowDeadEnd(UI_STRING.POPUP_NETWORK_ERROR_MESSAGE);
 
-    static void ShowDeadEnd(UI_STRING message) => Popups.Show<cPopupOneButton>().Init(
+    static void ShowDeadEnd(UI_STRING message) => Popups.Show<cPopupOneButton>().Showing("poster/trouble").Init(
         cLanguageManager.Get(UI_STRING.POPUP_BASE_TITLE),
         cLanguageManager.Get(message),
         () => cUIStateManager.Instance.GotoState(STATE_ID.TITLE));

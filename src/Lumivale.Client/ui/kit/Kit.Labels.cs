@@ -24,8 +24,8 @@ public static partial class Kit
     });
 
     /// <summary>Running text that wraps inside its box.</summary>
-    public static Label Body(Words text, float width, float height, float size = 26) =>
-        Label(text, size).Sized(width, height).Set(label => (label.Wrap, label.Bold, label.Outline) = (true, false, 0));
+    public static Label Body(Words text, float width, float height, float size = 26) => Label(text, size).Sized(width, height)
+        .Set(label => (label.Wrap, label.EvenLines, label.Bold, label.Outline) = (true, true, false, 0));
 
     public static Label Body(float width, float height, float size = 26) => Body(default, width, height, size);
 

@@ -27,9 +27,8 @@ public static partial class Kit
         Overlay<T>(dim, popup => Group(content(popup)).Named("Content").Stretch().FadingIn());
 
     /// <summary>The gold-rimmed frame of a dialog around a rectangle of that size.</summary>
-    public static Node Frame(float width, float height) => new Node("Frame").Sized(width, height).With(
-        Picture("kit/frame").Stretch(-FrameOverhang),
-        Glow(0, Color.Hex(0xb45cff, 0.3f)).Stretch(10));
+    public static Node Frame(float width, float height) =>
+        new Node("Frame").Sized(width, height).With(Picture("kit/frame").Stretch(-FrameOverhang));
 
     public static Node Title(Words text, float width = 520) => Title(Heading(text), width);
 

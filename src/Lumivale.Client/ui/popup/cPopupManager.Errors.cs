@@ -16,7 +16,7 @@ public sealed partial class cPopupManager
 
     public void ShowErrorPopup(string title, string err_message, Action? confirmCallback = null)
     {
-        ShowSystem<cPopupOneButton>().Init(title, err_message, confirmCallback);
+        ShowSystem<cPopupOneButton>().Showing("poster/trouble").Init(title, err_message, confirmCallback);
         Sfx.Play("general_UI_popup");
     }
 

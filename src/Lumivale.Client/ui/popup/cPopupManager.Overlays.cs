@@ -52,7 +52,7 @@ public sealed partial class cPopupManager
 
     public bool IsApplicationQuit() => IsLive(popupApplicaitonQuit);
 
-    public void ShowApplicationQuit() => ShowOverlay(ref popupApplicaitonQuit, systemRoot).Init(
+    public void ShowApplicationQuit() => ShowOverlay(ref popupApplicaitonQuit, systemRoot).Showing("poster/farewell").Init(
         cLanguageManager.Get(UI_STRING.APPLICATION_QUIT_TITLE),
         cLanguageManager.Get(UI_STRING.APPLICATION_QUIT_MESSAGE),
         Host.Current.Quit);
@@ -65,7 +65,7 @@ public sealed partial class cPopupManager
     {
         // The indicator lies above the notice and would swallow the click on its button.
         HideNetworkLoading();
-        ShowOverlay(ref popupGameRestart, systemRoot).Init(
+        ShowOverlay(ref popupGameRestart, systemRoot).Showing("poster/trouble").Init(
             cLanguageManager.Get(UI_STRING.GAME_RESTART_TITLE),
             cLanguageManager.Get(UI_STRING.GAME_RESTART_MESSAGE),
             Restart);
