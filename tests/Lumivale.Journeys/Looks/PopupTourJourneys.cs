@@ -7,14 +7,14 @@ public sealed class PopupTourJourneys
     static readonly string[] LobbyRoutes =
     [
         "Profile", "Profile ChangeProfileIcon", "LevelupInfo", "GoldTooltip", "RoyalJackpot", "RoyalJackpotTooltip", "Mail",
-        "Menu Account", "Menu Account Link", "Menu Account Logout", "Menu Account NickChange", "Menu Account NickChange Confirm",
+        "Menu Account", "Menu Account Link", "Menu Account NickChange", "Menu Account NickChange Confirm",
         "Menu Setting", "Menu About", "Menu Tier", "Menu Tier TierCondition",
         "DealShop", "PiggyBank", "PiggyBank Purchase", "Booster", "AD", "GoldRefill",
         "Shop", "Mission", "Collection", "Collection CollectionTile", "Challenge Stop1", "Ranking", "Ranking Info",
-        "Friends FriendsTab", "Friends InviteTab", "Friends Connect", "SliverRoulette",
+        "Friends FriendsTab", "Friends InviteTab", "Friends InviteTab Connect", "SliverRoulette",
     ];
 
-    static readonly string[] SlotRoutes = ["Bet", "WinBonus", "Menu PayTable", "GoldRoulette", "Spin"];
+    static readonly string[] SlotRoutes = ["Bet", "WinBonus", "Menu PayTable", "BonusTooltip", "Spin"];
 
     [Theory]
     [InlineData(LANGUAGE.US, 1280, 720)]
