@@ -19,7 +19,7 @@ public partial class cUIRewardResultListItem
             image_RewardIcon = Kit.Icon("item/item_box", 140),
             Kit.Well(176, 46, text_RewardCount = Kit.Amount(30)).At(0, -56),
             text_RewardName = Kit.Label(size: 19).Wide(176).At(0, -98),
-            anchorBonus = Kit.Sticker(Kit.Label("reward.bonus", 17), 84).At(70, 102).Pulsing().Hidden().Node));
+            anchorBonus = Kit.Sticker(Kit.Label("reward.bonus", 18), 96).At(66, 100).Pulsing().Hidden().Node));
 
     static Node Card(Tone tone, Image prize, params IPart[] legend) =>
         Kit.Card(tone, 204, 256).With(Kit.Rays(196).At(0, 30), prize.At(0, 42).Bobbing(3)).With(legend).Node;
