@@ -2,7 +2,7 @@ using static Lumivale.Client.ModelAccess;
 
 namespace Lumivale.Journeys;
 
-/// <summary>The lobby and every theme at their fullest, in each shape of window and each language.</summary>
+/// <summary>The title, the lobby and every theme at their fullest, in each shape of window and each language.</summary>
 public sealed class ScreenLayoutJourneys
 {
     const float SmallestText = 10;
@@ -55,11 +55,13 @@ public sealed class ScreenLayoutJourneys
         Inspect(game, "paid", GameControls);
 
         game.Server.NextSpin(Outcome.FreeSpins);
-        game.Click("Spin").Until(GAME_STATE.GAIN_FREESPIN).Wait(mode == GAME_MODE.GOLD_RUSH ? 7 : mode == GAME_MODE.ALADDIN ? 3 : 1.4);
-        game.Picture(PictureName("entry"));
+        game.Click("Spin").Until(GAME_STATE.GAIN_FREESPIN).Picture(PictureName("entry"), settle: EntrySeconds(mode));
 
         EveryThemeJourneys.PlayUntil(game, () => game.SpinState == GAME_STATE.SHOW_FREESPIN_RESULT);
         Inspect(game.Wait(1.3), "free", []);
+
+        game.Restart().Until(() => game.Find<cUIIntro>()?.obj_Press.Active == true);
+        Inspect(game.Wait(1), "title", ["Lobby"]);
 
         string PictureName(string screen) => $"layout/{mode}-{width}-{language}-{screen}";
 
@@ -70,6 +72,14 @@ public sealed class ScreenLayoutJourneys
             Assert.Empty(Scenes.FindAll<Label>().Where(label => IsIllegible(label, game.Host.CanvasSize)).Select(label => label.Text));
         }
     }
+
+    /// <summary>How long the entry into the free spins takes to show all it has.</summary>
+    static double EntrySeconds(GAME_MODE mode) => mode switch
+    {
+        GAME_MODE.GOLD_RUSH or GAME_MODE.ALADDIN => 7.5,
+        GAME_MODE.CLEOPATRA or GAME_MODE.AGE_OF_DISCOVERY => 5,
+        _ => 1.2,
+    };
 
     /// <summary>Whether a text has been shrunk too far or has left the screen; in a scrolling list or the drawer it may.</summary>
     static bool IsIllegible(Label label, Vector2 canvas)

@@ -9,7 +9,7 @@ public sealed partial class cUIGame
     static cUIGame Build() => Node.Make<cUIGame>().Set(game => game.With(
         game.bgInput = Node.Make<cUIGameInputSlot>("Reels"),
         game.anchorJackpot = new Node("anchorJackpot").At(0, 250),
-        game.winCumulativeReward = cUIGameWinCumulativeReward.Build().Pin(Anchor.Right, -66, -160),
+        game.winCumulativeReward = cUIGameWinCumulativeReward.Build().Pin(Anchor.Right, -68, -160).Scaled(0.94f),
         cUIGameChallengeQuest.Build().Pin(Anchor.TopLeft, -2, -66),
         game.BottomBar(),
         game.topMenu = cUIGameTopMenu.Build(game.newIconGroup),
@@ -43,9 +43,9 @@ public sealed partial class cUIGame
 
     Node Win() => Kit.Group(
         Kit.Well(400, 78),
-        anchorNormalWin = Heading("game.win", 300).At(0, 23).Node,
-        anchorFreespinWin = Heading("game.free_spin_win", 300).At(0, 23).Node,
-        text_WinGold = Kit.Amount(40).Wide(360).At(0, -11),
+        anchorNormalWin = Heading("game.win", 300).At(0, 25).Node,
+        anchorFreespinWin = Heading("game.free_spin_win", 300).At(0, 25).Node,
+        text_WinGold = Kit.Amount(37).Wide(360).At(0, -8),
         anchorMoreGoldEffect = Kit.CoinBurst(10, perSecond: 14).At(0, 60).Node,
         anchorMoreGold = MoreBanner());
 
@@ -66,7 +66,7 @@ public sealed partial class cUIGame
     TwoFaced MaxBet()
     {
         static Button Face(Tone tone, Action? onClick) => Kit.Button(tone, onClick).Sized(140, 68)
-            .With(Lettering("game.max_bet", 19).Set(label => label.Wrap = true).Stretch(new Insets(30, 8)));
+            .With(Lettering("game.max_bet", 19).Stretch(new Insets(24, 8)));
 
         var button = Kit.TwoFaces(Face(Tone.Plum, OnClick_MaxBet), Face(Tone.Disabled, null).Set(face => face.Interactable = false));
         (anchorMaxBetOn, anchorMaxBetOff) = (button.On, button.Off);
@@ -86,8 +86,8 @@ public sealed partial class cUIGame
             anchorDisableSpinButton = Face("off").Having(new Blocker()).Node,
             anchorEnableSpinButton = Face("on").Named("Spin").Having(presses).Having(new cUIButtonScale()).Having(marker).Node,
             anchorFreeSpinButton = Kit.Picture("game/spin_free").With(
-                Kit.Label("game.free_spins", 19).Wide(210).At(0, 26),
-                text_FreeSpin = Kit.Figure(44).Wide(200).At(0, -12)).Node);
+                Kit.Label("game.free_spins", 19).Wide(210).At(0, 24),
+                text_FreeSpin = Kit.Figure(40).Wide(200).At(0, -14)).Node);
     }
 
     Node RewardFlights()

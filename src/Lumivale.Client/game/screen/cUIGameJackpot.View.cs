@@ -42,8 +42,8 @@ public sealed partial class cUIGameJackpot
             var picture = plate(tier).Stretch();
             if (!isLit) (picture.Grey, picture.Color) = (0.55f, Palette.Soft);
             var face = Kit.Group(picture)
-                .With(isLit ? [Kit.Sparkles(size.X - 30, size.Y - 20, 2)] : [Kit.Icon("icon/lock", 30).Pin(Anchor.TopRight, -18, -16)])
-                .With(isRoyal ? [Kit.Icon("icon/crown", 40).Pin(Anchor.TopLeft, 18, -12).Rotated(18)] : [])
+                .With(isLit ? [Kit.Sparkles(size.X - 30, 4, 2).Pin(Anchor.Top, 0, -5)] : [Kit.Icon("icon/lock", 30).Pin(Anchor.TopRight, -18, -16)])
+                .With(isRoyal ? [Kit.Icon("icon/crown", 40).Pin(Anchor.TopLeft, isSlim ? 6 : 18, isSlim ? -20 : -12).Rotated(18)] : [])
                 .Stretch();
             faces.Add((type, face));
             return face;

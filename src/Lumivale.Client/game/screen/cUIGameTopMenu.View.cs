@@ -9,8 +9,8 @@ public sealed partial class cUIGameTopMenu
     public Node PiggyButton { get; private set; } = null!;
 
     internal static cUIGameTopMenu Build(cUIGame.NewIconGroup badges) => Node.Make<cUIGameTopMenu>().Stretch().Set(menu => menu.With(
-        menu.SideButtons(badges).Pin(Anchor.Left, 58),
-        menu.anchorRoyalJackpotTime = menu.RoyalClock().Pin(Anchor.Right, -66, 200).Hidden(),
+        menu.SideButtons(badges).Pin(Anchor.Left, 66),
+        menu.anchorRoyalJackpotTime = menu.RoyalClock().Pin(Anchor.Right, -68, 200).Hidden(),
         Kit.Picture("kit/bar").Bar(Anchor.Top, BarHeight).Having(new Blocker()).With(
             Kit.IconButton("home", menu.OnClick_Home, size: 56).Pin(Anchor.Left, 40, 2)
                 .Set(home => home.Having(new cUITutorialObject
@@ -32,7 +32,7 @@ public sealed partial class cUIGameTopMenu
     Node ShopButtons(cUIGame.NewIconGroup badges)
     {
         Button Shop(float width) => Kit.Button(Tone.Buy, OnClick_Shop).Sized(width, 56).With(
-            Kit.Figure(26, Caption.Get("game.shop")).Stretch(new Insets(18, 8)),
+            Kit.Figure(26, Caption.Get("game.shop")).Stretch(new Insets(24, 8)),
             Kit.Badge().Pin(Anchor.TopRight, -8, -12).Scaled(0.8f).Set(badge => badges.shop.Add(badge.Node)));
 
         return Kit.Group(
@@ -60,33 +60,33 @@ public sealed partial class cUIGameTopMenu
             Kit.Group(Kit.Glow(120).Blinking(), Kit.Icon(icon, 68).Pulsing(), Kit.Badge().At(30, 28).Scaled(0.7f));
 
         var boosting = Kit.Group(Kit.Rays(130, Palette.Sky), Kit.Icon("lobby/icon_booster", 68).Pulsing());
-        var resting = Kit.Icon("lobby/icon_booster", 68).At(0, 3).Node;
+        var resting = Kit.Icon("lobby/icon_booster", 62).At(0, 3).Node;
         switch_Booster = new cUISwitch(boosting, resting);
         return Kit.Group(
             SideButton(OnClick_Quest, "game.quests", "lapis",
-                badges.questOld = Kit.Icon("icon/quest", 66).Node, badges.questNew = Calling("icon/quest")).At(0, -14),
+                badges.questOld = Kit.Icon("icon/quest", 60).Node, badges.questNew = Calling("icon/quest")).At(0, -14),
             PiggyButton = SideButton(OnClick_PiggyBank, "game.piggy", "teal",
-                anchorPigOff = Kit.Icon("item/item_piggy", 70).Node, anchorPigOn = Calling("item/item_piggy")).At(0, -110).Node,
-            SideButton(OnClick_Booster, "game.booster", "orange", resting, boosting).At(0, -206));
+                anchorPigOff = Kit.Icon("item/item_piggy", 66).Node, anchorPigOn = Calling("item/item_piggy")).At(0, -112).Node,
+            SideButton(OnClick_Booster, "game.booster", "ruby", resting, boosting).At(0, -210));
     }
 
     static Button SideButton(Action onClick, Words caption, string jewel, params IPart[] looks) =>
-        Kit.Pressable(Kit.Picture($"game/medallion_{jewel}"), onClick).With(looks).With(NameTag(caption).At(0, -38));
+        Kit.Pressable(Kit.Picture($"game/medallion_{jewel}"), onClick).With(looks).With(NameTag(caption).At(0, -36));
 
     /// <summary>The name under a button that stands on the backdrop.</summary>
-    internal static Image NameTag(Words caption) => Kit.Picture("game/name_tag").With(Kit.Label(caption, 14).Stretch(new Insets(14, 0)));
+    internal static Image NameTag(Words caption) => Kit.Picture("game/name_tag").With(Kit.Label(caption, 14).Stretch(new Insets(9, 0)));
 
     Node RoyalClock()
     {
         var clock = Kit.Group(
-            Kit.Rays(170),
-            Kit.Icon("icon/crown", 78).At(0, 22).Bobbing(3),
-            Kit.Well(116, 40).At(0, -30).With(
+            Kit.Picture("game/medallion_plum").At(0, 18),
+            Kit.Icon("icon/crown", 60).At(0, 22).Bobbing(2),
+            Kit.Well(108, 38).At(0, -30).With(
                 text_RoyalJackpotTimeMin = Kit.Amount(21).RightAt(-5, 0, 46),
                 Kit.Amount(21, ":").Wide(12),
                 text_RoyalJackpotTimeSec = Kit.Amount(21).LeftAt(5, 0, 46)));
         anim_clock = clock.Add(new ClipPlayer(new Clip("MakeRoom", 0.4f).Key(Channel.Y, (0, 0), (0.4f, 22))));
-        anchorGoldRoulette = SideButton(OnClick_GoldRoulette, "game.free", "plum", Kit.Picture("game/wheel").Spinning(-40))
+        anchorGoldRoulette = SideButton(OnClick_GoldRoulette, "game.free", "lapis", Kit.Picture("game/wheel").Spinning(-40))
             .At(0, -86).PoppingIn(0.2f).Hidden().Node;
         return Kit.Group(clock, anchorGoldRoulette);
     }

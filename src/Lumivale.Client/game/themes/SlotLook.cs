@@ -53,7 +53,7 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
         Offer("ui/Game_FreeSpin_Pack", FreePack);
         Offer("ui/PayTableItem", () => PayTablePages.Pager(PayTable(new PayTablePages(this, PayTableTexts))));
         Offer("effect/FreeSpin_gain", FreeSpinEntry);
-        Offer("effect/PUBLIC_BOX", () => CellFrame().Blinking(0.45f, 0.66f));
+        Offer("effect/PUBLIC_BOX", () => CellFrame().Blinking(0.6f, 0.66f));
 
         var (outline, anticipation) = cGameMode.EffectsOf(mode);
         if (outline is not null) Offer($"effect/{outline}", Outline);
@@ -110,7 +110,7 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
             .Having(ClipPlayer.Auto(new Clip("Win", 1)
                 .Key(icon, Channel.Scale, (0, 1), (0.22f, 1.18f), (0.5f, 1), (0.72f, 1.1f), (1, 1))
                 .Key(icon, Channel.Rotation, (0, 0), (0.15f, swing), (0.4f, -swing), (0.65f, swing / 2), (1, 0))
-                .Key(shine, Channel.Alpha, (0, 0), (0.22f, 0.45f), (0.55f, 0))));
+                .Key(shine, Channel.Alpha, (0, 0), (0.22f, 0.28f), (0.55f, 0))));
     }
 
     /// <summary>What lies behind a symbol of the line on show. The line itself runs between the plate and the symbol.</summary>

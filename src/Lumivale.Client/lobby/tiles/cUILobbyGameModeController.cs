@@ -14,5 +14,7 @@ public sealed class cUILobbyGameModeController : BaseController<LobbyGameModeCel
         .Named("Slots")
         .Bar(LobbyKit.SlotsRow, Height)
         .Pivoted(Anchor.Center)
-        .Set(list => (list.contentPadding, list.activePadding) = (new Insets(28, 46), 30));
+        .Set(list => (list.contentPadding, list.activePadding) = (new Insets(28, 46), 30))
+        // The row has no edge for a thumb to run along; the tile that is cut off shows that there are more.
+        .Set(list => list.Node.GetInChildren<ScrollThumb>(includeInactive: true)!.Node.Active = false);
 }

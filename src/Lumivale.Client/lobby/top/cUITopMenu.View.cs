@@ -35,7 +35,7 @@ public sealed partial class cUITopMenu
 
     Node RoyalTime()
     {
-        var glitter = Kit.Sparkles(360, 6, perSecond: 8).At(0, -28).Node.Hidden();
+        var glitter = Kit.Sparkles(360, 6, perSecond: 5).At(0, -36).Node.Hidden();
         jackpotTimeEffects = [glitter];
         var sign = Kit.Picture("lobby/royal_plate").With(
             text_RoyalJackpotGold = Kit.Amount(25).Wide(190).At(-40, -9),

@@ -30,7 +30,7 @@ public sealed partial class cUIIntro
             Kit.Gauge(720, 36, intro.slider_Download = Kit.GaugeFill(Tone.Gold))).Pin(Anchor.Bottom, 0, 110),
 
         intro.obj_Press = Kit.TapArea(intro.OnClick_Lobby).With(
-            Kit.Heading("intro.start", 42).Wide(800).Pin(Anchor.Bottom, 0, 130).Blinking()).Node));
+            Kit.Well(480, 72, Kit.Heading("intro.start", 36).Blinking(0.6f)).Pin(Anchor.Bottom, 0, 110)).Node));
 
     static Node SignInButton(Tone tone, Action onClick, string caption) => Kit.Button(tone, onClick, caption).Sized(340, 84).Node;
 

@@ -1,7 +1,7 @@
 namespace Lumivale.Client;
 
 /// <summary>A chart rigged between two masts on the open sea; the free spins are played in the treasure cove at sundown.</summary>
-public sealed class AgeOfDiscoveryLook() : SlotLook(GAME_MODE.AGE_OF_DISCOVERY, Color.Hex(0x2fb8ff))
+public sealed class AgeOfDiscoveryLook() : SlotLook(GAME_MODE.AGE_OF_DISCOVERY, Color.Hex(0xff8a28))
 {
     const float VoyageLength = 400;
 

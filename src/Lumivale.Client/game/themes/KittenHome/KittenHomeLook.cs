@@ -1,7 +1,7 @@
 namespace Lumivale.Client;
 
 /// <summary>A sunny living room with a scratching post on either side; the free spins are played on the roofs at night.</summary>
-public sealed class KittenHomeLook() : SlotLook(GAME_MODE.KITTEN_HOME, Color.Hex(0xffb0d8))
+public sealed class KittenHomeLook() : SlotLook(GAME_MODE.KITTEN_HOME, Color.Hex(0xffc83c))
 {
     const float GaugeLength = 294;
 

@@ -96,7 +96,7 @@ public sealed class ThreeSevenLook() : SlotLook(GAME_MODE.THREE_SEVEN, Color.Hex
         .With(Enumerable.Range(-1, 3).Select(reel => Picture("line").At(reel * Pitch.X, 0).With(Picture("seven_red").Sized(SymbolSize))))
         .Scaled(0.5f).At(0, -28);
 
-    Node Dial(params IEnumerable<IPart> faces) => Kit.Group([Picture("dial"), Kit.Figure(40, "x").Wide(44).At(-46, -2), .. faces]);
+    Node Dial(params IEnumerable<IPart> faces) => Kit.Group([Picture("dial"), Kit.Figure(48, "x").Wide(44).At(-44, -2), .. faces]);
 
     TPack Cabinet<TPack>() where TPack : cSymbolList, new() =>
         Pack<TPack>().Set(pack => pack.anchorMask.Parent!.At(Reels).With(Picture("glass")));
