@@ -3,6 +3,9 @@ namespace Lumivale.Client;
 /// <summary>What surrounds a winning cell: the theme's outline effect, or without one a frame in the colour of the line.</summary>
 public sealed class cWinningOutLine : Component
 {
+    // A line runs between the effect and its symbol. Without a line the effect keeps the symbol's order, which may be the reel's.
+    readonly SortingCanvas belowLine = new() { Order = cUIGameSlot.LineOrder - 1 };
+
     Image image_outline = null!;
     Node? anchorEffect;
     cWinningLineRender? lineRender;
@@ -12,19 +15,21 @@ public sealed class cWinningOutLine : Component
     {
         anchorEffect = effect;
         lineRender = null;
-        effect.SetParent(Node);
+        effect.Having(belowLine).SetParent(Node);
     }
 
     /// <summary>Shows it without a line.</summary>
     public void Init()
     {
         lineRender = null;
+        belowLine.Enabled = false;
         image_outline.Node.Active = false;
     }
 
     public void Init(Vector2 size, cWinningLineRender render)
     {
         lineRender = render;
+        belowLine.Enabled = true;
         image_outline.Node.Active = anchorEffect is null;
         image_outline.Sized(size + new Vector2(2)).Color = render.GetColor();
     }

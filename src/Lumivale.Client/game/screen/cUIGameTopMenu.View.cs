@@ -15,7 +15,10 @@ public sealed partial class cUIGameTopMenu
             Kit.IconButton("home", menu.OnClick_Home, size: 56).Pin(Anchor.Left, 40, 2)
                 .Set(home => home.Having(new cUITutorialObject
                 {
-                    idx = HomeMarker, focusSize = new(64, 64), handPosition = new(14, -12), targetButton = home,
+                    idx = HomeMarker,
+                    focusSize = new(64, 64),
+                    handPosition = new(14, -12),
+                    targetButton = home,
                 })),
             menu.anchorGoldTooltip = Kit.Pressable(Kit.GoldCounter(menu.text_Gold = Kit.Figure(26), 260), menu.OnClick_GoldTooltip)
                 .Pin(Anchor.Left, 230, 2).Scaled(0.92f).Node,

@@ -113,10 +113,9 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
                 .Key(shine, Channel.Alpha, (0, 0), (0.22f, 0.28f), (0.55f, 0))));
     }
 
-    /// <summary>What lies behind a symbol of the line on show. The line itself runs between the plate and the symbol.</summary>
+    /// <summary>What lies behind a symbol of the line on show.</summary>
     protected virtual IPart Outline() => Kit.Group(
-        Kit.Picture("game/cell_plate").Sized(Pitch - new Vector2(6)).Tinted(Accent)
-            .Set(plate => plate.SortingOrder = cUIGameSlot.LineOrder - 1),
+        Kit.Picture("game/cell_plate").Sized(Pitch - new Vector2(6)).Tinted(Accent),
         CellFrame());
 
     /// <summary>What burns around a reel that may complete the free spins.</summary>
