@@ -30,5 +30,5 @@ public abstract partial class Host
         CanvasSize = ScreenSize / PixelsPerUnit;
     }
 
-    internal void Draw(SkiaSharp.SKCanvas canvas) => Renderer.Draw(this, canvas);
+    internal void Draw(SkiaSharp.SKCanvas canvas, SkiaSharp.GRContext? gpu = null) => Renderer.Draw(this, canvas, gpu);
 }

@@ -25,6 +25,9 @@ public abstract class Graphic : Component
     /// <summary>False for a graphic that may draw far outside its rectangle, and so cannot be skipped when that is out of view.</summary>
     internal virtual bool StaysInRect => false;
 
+    /// <summary>What it does to an area of its rectangle, leaving its colour aside. Both are placed as for <see cref="Draw"/>.</summary>
+    internal virtual Coverage CoverageOf(SKRect rect, SKRect area) => Coverage.Partial;
+
     /// <summary>Draws with the node's pivot at the origin and y pointing down, as Skia has it.</summary>
     internal abstract void Draw(Painter painter, SKRect rect);
 }

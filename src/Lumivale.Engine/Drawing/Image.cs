@@ -39,6 +39,12 @@ public class Image : Graphic, IPreferredSize
     /// <summary>Makes a dormant node that shows the sprite at its own size.</summary>
     public static Image Of(Sprite? sprite) => new Node(sprite?.Name ?? nameof(Image)).Add(new Image { Sprite = sprite }).NativeSize();
 
+    /// <summary>Has workers decode the sprites of a whole tree, hidden parts included, ahead of its showing.</summary>
+    public static void Preload(Node tree)
+    {
+        foreach (var image in tree.GetAllInChildren<Image>(includeInactive: true)) image.Sprite?.Preload();
+    }
+
     /// <summary>Gives the node the sprite's own size.</summary>
     public Image NativeSize()
     {
@@ -55,9 +61,38 @@ public class Image : Graphic, IPreferredSize
         else if (Fill < 1) rect.Right = rect.Left + rect.Width * Fill;
 
         var paint = painter.Tint(Color, Additive, Grey);
+        // Blending reads every pixel behind, even where nothing of it can show.
+        if (!Additive && !cropped && paint.Color.Alpha == byte.MaxValue && sprite.Texture.IsOpaque) paint.BlendMode = SKBlendMode.Src;
         if (sprite.Border == default) painter.DrawSprite(sprite, rect, paint);
         else DrawSliced(painter, sprite, rect, paint);
         if (cropped) painter.Canvas.Restore();
+    }
+
+    internal override Coverage CoverageOf(SKRect rect, SKRect area)
+    {
+        if (Sprite is not { } sprite) return Coverage.Clear;
+        if (Fill < 1 || KeepAspect) return Coverage.Partial;
+        var (border, size) = (sprite.Border, sprite.Size);
+        var corners = CornerScale(border, rect);
+        float Across(float x) => Unslice(x - rect.Left, rect.Width, size.X, border.Left, border.Right, corners.X) * sprite.PixelsPerUnit;
+        float Down(float y) => Unslice(y - rect.Top, rect.Height, size.Y, border.Top, border.Bottom, corners.Y) * sprite.PixelsPerUnit;
+        return sprite.Texture.CoverageOf(new SKRect(Across(area.Left), Down(area.Top), Across(area.Right), Down(area.Bottom)));
+    }
+
+    /// <summary>Along one axis, the place in the sprite that is drawn at a place in the rectangle.</summary>
+    static float Unslice(float place, float length, float spriteLength, float head, float tail, float cornerScale)
+    {
+        float start = head * cornerScale, end = length - tail * cornerScale;
+        if (place <= start) return place / cornerScale;
+        if (place >= end) return spriteLength - (length - place) / cornerScale;
+        return float.Lerp(head, spriteLength - tail, (place - start) / (end - start));
+    }
+
+    // In a rectangle too small for them, the corners shrink and keep their shape.
+    static Vector2 CornerScale(Insets border, SKRect rect)
+    {
+        float shrink = Math.Min(1, rect.Height / Math.Max(border.Total.Y, 1));
+        return new(Math.Min(shrink, rect.Width / Math.Max(border.Total.X, 1)), shrink);
     }
 
     void Crop(SKCanvas canvas, SKRect rect)
@@ -82,24 +117,22 @@ public class Image : Graphic, IPreferredSize
         });
     }
 
-    // In a rectangle too small for them, the corners shrink and keep their shape.
     static void DrawSliced(Painter painter, Sprite sprite, SKRect rect, SKPaint paint)
     {
         var border = sprite.Border;
-        float shrink = Math.Min(1, rect.Height / Math.Max(border.Total.Y, 1));
-        float squeeze = Math.Min(shrink, rect.Width / Math.Max(border.Total.X, 1));
+        var corners = CornerScale(border, rect);
         float density = sprite.PixelsPerUnit;
         var centre = new SKRectI(
             (int)MathF.Round(border.Left * density), (int)MathF.Round(border.Top * density),
             (int)MathF.Round(sprite.PixelSize.X - border.Right * density), (int)MathF.Round(sprite.PixelSize.Y - border.Bottom * density));
         centre.Right = Math.Max(centre.Right, centre.Left + 1);
         centre.Bottom = Math.Max(centre.Bottom, centre.Top + 1);
-        var (x, y) = (squeeze / density, shrink / density);
+        var (x, y) = (corners.X / density, corners.Y / density);
         if (x <= 0 || y <= 0) return;
         painter.Canvas.Save();
         painter.Canvas.Scale(x, y);
         var target = new SKRect(rect.Left / x, rect.Top / y, rect.Right / x, rect.Bottom / y);
-        painter.Canvas.DrawImageNinePatch(sprite.Pixels, centre, target, SKFilterMode.Linear, paint);
+        painter.Canvas.DrawImageNinePatch(sprite.Texture.ImageOn(painter.Gpu), centre, target, SKFilterMode.Linear, paint);
         painter.Canvas.Restore();
     }
 }
@@ -120,6 +153,8 @@ public sealed class Solid : Graphic
 
     /// <summary>Makes a dormant node filled with a colour.</summary>
     public static Solid Of(Color color) => new Node(nameof(Solid)).Add(new Solid { Color = color });
+
+    internal override Coverage CoverageOf(SKRect rect, SKRect area) => CornerRadius > 0 ? Coverage.Partial : Coverage.Opaque;
 
     internal override void Draw(Painter painter, SKRect rect)
     {

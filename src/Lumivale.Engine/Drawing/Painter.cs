@@ -16,6 +16,9 @@ sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>The graphics context behind the canvas; null when the processor draws.</summary>
+    public GRContext? Gpu { get; set; }
+
     /// <summary>The opacity of the groups above the graphic.</summary>
     public float Opacity { get; set; }
 
@@ -35,7 +38,7 @@ sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, SKRect sourcePixels, SKRect target, SKPaint tint)
     {
         bool muchReduced = target.Width * Scale * 2.2f < sourcePixels.Width && target.Height * Scale * 2.2f < sourcePixels.Height;
-        Canvas.DrawImage(sprite.Pixels, sourcePixels, target, muchReduced ? Reduced : Smooth, tint);
+        Canvas.DrawImage(sprite.Texture.ImageOn(Gpu), sourcePixels, target, muchReduced ? Reduced : Smooth, tint);
     }
 
     public void Dispose()

@@ -9,13 +9,18 @@ sealed class Renderer : IDisposable
     readonly List<Item> items = [];
     readonly List<long> order = [];
     readonly Painter painter = new();
+    readonly Occlusion occlusion = new();
     readonly SKRoundRect roundedClip = new();
 
-    public void Draw(Host host, SKCanvas canvas)
+    public Textures Textures { get; } = new();
+
+    public void Draw(Host host, SKCanvas canvas, GRContext? gpu)
     {
+        Textures.BeginPicture();
         Collect(host, forInput: false);
         var toScreen = Matrix3x2.CreateScale(host.PixelsPerUnit, -host.PixelsPerUnit) * Matrix3x2.CreateTranslation(host.ScreenSize / 2);
-        painter.Canvas = canvas;
+        FindVisiblePieces(host, toScreen);
+        (painter.Canvas, painter.Gpu) = (canvas, gpu);
         canvas.Clear(SKColors.Black);
         int unclipped = canvas.Save();
         Clip? applied = null;
@@ -29,12 +34,8 @@ sealed class Renderer : IDisposable
                 ApplyClip(canvas, item.Place.Clip, toScreen);
                 applied = item.Place.Clip;
             }
-            var m = Matrix3x2.CreateScale(1, -1) * item.Place.ToWorld * toScreen;
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            painter.Opacity = item.Place.Opacity;
-            painter.Scale = MathF.Sqrt(Math.Abs(m.GetDeterminant()));
-            var rect = item.Place.Rect;
-            ((Graphic)item.Component).Draw(painter, new SKRect(rect.Left, -rect.Top, rect.Right, -rect.Bottom));
+            if (item.Pieces is { } pieces) DrawPieces(item, occlusion[pieces], toScreen);
+            else Draw(item, toScreen);
         }
         canvas.RestoreToCount(unclipped);
     }
@@ -55,17 +56,57 @@ sealed class Renderer : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        Textures.Dispose();
         roundedClip.Dispose();
     }
 
     ref Item ItemOf(long key) => ref CollectionsMarshal.AsSpan(items)[(int)key];
+
+    void FindVisiblePieces(Host host, in Matrix3x2 toScreen)
+    {
+        // Asked for all at once, new sprites are decoded side by side.
+        foreach (var item in items) (item.Component as Image)?.Sprite?.Preload();
+
+        occlusion.Begin(host.ScreenSize, host.PixelsPerUnit);
+        for (int i = order.Count - 1; i >= 0; i--)
+        {
+            ref var item = ref ItemOf(order[i]);
+            var place = item.Place;
+            var clip = place.Clip.Bounds.Transform(toScreen);
+            // The quarter pixel forgives rounding, and is too little to hold a pixel's middle.
+            var inset = new Vector2(place.Clip.Radius * host.PixelsPerUnit - 0.25f);
+            var solid = place.Opacity < 1 ? default : new Rect(clip.Min + inset, clip.Max - inset);
+            item.Pieces = occlusion.Add((Graphic)item.Component, place.DrawnRect, place.DrawnTo(toScreen), clip, solid);
+        }
+    }
+
+    void DrawPieces(in Item item, ReadOnlySpan<SKRectI> pieces, in Matrix3x2 toScreen)
+    {
+        foreach (var piece in pieces)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ResetMatrix();
+            painter.Canvas.ClipRect(piece);
+            Draw(item, toScreen);
+            painter.Canvas.Restore();
+        }
+    }
+
+    void Draw(in Item item, in Matrix3x2 toScreen)
+    {
+        var m = item.Place.DrawnTo(toScreen);
+        painter.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        painter.Opacity = item.Place.Opacity;
+        painter.Scale = MathF.Sqrt(Math.Abs(m.GetDeterminant()));
+        ((Graphic)item.Component).Draw(painter, item.Place.DrawnRect);
+    }
 
     void Collect(Host host, bool forInput)
     {
         items.Clear();
         order.Clear();
         var screen = Rect.Around(Vector2.Zero, host.CanvasSize);
-        var top = new Place(Matrix3x2.Identity, screen, new Clip(screen, 0), 1, 0);
+        var top = new Place(Matrix3x2.Identity, screen, new Clip(screen, default, 0), 1, 0);
         foreach (var root in host.Stage.Roots) Visit(root, top, forInput);
         order.Sort();
     }
@@ -89,9 +130,8 @@ sealed class Renderer : IDisposable
                     if (forInput ? !group.TakesInput : place.Opacity <= 0) return;
                     break;
                 case Mask mask:
-                    var bounds = place.Rect.Transform(place.ToWorld).Intersect(place.Clip.Bounds);
-                    if (bounds.IsEmpty) return;
-                    place.Clip = new Clip(bounds, mask.CornerRadius * Math.Abs(place.ToWorld.M11));
+                    place.Clip = place.Clip.Within(place.Rect.Transform(place.ToWorld), mask.CornerRadius * Math.Abs(place.ToWorld.M11));
+                    if (place.Clip.Bounds.IsEmpty) return;
                     break;
             }
         }
@@ -114,21 +154,33 @@ sealed class Renderer : IDisposable
 
     void ApplyClip(SKCanvas canvas, Clip clip, in Matrix3x2 toScreen)
     {
-        var pixels = clip.Bounds.Transform(toScreen);
-        var rect = new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y);
         canvas.ResetMatrix();
-        if (clip.Radius <= 0)
-        {
-            canvas.ClipRect(rect);
-            return;
-        }
-        roundedClip.SetRect(rect, clip.Radius * toScreen.M11, clip.Radius * toScreen.M11);
+        canvas.ClipRect(InPixels(clip.Bounds, toScreen));
+        if (clip.Radius <= 0) return;
+        roundedClip.SetRect(InPixels(clip.Rounded, toScreen), clip.Radius * toScreen.M11, clip.Radius * toScreen.M11);
         canvas.ClipRoundRect(roundedClip, antialias: true);
     }
 
-    readonly record struct Clip(Rect Bounds, float Radius);
+    static SKRect InPixels(Rect world, in Matrix3x2 toScreen)
+    {
+        var pixels = world.Transform(toScreen);
+        return new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y);
+    }
 
-    record struct Place(Matrix3x2 ToWorld, Rect Rect, Clip Clip, float Opacity, int Order);
+    /// <summary>What all masks leave, and the innermost rounded one whole: its corners stay its own where another mask cuts it.</summary>
+    readonly record struct Clip(Rect Bounds, Rect Rounded, float Radius)
+    {
+        public Clip Within(Rect mask, float radius) =>
+            radius > 0 ? new Clip(Bounds.Intersect(mask), mask, radius) : this with { Bounds = Bounds.Intersect(mask) };
+    }
 
-    readonly record struct Item(Component Component, Place Place);
+    record struct Place(Matrix3x2 ToWorld, Rect Rect, Clip Clip, float Opacity, int Order)
+    {
+        /// <summary>Graphics draw with y pointing down.</summary>
+        public readonly SKRect DrawnRect => new(Rect.Left, -Rect.Top, Rect.Right, -Rect.Bottom);
+
+        public readonly Matrix3x2 DrawnTo(in Matrix3x2 toScreen) => Matrix3x2.CreateScale(1, -1) * ToWorld * toScreen;
+    }
+
+    record struct Item(Component Component, Place Place, Range? Pieces = null);
 }

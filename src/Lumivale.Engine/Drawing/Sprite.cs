@@ -5,11 +5,8 @@ namespace Lumivale.Engine;
 /// <summary>A picture with a size in design units. Its pixels are decoded when it is first drawn.</summary>
 public sealed class Sprite
 {
-    readonly byte[] encoded;
-    SKImage? pixels;
-
     Sprite(byte[] encoded, Vector2 pixelSize, float pixelsPerUnit, Insets border, string name) =>
-        (this.encoded, PixelSize, PixelsPerUnit, Border, Name) = (encoded, pixelSize, pixelsPerUnit, border, name);
+        (Encoded, PixelSize, PixelsPerUnit, Border, Name) = (encoded, pixelSize, pixelsPerUnit, border, name);
 
     public string Name { get; }
     public Vector2 PixelSize { get; }
@@ -19,7 +16,9 @@ public sealed class Sprite
     /// <summary>The edges, in units, that keep their size when the sprite is stretched.</summary>
     public Insets Border { get; }
 
-    internal SKImage Pixels => pixels ??= DecodePixels();
+    internal byte[] Encoded { get; }
+
+    internal Texture Texture => Host.Current.Renderer.Textures.Of(this);
 
     /// <summary>Reads a PNG, JPEG or WebP file; anything else gives no sprite.</summary>
     public static Sprite? Decode(byte[] file, float pixelsPerUnit = 1, Insets border = default, string name = "")
@@ -30,20 +29,9 @@ public sealed class Sprite
         return codec is null ? null : new Sprite(file, new(codec.Info.Width, codec.Info.Height), pixelsPerUnit, border, name);
     }
 
-    /// <summary>Decodes the pixels now, so that the first drawing need not.</summary>
-    public void Preload() => _ = Pixels;
+    /// <summary>Has a worker decode the pixels, so that the first drawing need not.</summary>
+    public void Preload() => _ = Texture;
 
     /// <summary>Frees the decoded pixels. The sprite stays usable: drawing it decodes them again.</summary>
-    public void ReleasePixels()
-    {
-        pixels?.Dispose();
-        pixels = null;
-    }
-
-    SKImage DecodePixels()
-    {
-        using var bitmap = SKBitmap.Decode(encoded) ?? new SKBitmap(1, 1);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    }
+    public void ReleasePixels() => Host.Current.Renderer.Textures.Release(this);
 }

@@ -24,6 +24,7 @@ public sealed unsafe partial class WindowHost : Host
     {
         Logged += log;
         this.uncapped = uncapped;
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             StartVideo(title);
@@ -35,6 +36,7 @@ public sealed unsafe partial class WindowHost : Host
             throw;
         }
         speakers = new AudioDevice(Audio);
+        Scenes.Changed += _ => Post(CollectOldScene);
         Links.Launcher = address => SDL_OpenURL(address);
         Language = PreferredLanguage() ?? Language;
         Resize(surface.PixelSize.Width, surface.PixelSize.Height);
@@ -61,7 +63,7 @@ public sealed unsafe partial class WindowHost : Host
         FollowScreenSaver();
         if (!minimised)
         {
-            Draw(surface.BeginFrame(size));
+            Draw(surface.BeginFrame(size), surface.Gpu);
             surface.Present();
         }
         if (!uncapped) AwaitNextFrame();
@@ -71,7 +73,7 @@ public sealed unsafe partial class WindowHost : Host
     public TimeSpan TimeReplay()
     {
         using var recorder = new SKPictureRecorder();
-        Draw(recorder.BeginRecording(SKRect.Create(ScreenSize.X, ScreenSize.Y)));
+        Draw(recorder.BeginRecording(SKRect.Create(ScreenSize.X, ScreenSize.Y)), surface.Gpu);
         using var recording = recorder.EndRecording();
 
         long start = Stopwatch.GetTimestamp();
@@ -86,6 +88,9 @@ public sealed unsafe partial class WindowHost : Host
         surface?.Dispose();
         SDL_Quit();
     }
+
+    // The game makes so little garbage that the collector would leave the files of many scenes lying before it came by itself.
+    static void CollectOldScene() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     static void StartVideo(string title)
     {

@@ -10,7 +10,9 @@ sealed unsafe class WindowSurface : IDisposable
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureCacheBytes = 512L << 20;
+
+    /// <summary>For texts and reduced copies; sprites are kept apart from it.</summary>
+    const long TextureCacheBytes = 24L << 20;
 
     readonly bool waitForDisplay;
     SDL_GLContextState* gl;
@@ -39,6 +41,9 @@ sealed unsafe class WindowSurface : IDisposable
     }
 
     public SDL_Window* Window { get; private set; }
+
+    /// <summary>Null when the processor draws.</summary>
+    public GRContext? Gpu => gpu;
 
     public SKSizeI PixelSize
     {

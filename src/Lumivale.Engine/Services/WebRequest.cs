@@ -19,6 +19,7 @@ public enum WebOutcome
 public sealed class WebRequest
 {
     const int ChunkBytes = 64 * 1024;
+    const int MostReservedBytes = 64 << 20;
     const int FirstErrorStatus = 400;
 
     readonly CancellationTokenSource cancel = new();
@@ -74,19 +75,21 @@ public sealed class WebRequest
             using var response = await web.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token);
             await using var stream = await response.Content.ReadAsStreamAsync(stall.Token);
 
-            var body = new MemoryStream();
-            var chunk = new byte[ChunkBytes];
+            long? length = response.Content.Headers.ContentLength;
+            var body = new MemoryStream((int)Math.Min(length ?? 0, MostReservedBytes));
+            var chunk = new byte[Math.Clamp(length ?? ChunkBytes, 1, ChunkBytes)];
             for (int count; (count = await stream.ReadAsync(chunk, stall.Token)) > 0;)
             {
                 stall.CancelAfter(web.StallLimit);
                 body.Write(chunk, 0, count);
-                if (response.Content.Headers.ContentLength is long length) progress = (float)body.Length / length;
+                if (length is not null) progress = (float)body.Length / length.Value;
             }
 
+            byte[] bytes = body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
             int status = (int)response.StatusCode;
             return status < FirstErrorStatus
-                ? new Answer(WebOutcome.Success, status, body.ToArray(), "")
-                : new Answer(WebOutcome.HttpError, status, body.ToArray(), $"HTTP {status} {response.ReasonPhrase}");
+                ? new Answer(WebOutcome.Success, status, bytes, "")
+                : new Answer(WebOutcome.HttpError, status, bytes, $"HTTP {status} {response.ReasonPhrase}");
         }
         catch (Exception error)
         {

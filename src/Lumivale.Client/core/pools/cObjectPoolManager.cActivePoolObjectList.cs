@@ -16,7 +16,7 @@ public sealed partial class cObjectPoolManager
 
         public void FillTo(int count)
         {
-            while (PoolObjectCount < count) WarmUp(AddCopy().Node);
+            while (PoolObjectCount < count) Image.Preload(AddCopy().Node);
         }
 
         public cActivePoolObject GetPoolObject(float fLifeTime)
@@ -26,11 +26,6 @@ public sealed partial class cObjectPoolManager
                 ?? (maxCount > 0 && PoolObjectCount >= maxCount ? RecycleOldest() : AddCopy());
             taken.SetUseObject(fLifeTime);
             return taken;
-        }
-
-        static void WarmUp(Node copy)
-        {
-            foreach (var image in copy.GetAllInChildren<Image>(includeInactive: true)) image.Sprite?.Preload();
         }
 
         cActivePoolObject AddCopy()

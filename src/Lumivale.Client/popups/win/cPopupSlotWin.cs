@@ -126,6 +126,7 @@ public sealed partial class cPopupSlotWin : cPopupCelebration
     {
         (currentType, curStateGold, goldAnimTime) = (type, fromGold, VIEW_TIME);
         stages[type].anchor.Active = true;
+        if (targetGold >= NextThreshold) Image.Preload(stages[type + 1].anchor);
         PlayStageSound();
     }
 

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lumivale.Engine;
+
+/// <summary>Where a picture is empty and where it is opaque, block by block, summed so that any area is looked up at once.</summary>
+sealed class CoverageMap
+{
+    const int Block = 8;
+    const uint AlphaBits = 0xFF000000;
+
+    readonly int columns, rows;
+
+    /// <summary>For each corner, the blocks above and left of it that hold any ink, and those that let any light through.</summary>
+    readonly (int Inked, int Open)[] sums;
+
+    /// <param name="bitmap">Four bytes a pixel, alpha last.</param>
+    public CoverageMap(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        (columns, rows) = ((width + Block - 1) / Block, (height + Block - 1) / Block);
+        sums = new (int, int)[(columns + 1) * (rows + 1)];
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (int row = 0; row < rows; row++)
+        {
+            int inked = 0, open = 0;
+            for (int column = 0; column < columns; column++)
+            {
+                uint any = 0, all = AlphaBits;
+                for (int y = row * Block; y < Math.Min((row + 1) * Block, height); y++)
+                {
+                    foreach (uint pixel in pixels.Slice(y * width + column * Block, Math.Min(Block, width - column * Block)))
+                        (any, all) = (any | pixel, all & pixel);
+                }
+                if ((any & AlphaBits) != 0) inked++;
+                if (all != AlphaBits) open++;
+                var above = Sum(column + 1, row);
+                Sum(column + 1, row + 1) = (above.Inked + inked, above.Open + open);
+            }
+        }
+    }
+
+    /// <summary>The area is in pixels. It is widened by the one pixel that filtering blends in.</summary>
+    public Coverage Of(SKRect area)
+    {
+        int left = Math.Clamp((int)(area.Left - 1) / Block, 0, columns - 1);
+        int top = Math.Clamp((int)(area.Top - 1) / Block, 0, rows - 1);
+        int right = Math.Clamp((int)(area.Right + 1) / Block, left, columns - 1) + 1;
+        int bottom = Math.Clamp((int)(area.Bottom + 1) / Block, top, rows - 1) + 1;
+        var (whole, beside, above, corner) = (Sum(right, bottom), Sum(left, bottom), Sum(right, top), Sum(left, top));
+        if (whole.Inked - beside.Inked - above.Inked + corner.Inked == 0) return Coverage.Clear;
+        return whole.Open - beside.Open - above.Open + corner.Open == 0 ? Coverage.Opaque : Coverage.Partial;
+    }
+
+    ref (int Inked, int Open) Sum(int column, int row) => ref sums[row * (columns + 1) + column];
+}

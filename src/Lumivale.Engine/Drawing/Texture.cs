@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Lumivale.Engine;
+
+/// <summary>A sprite's decoded pixels. A worker decodes them, unless the frame loop needs them first.</summary>
+sealed class Texture : IDisposable
+{
+    readonly Lock decoding = new();
+    byte[]? encoded;
+    SKImage? image;
+    CoverageMap? coverage;
+    bool isUploaded;
+
+    public Texture(byte[] encoded)
+    {
+        this.encoded = encoded;
+        ThreadPool.QueueUserWorkItem(static texture => texture.Decode(), this, preferLocal: false);
+    }
+
+    /// <summary>The number of the last picture that it was wanted for.</summary>
+    public long LastUse { get; set; }
+
+    public bool IsOpaque => Decode().coverage is null;
+
+    public Coverage CoverageOf(SKRect pixels) => Decode().coverage?.Of(pixels) ?? Coverage.Opaque;
+
+    /// <summary>With a graphics context the pixels move there, so that they are not kept twice.</summary>
+    public SKImage ImageOn(GRContext? gpu)
+    {
+        Decode();
+        if (gpu is not null && !isUploaded && image!.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
+        {
+            image.Dispose();
+            image = uploaded;
+        }
+        isUploaded = true;
+        return image!;
+    }
+
+    public void Dispose()
+    {
+        lock (decoding)
+        {
+            image?.Dispose();
+            encoded = null;
+        }
+    }
+
+    Texture Decode()
+    {
+        if (Volatile.Read(ref encoded) is null) return this;
+        lock (decoding)
+        {
+            if (encoded is null) return this;
+            using var bitmap = Read(encoded);
+            bitmap.SetImmutable();
+            image = SKImage.FromBitmap(bitmap);
+            coverage = bitmap.AlphaType == SKAlphaType.Opaque ? null : new CoverageMap(bitmap);
+            Volatile.Write(ref encoded, null);
+            return this;
+        }
+    }
+
+    // A file whose pixels turn out to be damaged gives an empty picture.
+    static SKBitmap Read(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
+        if (SKBitmap.Decode(codec, format) is { } bitmap) return bitmap;
+        var empty = new SKBitmap(1, 1);
+        empty.Erase(SKColors.Empty);
+        return empty;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Lumivale.Engine;
+
+/// <summary>The decoded pixels of a host's sprites. Beyond a budget, those that have gone unused the longest are let go.</summary>
+sealed class Textures : IDisposable
+{
+    const long BudgetBytes = 40 << 20;
+    const int BytesPerPixel = 4;
+
+    /// <summary>What was used this recently stays whatever the budget says, or a crowded screen would decode without end.</summary>
+    const int RecentPictures = 240;
+
+    readonly Dictionary<Sprite, Texture> held = [];
+    long bytes;
+    long picture;
+
+    public Texture Of(Sprite sprite)
+    {
+        if (!held.TryGetValue(sprite, out var texture))
+        {
+            held[sprite] = texture = new Texture(sprite.Encoded);
+            bytes += BytesOf(sprite);
+        }
+        texture.LastUse = picture;
+        return texture;
+    }
+
+    /// <summary>Lets go of one sprite a picture at most, which spreads the cost of leaving a scene.</summary>
+    public void BeginPicture()
+    {
+        picture++;
+        if (bytes <= BudgetBytes) return;
+        Sprite? stalest = null;
+        long oldest = picture - RecentPictures;
+        foreach (var (sprite, texture) in held)
+        {
+            if (texture.LastUse < oldest) (stalest, oldest) = (sprite, texture.LastUse);
+        }
+        if (stalest is not null) Release(stalest);
+    }
+
+    public void Release(Sprite sprite)
+    {
+        if (!held.Remove(sprite, out var texture)) return;
+        texture.Dispose();
+        bytes -= BytesOf(sprite);
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in held.Values) texture.Dispose();
+        held.Clear();
+    }
+
+    static long BytesOf(Sprite sprite) => (long)sprite.PixelSize.X * (long)sprite.PixelSize.Y * BytesPerPixel;
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Lumivale.Engine.Tests;
+
+public class DrawingTests : SceneTest
+{
+    static readonly Color Red = new(1, 0, 0);
+
+    /// <summary>Layers are placed at random, some turned, mirrored, sliced, faded or masked.</summary>
+    [Theory]
+    [InlineData(1, 1280, 720)]
+    [InlineData(2, 1280, 720)]
+    [InlineData(3, 1001, 777)]
+    [InlineData(4, 2200, 1100)]
+    public void Skipping_what_is_hidden_or_empty_leaves_the_picture_as_it_was(int seed, int width, int height)
+    {
+        Game.Resize(width, height);
+        using var skipping = Layers<Image>(seed);
+        using var whole = Layers<WholeImage>(seed);
+
+        // Where a picture is cut, its filtering rounds a little differently.
+        int wrong = skipping.Bytes.Zip(whole.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 8);
+        Assert.InRange(wrong, 0, 40);
+    }
+
+    [Fact]
+    public void A_rounded_mask_keeps_its_own_corners_where_another_cuts_it()
+    {
+        Node.Spawn("View").Sized(200, 400).Having(new Mask())
+            .With(Solid.Of(Red).Sized(200, 200).At(100, 0).Having(new Mask { CornerRadius = 40 }));
+
+        Assert.Equal(Color.Black, Game.ColorAt(new(3, 97)));
+        Assert.Equal(Red, Game.ColorAt(new(97, 97)));
+        Assert.Equal(Color.Black, Game.ColorAt(new(103, 0)));
+    }
+
+    [Fact]
+    public void A_line_is_solid_along_its_points_and_fades_beside_them()
+    {
+        Node.Spawn("Line").Add(new Line { Color = Red, Width = 6, Glow = 8 }).SetPoints(new(-200, 0), new(0, 200), new(0, 200), new(200, 0));
+
+        Assert.All(new Vector2[] { new(-200, 0), new(-100, 100), new(0, 200), new(100, 100) }, on => Assert.Equal(Red, Game.ColorAt(on)));
+        Assert.All(new Vector2[] { new(0, 207), new(-207, 0), new(90, 100) }, near => Assert.InRange(Game.ColorAt(near).R, 0.1f, 0.6f));
+        Assert.Equal(Color.Black, Game.ColorAt(new(0, 100)));
+    }
+
+    SKBitmap Layers<T>(int seed) where T : Image, new()
+    {
+        Rand.Seed(seed);
+        var scene = Node.Spawn("Scene");
+        for (int i = 0; i < 14; i++)
+        {
+            var layer = Node.Make<T>().Sized(Rand.Range(300f, 900), Rand.Range(200f, 700)).At(Rand.Range(-500f, 500), Rand.Range(-300f, 300));
+            layer.Sprite = Ring(new SKColor((uint)Rand.Shared.Next()).WithAlpha(255), border: i % 2 * 50);
+            (layer.Node.Rotation, layer.Node.Scale) = (i % 3 == 0 ? Rand.Range(0f, 360) : 0, new(i % 4 == 0 ? -1 : 1, 1));
+            (layer.Alpha, layer.Additive) = (i == 9 ? 0.5f : 1, i == 10);
+            if (i == 11) layer.Having(new Group { Alpha = 0.5f });
+            scene.With(i < 12 ? layer : new Node().Sized(500, 300).Having(new Mask { CornerRadius = i % 2 * 90 }).With(layer.At(20, 10)));
+        }
+
+        var picture = new SKBitmap((int)Game.ScreenSize.X, (int)Game.ScreenSize.Y);
+        using var canvas = new SKCanvas(picture);
+        Game.Draw(canvas);
+        scene.DestroyNow();
+        return picture;
+    }
+
+    static Sprite Ring(SKColor color, float border)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(300, 300));
+        using var paint = new SKPaint { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = 90 };
+        surface.Canvas.DrawCircle(140, 155, 92, paint);
+        return Sprite.Decode(surface.Snapshot().Encode().ToArray(), pixelsPerUnit: 1.5f, new Insets(border))!;
+    }
+
+    sealed class WholeImage : Image
+    {
+        internal override bool StaysInRect => false;
+    }
+}
