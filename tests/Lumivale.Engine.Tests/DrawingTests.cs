@@ -35,13 +35,14 @@ public class DrawingTests : SceneTest
     }
 
     [Fact]
-    public void A_line_is_solid_along_its_points_and_fades_beside_them()
+    public void A_line_keeps_its_width_along_its_points_and_round_its_ends_and_corners()
     {
-        Node.Spawn("Line").Add(new Line { Color = Red, Width = 6, Glow = 8 }).SetPoints(new(-200, 0), new(0, 200), new(0, 200), new(200, 0));
+        Node.Spawn("Line").Add(new Line { Color = Red, Width = 20 }).SetPoints(new(-200, 0), new(0, 200), new(0, 200), new(200, 0));
 
-        Assert.All(new Vector2[] { new(-200, 0), new(-100, 100), new(0, 200), new(100, 100) }, on => Assert.Equal(Red, Game.ColorAt(on)));
-        Assert.All(new Vector2[] { new(0, 207), new(-207, 0), new(90, 100) }, near => Assert.InRange(Game.ColorAt(near).R, 0.1f, 0.6f));
-        Assert.Equal(Color.Black, Game.ColorAt(new(0, 100)));
+        Vector2[] inside = [new(-207, 0), new(-100, 100), new(0, 207), new(0, 190), new(90, 100), new(205, -5)];
+        Vector2[] outside = [new(-213, 0), new(0, 213), new(0, 182), new(82, 100)];
+        Assert.All(inside, point => Assert.Equal(Red, Game.ColorAt(point)));
+        Assert.All(outside, point => Assert.Equal(Color.Black, Game.ColorAt(point)));
     }
 
     SKBitmap Layers<T>(int seed) where T : Image, new()

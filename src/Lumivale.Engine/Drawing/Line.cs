@@ -2,11 +2,11 @@ using SkiaSharp;
 
 namespace Lumivale.Engine;
 
-/// <summary>A polyline through world positions, with a soft glow around it.</summary>
+/// <summary>A polyline through world positions, drawn like a neon tube when it has a glow.</summary>
 public sealed class Line : Graphic
 {
     Vector2[] points = [];
-    (Matrix3x2 Place, float Width, float Glow) builtFor;
+    (Matrix3x2 Place, float Width, float Glow, Color Color) builtFor;
     SKVertices? mesh;
 
     public float Width { get; set; } = 2;
@@ -27,12 +27,20 @@ public sealed class Line : Graphic
     internal override void Draw(Painter painter, SKRect rect)
     {
         if (points.Length < 2) return;
-        var wanted = (Node.LocalToWorld, Width, Glow);
+        var wanted = (Node.LocalToWorld, Width, Glow, Color.WithAlpha(1));
         if (builtFor != wanted) DropMesh();
         builtFor = wanted;
-        mesh ??= LineMesh.Build([.. points.Select(point => Node.ToLocal(point) * new Vector2(1, -1))], Width, Glow);
-        if (mesh is not null) painter.Canvas.DrawVertices(mesh, SKBlendMode.Modulate, painter.Fill(Color, Additive));
+        mesh ??= LineMesh.Build([.. points.Select(point => Node.ToLocal(point) * new Vector2(1, -1))], Bands(Color.WithAlpha(1)));
+        if (mesh is not null) painter.Canvas.DrawVertices(mesh, SKBlendMode.Modulate, painter.Fill(Color.White.WithAlpha(Alpha), Additive));
     }
+
+    // The dark edge keeps a pale line visible on a pale ground, and the bright core a dark line on a dark one.
+    (float Reach, Color Color)[] Bands(Color color) => Glow <= 0 ? [(Width / 2, color)] :
+    [
+        (Width / 2, Color.Lerp(color, Color.White, 0.75f)),
+        (Width / 2 + Glow * 0.6f, color),
+        (Width / 2 + Glow, Color.Lerp(color, Color.Black, 0.85f).WithAlpha(0.7f)),
+    ];
 
     void DropMesh()
     {

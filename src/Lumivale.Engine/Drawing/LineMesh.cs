@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumivale.Engine;
 
 /// <summary>
-/// A polyline as white triangles that fade towards its edges, with round ends and corners. A smoothed stroke would be drawn
+/// A polyline as triangles in bands of colour, with round ends and corners. A smoothed stroke would be drawn
 /// as a mask over its whole bounding box, and twenty of those fill the screen many times over.
 /// </summary>
 static class LineMesh
@@ -15,15 +15,19 @@ static class LineMesh
     const float LeastMitreCosine = 0.3f;
 
     /// <summary>Null when the points do not make a line.</summary>
-    public static SKVertices? Build(Vector2[] points, float width, float glow)
+    /// <param name="bands">From the middle outwards: how far each reaches from the middle, and its colour.</param>
+    public static SKVertices? Build(Vector2[] points, (float Reach, Color Color)[] bands)
     {
         var sections = Sections([.. points.Where((point, i) => i == 0 || point != points[i - 1])]).ToList();
         if (sections.Count == 0) return null;
 
-        float edge = width / 2;
-        (float Reach, float Alpha)[] bands = glow > 0
-            ? [(0, 1), (edge - Feather, 1), (edge + Feather, 0.6f), (edge + Feather + glow * 0.55f, 0.25f), (edge + Feather + glow, 0)]
-            : [(0, 1), (edge - Feather, 1), (edge + Feather, 0)];
+        List<(float Reach, Color Color)> stops = [(0, bands[0].Color)];
+        foreach (var (i, (reach, color)) in bands.Index())
+        {
+            stops.Add((Math.Max(reach - Feather, stops[^1].Reach), color));
+            stops.Add((reach + Feather, i + 1 < bands.Length ? bands[i + 1].Color : color.WithAlpha(0)));
+        }
+
         List<SKPoint> corners = [];
         List<SKColor> colors = [];
         for (int i = 1; i < sections.Count; i++)
@@ -36,7 +40,7 @@ static class LineMesh
 
         void AddSide(Vector2 from, Vector2 fromOutwards, Vector2 to, Vector2 toOutwards)
         {
-            for (int outer = 1; outer < bands.Length; outer++)
+            for (int outer = 1; outer < stops.Count; outer++)
             {
                 Add(from, fromOutwards, outer - 1);
                 Add(from, fromOutwards, outer);
@@ -47,11 +51,11 @@ static class LineMesh
             }
         }
 
-        void Add(Vector2 middle, Vector2 outwards, int band)
+        void Add(Vector2 middle, Vector2 outwards, int stop)
         {
-            var corner = middle + outwards * Math.Max(bands[band].Reach, 0);
+            var corner = middle + outwards * stops[stop].Reach;
             corners.Add(new SKPoint(corner.X, corner.Y));
-            colors.Add(Color.White.WithAlpha(bands[band].Alpha).ToSkia());
+            colors.Add(stops[stop].Color.ToSkia());
         }
     }
 

@@ -7,6 +7,7 @@ sealed class Painter : IDisposable
 {
     const int MostFilters = 256;
 
+    static readonly SKSamplingOptions Unfiltered = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -38,7 +39,10 @@ sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, SKRect sourcePixels, SKRect target, SKPaint tint)
     {
         bool muchReduced = target.Width * Scale * 2.2f < sourcePixels.Width && target.Height * Scale * 2.2f < sourcePixels.Height;
-        Canvas.DrawImage(sprite.Texture.ImageOn(Gpu), sourcePixels, target, muchReduced ? Reduced : Smooth, tint);
+        var texture = sprite.Texture;
+        // Filtering reads four pixels for one, and that is most of what a frame costs without a graphics card.
+        var sampling = texture.IsSoft ? Unfiltered : muchReduced ? Reduced : Smooth;
+        Canvas.DrawImage(texture.ImageOn(Gpu), sourcePixels, target, sampling, tint);
     }
 
     public void Dispose()

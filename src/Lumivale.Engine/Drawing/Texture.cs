@@ -5,10 +5,14 @@ namespace Lumivale.Engine;
 /// <summary>A sprite's decoded pixels. A worker decodes them, unless the frame loop needs them first.</summary>
 sealed class Texture : IDisposable
 {
+    /// <summary>Out of 255: a step between neighbouring pixels that cannot be seen.</summary>
+    const int SoftStep = 2;
+
     readonly Lock decoding = new();
     byte[]? encoded;
     SKImage? image;
     CoverageMap? coverage;
+    bool isSoft;
     bool isUploaded;
 
     public Texture(byte[] encoded)
@@ -21,6 +25,9 @@ sealed class Texture : IDisposable
     public long LastUse { get; set; }
 
     public bool IsOpaque => Decode().coverage is null;
+
+    /// <summary>A glow or a shade, whose pixels are so alike that it needs no filtering at any size.</summary>
+    public bool IsSoft => Decode().isSoft;
 
     public Coverage CoverageOf(SKRect pixels) => Decode().coverage?.Of(pixels) ?? Coverage.Opaque;
 
@@ -56,9 +63,22 @@ sealed class Texture : IDisposable
             bitmap.SetImmutable();
             image = SKImage.FromBitmap(bitmap);
             coverage = bitmap.AlphaType == SKAlphaType.Opaque ? null : new CoverageMap(bitmap);
+            isSoft = ChangesSoftly(bitmap);
             Volatile.Write(ref encoded, null);
             return this;
         }
+    }
+
+    static bool ChangesSoftly(SKBitmap bitmap)
+    {
+        var bytes = bitmap.GetPixelSpan();
+        int pixel = bitmap.BytesPerPixel, row = bitmap.RowBytes;
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            if (i % row >= pixel && Math.Abs(bytes[i] - bytes[i - pixel]) > SoftStep) return false;
+            if (i >= row && Math.Abs(bytes[i] - bytes[i - row]) > SoftStep) return false;
+        }
+        return true;
     }
 
     // A file whose pixels turn out to be damaged gives an empty picture.
