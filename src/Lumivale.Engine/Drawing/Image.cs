@@ -21,6 +21,8 @@ public enum FillMode
 /// <summary>Draws a sprite over its node, nine-sliced when the sprite has a border. Without a sprite it draws nothing.</summary>
 public class Image : Graphic, IPreferredSize
 {
+    Still? still;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>Fits the sprite inside the rectangle without distorting it.</summary>
@@ -61,11 +63,18 @@ public class Image : Graphic, IPreferredSize
         else if (Fill < 1) rect.Right = rect.Left + rect.Width * Fill;
 
         var paint = painter.Tint(Color, Additive, Grey);
+        if (Fill >= 1 && painter.Gpu is not null && (still ??= new Still()).TryDraw(painter, sprite, rect, paint)) return;
+
         // Blending reads every pixel behind, even where nothing of it can show.
         if (!Additive && !cropped && paint.Color.Alpha == byte.MaxValue && sprite.Texture.IsOpaque) paint.BlendMode = SKBlendMode.Src;
+        DrawSprite(painter, sprite, rect, paint);
+        if (cropped) painter.Canvas.Restore();
+    }
+
+    internal static void DrawSprite(Painter painter, Sprite sprite, SKRect rect, SKPaint? paint)
+    {
         if (sprite.Border == default) painter.DrawSprite(sprite, rect, paint);
         else DrawSliced(painter, sprite, rect, paint);
-        if (cropped) painter.Canvas.Restore();
     }
 
     internal override Coverage CoverageOf(SKRect rect, SKRect area)
@@ -78,6 +87,8 @@ public class Image : Graphic, IPreferredSize
         float Down(float y) => Unslice(y - rect.Top, rect.Height, size.Y, border.Top, border.Bottom, corners.Y) * sprite.PixelsPerUnit;
         return sprite.Texture.CoverageOf(new SKRect(Across(area.Left), Down(area.Top), Across(area.Right), Down(area.Bottom)));
     }
+
+    protected override void OnDisabled() => still?.Clear();
 
     /// <summary>Along one axis, the place in the sprite that is drawn at a place in the rectangle.</summary>
     static float Unslice(float place, float length, float spriteLength, float head, float tail, float cornerScale)
@@ -117,7 +128,7 @@ public class Image : Graphic, IPreferredSize
         });
     }
 
-    static void DrawSliced(Painter painter, Sprite sprite, SKRect rect, SKPaint paint)
+    static void DrawSliced(Painter painter, Sprite sprite, SKRect rect, SKPaint? paint)
     {
         var border = sprite.Border;
         var corners = CornerScale(border, rect);

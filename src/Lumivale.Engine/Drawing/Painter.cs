@@ -7,7 +7,8 @@ sealed class Painter : IDisposable
 {
     const int MostFilters = 256;
 
-    static readonly SKSamplingOptions Unfiltered = new(SKFilterMode.Nearest);
+    public static readonly SKSamplingOptions Unfiltered = new(SKFilterMode.Nearest);
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -19,6 +20,12 @@ sealed class Painter : IDisposable
 
     /// <summary>The graphics context behind the canvas; null when the processor draws.</summary>
     public GRContext? Gpu { get; set; }
+
+    /// <summary>Counts the pictures drawn.</summary>
+    public long Picture { get; set; }
+
+    /// <summary>The last picture in which a <see cref="Still"/> was made.</summary>
+    public long LastStill { get; set; }
 
     /// <summary>The opacity of the groups above the graphic.</summary>
     public float Opacity { get; set; }
@@ -33,10 +40,10 @@ sealed class Painter : IDisposable
     public SKPaint Tint(Color tint, bool additive = false, float grey = 0) =>
         Prepare(Color.White.WithAlpha(tint.A), additive, FilterFor(tint, grey), antialias: false);
 
-    public void DrawSprite(Sprite sprite, SKRect target, SKPaint tint) =>
+    public void DrawSprite(Sprite sprite, SKRect target, SKPaint? tint) =>
         DrawSprite(sprite, SKRect.Create(sprite.PixelSize.X, sprite.PixelSize.Y), target, tint);
 
-    public void DrawSprite(Sprite sprite, SKRect sourcePixels, SKRect target, SKPaint tint)
+    public void DrawSprite(Sprite sprite, SKRect sourcePixels, SKRect target, SKPaint? tint)
     {
         bool muchReduced = target.Width * Scale * 2.2f < sourcePixels.Width && target.Height * Scale * 2.2f < sourcePixels.Height;
         var texture = sprite.Texture;

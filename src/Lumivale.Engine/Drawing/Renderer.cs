@@ -16,7 +16,7 @@ sealed class Renderer : IDisposable
 
     public void Draw(Host host, SKCanvas canvas, GRContext? gpu)
     {
-        Textures.BeginPicture();
+        Textures.BeginPicture(++painter.Picture);
         Collect(host, forInput: false);
         var toScreen = Matrix3x2.CreateScale(host.PixelsPerUnit, -host.PixelsPerUnit) * Matrix3x2.CreateTranslation(host.ScreenSize / 2);
         FindVisiblePieces(host, toScreen);

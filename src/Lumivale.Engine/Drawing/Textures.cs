@@ -25,9 +25,9 @@ sealed class Textures : IDisposable
     }
 
     /// <summary>Lets go of one sprite a picture at most, which spreads the cost of leaving a scene.</summary>
-    public void BeginPicture()
+    public void BeginPicture(long number)
     {
-        picture++;
+        picture = number;
         if (bytes <= BudgetBytes) return;
         Sprite? stalest = null;
         long oldest = picture - RecentPictures;

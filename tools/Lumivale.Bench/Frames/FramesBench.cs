@@ -7,6 +7,7 @@ namespace Lumivale.Bench;
 static class FramesBench
 {
     const int Launches = 5;
+    const int SpinsPerTheme = 2;
     const double LobbySeconds = 8;
 
     public static Command Command()
@@ -61,7 +62,7 @@ static class FramesBench
         foreach (var theme in Enum.GetValues<GAME_MODE>())
         {
             game.Enter(theme);
-            game.Spin(rolling, winsBig: false);
+            for (int i = 0; i < SpinsPerTheme; i++) game.Spin(rolling, winsBig: false);
             if (theme == GAME_MODE.CLEOPATRA)
             {
                 game.Spin(rolling, winsBig: true);
