@@ -12,12 +12,16 @@ public sealed class TextTests
     [InlineData("무료 스핀을 받으세요", 8, "무료 스핀을|받으세요")]
     [InlineData("獲得金幣。再「旋轉」", 4, "獲得金|幣。再|「旋轉」")]
     [InlineData("หมุนเพื่อรับโบนัส", 13, "หมุนเพื่อรับ|โบนัส")]
+    [InlineData("期限を過ぎたメールは消えます", 8, "期限を過ぎた|メールは消えます")]
+    [InlineData("aa bb cc dd ee", 11, "aa bb cc|dd ee", true)]
+    [InlineData("หมุนเพื่อรับ โบ", 14, "หมุนเพื่อรับ|โบ", true)]
     [InlineData("น้ำน้ำ", 1, "น้ำ|น้ำ")]
-    public void LinesBreakWhereTheScriptAllows(string text, int characters, string expected)
+    public void LinesBreakWhereTheScriptAllows(string text, int characters, string expected, bool even = false)
     {
         var layout = new TextLayout();
         layout.Begin(text).Fill(1);
         layout.Break(characters);
+        if (even) layout.EvenOut();
         Assert.Equal(expected, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
     }
 

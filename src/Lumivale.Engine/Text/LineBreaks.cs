@@ -33,12 +33,19 @@ static class LineBreaks
         if (IsSpace(last)) return BreakQuality.Word;
         if (ThaiLeadingVowels.Contains(last) || ThaiNeverFirst.Contains(next)) return BreakQuality.Never;
         if (NeverFirst.Contains(next) || NeverLast.Contains(last)) return BreakQuality.InsideWord;
+        if (ContinuesJapanesePhrase(last, next)) return BreakQuality.Syllable;
         if (WritingSystem.IsIdeographic(last) || WritingSystem.IsIdeographic(next)) return BreakQuality.Word;
         if (last == '-' && char.IsLetter(next)) return BreakQuality.Word;
 
         // Thai has no spaces between words. Without a dictionary, these are the places that surely start a syllable.
         return ThaiLeadingVowels.Contains(next) || ThaiSyllableEnds.Contains(last) ? BreakQuality.Syllable : BreakQuality.InsideWord;
     }
+
+    // Hiragana spell the endings and particles of the word before them, and a run of katakana is one word.
+    static bool ContinuesJapanesePhrase(char last, char next) =>
+        char.IsLetter(last) && (next is >= 'ぁ' and <= 'ゖ' || (IsKatakana(last) && IsKatakana(next)));
+
+    static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     static bool IsMark(char c) => char.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark;
 }

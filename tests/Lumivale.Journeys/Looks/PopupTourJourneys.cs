@@ -42,7 +42,8 @@ public sealed class PopupTourJourneys
         List<string> Visit(string route)
         {
             foreach (string click in route.Split(' ')) game.Click(click).UntilAnswered();
-            game.Until(() => Topmost() is not null).Picture($"tour/{language}/{route.Replace(' ', '-')}", settle: 0.8);
+            game.Until(() => Topmost() is not null && !cPopupManager.Instance.IsLoadingShown)
+                .Picture($"tour/{language}/{route.Replace(' ', '-')}", settle: 0.8);
             List<string> found = [.. Legibility.FaultsOf(Topmost()!).Select(fault => $"{route}: {fault}")];
             game.Until(() => game.Back().Wait(0.4).Find<cPopupBase>() is null, seconds: 0.2, $"the way back from {route}");
             return found;

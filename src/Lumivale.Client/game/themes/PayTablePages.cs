@@ -11,6 +11,8 @@ public sealed class PayTablePages(SlotLook look, string texts)
     const int LongestLine = 5;
     const float PerMille = 1000;
 
+    static readonly Tone[] SpecialTones = [Tone.Plum, Tone.Blue, Tone.Red, Tone.Go];
+
     uint SlotRefNo => look.Slot.m_ref_no;
 
     public static cUISlotHelp Pager(IEnumerable<IPart> pages)
@@ -38,12 +40,13 @@ public sealed class PayTablePages(SlotLook look, string texts)
             .. more,
         ];
         float width = Size.X / specials.Length - 12;
-        return Page("game.special_symbols", Kit.Across(12, specials.Select(special => Kit.Panel(width, 396).With(
-            Kit.Glow(240).At(0, 112),
-            look.Picture(special.Icon).At(0, 112),
-            Kit.Heading(special.Name, 26).Wide(width - 24).At(0, 18),
-            Kit.Body(special.Text, width - 32, 130, 21).At(0, -72).Set(body => body.VAlign = VerticalAlign.Top),
-            Kit.Across(14, Awards(special.Icon)).Scaled(more.Length > 0 ? 0.88f : 1).At(0, -164)))).At(0, -16));
+        var cards = specials.Select((special, i) => Kit.Card(SpecialTones[i % SpecialTones.Length], width + 8, 404).With(
+            Kit.Glow(240).At(0, 102),
+            look.Picture(special.Icon).Scaled(1.1f).At(0, 102),
+            Kit.Heading(special.Name, 28).Wide(width - 32).At(0, 0),
+            Kit.Body(special.Text, width - 40, 126, 22).At(0, -88).Set(body => body.VAlign = VerticalAlign.Top),
+            Kit.Across(14, Awards(special.Icon)).Scaled(more.Length > 0 ? 0.88f : 1.15f).At(0, -166)));
+        return Page("game.special_symbols", Kit.Across(4, cards).At(0, -16));
     }
 
     /// <summary>What each line pays at the selected bet.</summary>

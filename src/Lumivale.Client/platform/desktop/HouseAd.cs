@@ -33,8 +33,7 @@ public sealed class HouseAd : Component
 
     Node Build() => Kit.Screen<Sheet>(sheet =>
     [
-        Kit.Backdrop(Art.Ui("title/backdrop")),
-        Kit.Dimmer(0.35f),
+        Kit.Backdrop(Art.Ui("title/backdrop")).Tinted(Color.Hex(0xa8a4b4)),
         Kit.Rays(900).At(0, 110),
         Kit.CoinRain(8),
         Kit.Icon("public/logo", 620).At(0, 120).Pulsing(0.025f),

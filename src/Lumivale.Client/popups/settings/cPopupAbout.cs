@@ -21,14 +21,16 @@ public sealed class cPopupAbout : cPopupBase
     [Template("ui", "Popup/Popup_About")]
     static Node Build() => Kit.Dialog<cPopupAbout>("game.about", (940, 540), _ =>
     [
-        Kit.Picture("public/logo").Scaled(0.52f).At(0, 122),
-        Kit.Sparkles(420, 150, 3).At(0, 122),
-        Kit.Note(Words.Raw(Caption.Get("about.version", cDefine.version)), 18).RightAt(420, 36, 200),
-        Kit.Panel(850, 150).At(0, -58).With(Kit.Body(Words.Raw(string.Join('\n', Disclaimers.Select(cLanguageManager.Get))), 810, 130, 21)),
+        Kit.Picture("poster/valley").At(0, 114).With(
+            Kit.Picture("public/logo").Scaled(0.52f).At(0, 4),
+            Kit.Sparkles(420, 150, 3)),
+        Kit.Panel(856, 156).At(0, -76).With(
+            Kit.Body(Words.Raw(string.Join('\n', Disclaimers.Select(cLanguageManager.Get))), 816, 100, 21).At(0, 16),
+            Kit.Note(Words.Raw(Caption.Get("about.version", cDefine.version)), 18).At(0, -52)),
         Kit.Across(12,
             Link(OnClick_CostomerSupport, "about.support"),
             Link(OnClick_TermsOfService, UI_STRING.UI_TEXT_TERM_EULA),
-            Link(OnClick_PrivacyPolicy, UI_STRING.UI_TEXT_TERM_PP)).At(0, -196),
+            Link(OnClick_PrivacyPolicy, UI_STRING.UI_TEXT_TERM_PP)).At(0, -204),
     ]);
 
     static Button Link(Action onClick, Words name) => Kit.Button(Tone.Blue, onClick, Kit.Label(name, 24)).Sized(274, 70);

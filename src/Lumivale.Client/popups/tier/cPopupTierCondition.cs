@@ -18,15 +18,17 @@ public sealed class cPopupTierCondition : cPopupBase
     }
 
     [Template("ui", "Popup/Popup_Tier_Condition")]
-    static Node Build() => Kit.Dialog<cPopupTierCondition>("tier.conditions", (1040, 540), popup =>
+    static Node Build() => Kit.Dialog<cPopupTierCondition>("tier.conditions", (1080, 560), popup =>
     [
-        .. Enumerable.Range(0, cPopupTier.TierCount).Select(i => popup.Condition(i).At(i < 4 ? -244 : 244, 162 - i % 4 * 98)),
-        Kit.Note(UI_STRING.POPUP_TIER_CONDITION_TIP_MESSAGE, 21).Wide(940).At(0, -222),
+        .. Enumerable.Range(0, cPopupTier.TierCount).Select(i => popup.Condition(i).At((i % 4 - 1.5f) * 252, 122 - i / 4 * 222)),
+        Kit.Note(UI_STRING.POPUP_TIER_CONDITION_TIP_MESSAGE, 21).Wide(960).At(0, -236),
     ]);
 
-    Image Condition(int index) => Kit.Row(480, 96).With(
-        Kit.Icon($"public/public_tier_{index + 1}", 80).At(-186, 1),
-        Kit.Heading(cPopupTier.NameOf(index + 1), 25).LeftAt(-134, 17, 240),
-        Kit.Note(Words.Raw(cLanguageManager.Get($"POPUP_TIER_CONDITION_RANKING_{Conditions[index]}")), 19).LeftAt(-134, -16, 250),
-        Kit.Well(100, 48).At(172, 1).With(Kit.Across(3, Kit.Note("tier.level", 17).Snug(), levelTextList[index] = Kit.Figure(22).Snug())));
+    // The upper row is reached by level, the lower one in the ranking.
+    Image Condition(int index) => Kit.Card(index < 4 ? Tone.Blue : Tone.Red, 250, 222).With(
+        Kit.Glow(160).At(-50, 36),
+        Kit.Icon($"public/public_tier_{index + 1}_b", 120).At(-50, 36),
+        Kit.Well(92, 48).At(60, 36).With(Kit.Across(3, Kit.Note("tier.level", 17).Snug(), levelTextList[index] = Kit.Figure(24).Snug())),
+        Kit.Heading(cPopupTier.NameOf(index + 1), 27).Wide(214).At(0, -44),
+        Kit.Note(Words.Raw(cLanguageManager.Get($"POPUP_TIER_CONDITION_RANKING_{Conditions[index]}")), 19).Wide(210).At(0, -78));
 }
