@@ -25,7 +25,7 @@ public sealed class cPopupShopBuyAsk : cPopupBase
     static Node Build()
     {
         var description = Kit.Body(380, 130).At(140, 10);
-        return Kit.Dialog<cPopupShopBuyAsk>(UI_STRING.UI_TEXT_POST_PAID_SHOP, (800, 510), ask =>
+        return Kit.Dialog<cPopupShopBuyAsk>("shop.ask_title", (800, 510), ask =>
         [
             Kit.Rays(440).At(-226, -12),
             ask.itemInfo = cUIShopListItem.ForDisplay(description).At(-226, -12),

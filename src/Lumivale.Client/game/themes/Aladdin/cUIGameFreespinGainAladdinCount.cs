@@ -21,7 +21,7 @@ public sealed class cUIGameFreespinGainAladdinCount : Component
     public static Image Face(SlotLook look, FREE_SPIN_TYPE type, Label spins, Label multiplier) =>
         look.Picture($"card_{type}".ToLowerInvariant()).With(
             spins.Wide(150).At(0, -29),
-            Kit.Label("game.free_spins", 19).Wide(156).At(0, -69),
+            Kit.Label("game.free_spins", 22).Wide(156).At(0, -69),
             Kit.Across(0, Kit.Figure(28, "x").Snug().Tinted(Palette.Good), multiplier.Snug().Tinted(Palette.Good)).At(0, -122));
 
     public void Init(cUIGameFreespinGainAladdin main_ui, FREE_SPIN_TYPE spin_type, int free_spin_cnt, int bonus_rate)
