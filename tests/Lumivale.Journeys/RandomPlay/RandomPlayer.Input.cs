@@ -21,6 +21,7 @@ sealed partial class RandomPlayer
         (double Weight, Action Do)[] choices =
         [
             (FacesReels ? 110 : 0, Gamble),
+            (IsIn(STATE_ID.LOBBY) && Focus is null ? IsAnswered ? 5 : 60 : 0, () => TryClick(control => control.Name.StartsWith("Tile_"))),
             (game.State == STATE_ID.INTRO ? 200 : 0, () => Nudge()),
             (game.Host.Keyboard.Focused is null ? 0 : 200, Type),
             (60, () => PressControl(dice.Between(0, 0.15f))),
@@ -128,7 +129,10 @@ sealed partial class RandomPlayer
     // The answer to the click then finds its popup or its slot gone.
     void ClickAndFlee()
     {
-        if (!(FacesReels && dice.Chance(0.5) && TryClick(Named("Spin")))) TryClick();
+        if (lagShare > 0) Lag(dice.Between(1, 12));
+        if (FacesReels && dice.Chance(0.7)) Gamble();
+        else TryClick();
+        if (lagShare > 0) Lag(0);
         for (int times = dice.Number(1, 3); times > 0; times--) Back();
     }
 

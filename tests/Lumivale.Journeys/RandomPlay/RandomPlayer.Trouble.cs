@@ -24,11 +24,7 @@ sealed partial class RandomPlayer
 
     void StirTrouble()
     {
-        if (dice.Chance(lagShare))
-        {
-            game.Host.LagSeconds = game.State == STATE_ID.INTRO ? 0.1 : dice.OneOf(0, 0.1, 0.3, 0.3, 1, 2, dice.OneOf(4, 14));
-            Note($"replies lag by {game.Host.LagSeconds} s");
-        }
+        if (dice.Chance(lagShare)) Lag(game.State == STATE_ID.INTRO ? 0.1 : dice.OneOf(0, 0.1, 0.3, 0.3, 1, 2, dice.OneOf(4, 14)));
         var server = game.Server;
         if (dice.Chance(0.02)) server.Status = new();
         if (!dice.Chance(faultShare)) return;
@@ -50,6 +46,12 @@ sealed partial class RandomPlayer
             ("close the server", CloseServer));
         Note($"fault: {name}");
         inject();
+    }
+
+    void Lag(double seconds)
+    {
+        Note($"replies lag by {seconds:0.0} s");
+        game.Host.LagSeconds = seconds;
     }
 
     // Never by an old version: that prompt is meant to stay.
