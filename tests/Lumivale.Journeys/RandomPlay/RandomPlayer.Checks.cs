@@ -52,9 +52,13 @@ sealed partial class RandomPlayer
         game.Host.LagSeconds = 0;
         Settle();
         if (InSlot) CheckSpin();
+        Checks++;
+    }
+
+    void CheckWayToLobby()
+    {
         Strive("the lobby", () => IsIn(STATE_ID.LOBBY) && IsAtRest(), () => IsAtRest() ? TryClick(Named("Home")) : Nudge());
         Settle();
-        Checks++;
     }
 
     void CheckSpin()
@@ -80,6 +84,7 @@ sealed partial class RandomPlayer
 
         long shown = InSlot ? game.ShownGold : game.Get<cUITopMenu>().currentGold;
         if (shown != game.Server.Gold) game.Fail($"The screen shows {shown} gold, and the server has {game.Server.Gold}.");
+        if (Player.level != game.Server.Read(player => player.Account.Level)) game.Fail("The game and the server differ on the level.");
         foreach (var currency in Currencies)
         {
             var (held, stored) = (Player.Currency(currency), game.Server.Balance(currency));

@@ -32,7 +32,7 @@ sealed partial class RandomPlayer
             (5, () => Click("anywhere", Anywhere)),
             (6, Drag),
             (1, TurnWheel),
-            (Focus is null ? 1 : 7, Back),
+            (Focus is null ? 1 : explores ? 7 : 80, Back),
             (4, () => Pass(dice.Between(1, 6))),
             (FacesReels ? 1 : 0.1, () => Pass(dice.Between(6, 40))),
             (0.5, SkipTime),

@@ -15,10 +15,13 @@ sealed partial class RandomPlayer
     // Scales the rests between actions: a hasty player meets what lasts only a few frames.
     float pace = 1;
 
-    void ChooseWeather()
+    // Popups would take most of the player's time from the reels, were they always explored.
+    bool explores;
+
+    void ChooseMood()
     {
-        (faultShare, lagShare) = (dice.OneOf(0, 0.02, 0.06), dice.OneOf(0, 0.3));
-        pace = dice.OneOf(1, 1, 1, 0.2f);
+        (faultShare, lagShare) = (dice.OneOf(0, 0.03, 0.1), dice.OneOf(0, 0.3));
+        (pace, explores) = (dice.OneOf(1, 1, 0.2f), !InSlot || dice.Chance(0.3));
         Note($"begin a bout at {1 / game.Host.FrameSeconds:0} frames a second");
     }
 

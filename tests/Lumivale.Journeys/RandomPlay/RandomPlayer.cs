@@ -60,13 +60,15 @@ sealed partial class RandomPlayer(int seed)
         for (int turn = seed * 2; seconds > 0;)
         {
             game.Host.FrameSeconds = 1.0 / dice.OneOf(60, 30, 20, 12);
-            if (Checks > 0 && dice.Chance(0.7)) Enter(slots[turn++ % slots.Length]);
+            if (Checks > 0 && !InSlot && dice.Chance(0.7)) Enter(slots[turn++ % slots.Length]);
 
-            double length = dice.Between(30, 150);
-            ChooseWeather();
+            // Long bouts get deep into the popups; short ones are checked before random play can leave a stuck slot.
+            double length = dice.Chance(0.25) ? dice.Between(30, 150) : dice.Between(4, 25);
+            ChooseMood();
             for (double end = now + length; now < end;) Act();
             seconds -= length;
             Check();
+            if (seconds <= 0 || dice.Chance(0.3)) CheckWayToLobby();
         }
     }
 
