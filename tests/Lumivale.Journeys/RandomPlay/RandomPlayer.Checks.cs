@@ -84,6 +84,7 @@ sealed partial class RandomPlayer
 
         long shown = InSlot ? game.ShownGold : game.Get<cUITopMenu>().currentGold;
         if (shown != game.Server.Gold) game.Fail($"The screen shows {shown} gold, and the server has {game.Server.Gold}.");
+        if (InSlot && Session.FreeSpinCount > 0) game.Fail("The slot is at rest although it counts free spins.");
         if (Player.level != game.Server.Read(player => player.Account.Level)) game.Fail("The game and the server differ on the level.");
         foreach (var currency in Currencies)
         {

@@ -21,14 +21,14 @@ sealed partial class RandomPlayer
         (double Weight, Action Do)[] choices =
         [
             (FacesReels ? 110 : 0, Gamble),
-            (IsIn(STATE_ID.LOBBY) && Focus is null ? IsAnswered ? 5 : 60 : 0, () => TryClick(control => control.Name.StartsWith("Tile_"))),
+            (IsIn(STATE_ID.LOBBY) && Focus is null ? IsAnswered ? 5 : 60 : 0, TapAnyTile),
             (game.State == STATE_ID.INTRO ? 200 : 0, () => Nudge()),
             (game.Host.Keyboard.Focused is null ? 0 : 200, Type),
             (60, () => PressControl(dice.Between(0, 0.15f))),
             (8, DoubleClick),
             (3, () => PressControl(dice.Between(0.7f, 2))),
             (1, PressThroughBackKey),
-            (2, ClickAndFlee),
+            (FacesReels ? 4 : 2, ClickAndFlee),
             (5, () => Click("anywhere", Anywhere)),
             (6, Drag),
             (1, TurnWheel),
@@ -129,12 +129,22 @@ sealed partial class RandomPlayer
     // The answer to the click then finds its popup or its slot gone.
     void ClickAndFlee()
     {
-        if (lagShare > 0) Lag(dice.Between(1, 12));
-        if (FacesReels && dice.Chance(0.7)) Gamble();
-        else TryClick();
-        if (lagShare > 0) Lag(0);
-        for (int times = dice.Number(1, 3); times > 0; times--) Back();
+        bool leavesSlot = FacesReels;
+        Lag(dice.Between(0, 12));
+        game.Server.Luck = DrawLuck();
+        if (!leavesSlot || !TryClick(control => control.Name == "Spin" || IsPick(control))) TryClick();
+        // A run of free spins sends its requests by itself.
+        if (leavesSlot && IsAnswered) Pass(dice.Between(0, 4));
+        Lag(0);
+        Back();
+        if (!leavesSlot || dice.Chance(0.3)) return;
+
+        Pass(1.5);
+        if (IsIn(STATE_ID.LOBBY) && dice.Chance(0.5)) TryClick(Named(game.ScrollToTile(Global.Mode)));
+        else TapAnyTile();
     }
+
+    void TapAnyTile() => TryClick(control => control.Name.StartsWith("Tile_"));
 
     void Drag()
     {
