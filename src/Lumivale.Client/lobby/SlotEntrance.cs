@@ -22,6 +22,12 @@ public static class SlotEntrance
     /// <summary>Enters the slot, asking first when that gives up the free spins of another.</summary>
     public static void Enter(cDataForm_REF_SLOTS slot, Action? onEntered = null)
     {
+        if (cHttpNetworkManager.Instance.AwaitsSlotReply)
+        {
+            if (Popups.ShowNetworkLoading()) Popups.Run(EnterWhenAnswered(slot, onEntered));
+            return;
+        }
+
         uint pending = PendingSlotRefNo;
         if (pending == 0 || pending == slot.m_ref_no)
         {
@@ -62,12 +68,27 @@ public static class SlotEntrance
             }));
     }
 
+    // The answer to a spin that was left behind may bring free spins or end them, and would do so in the slot entered since.
+    static IEnumerator<Wait> EnterWhenAnswered(cDataForm_REF_SLOTS slot, Action? onEntered)
+    {
+        var focus = Popups.CurrentFocus;
+        yield return Wait.Until(() => !cHttpNetworkManager.Instance.AwaitsSlotReply || !cPopupLoadingNetwork.isLoading);
+        // The indicator has timed out, or made way for the restart notice.
+        if (!cPopupLoadingNetwork.isLoading) yield break;
+
+        Popups.HideNetworkLoading();
+        if (Popups.CurrentFocus == focus) Enter(slot, onEntered);
+    }
+
     // A slot cannot be shown without its bundle, so after a failure the player stays where they are and keeps their free spins.
     static void Load(cDataForm_REF_SLOTS slot, Action onLoaded)
     {
+        var origin = cUIStateManager.Instance.CurrentState;
         Popups.ShowLoading(1);
         KilnAssetBundle.Instance.TryLoadBundle(slot.m_bundle_name, () =>
         {
+            // A slow load outlasts its loading popup, and the player may have gone elsewhere or logged out since.
+            if (cUIStateManager.Instance.CurrentState != origin) return;
             if (KilnAssetBundle.Instance.IsLoaded(slot.m_bundle_name))
             {
                 onLoaded();

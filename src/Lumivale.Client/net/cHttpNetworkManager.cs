@@ -20,6 +20,9 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
     /// <summary>Nothing is queued or in flight.</summary>
     public bool IsIdle => currentJob == null && packetJobs.Count == 0;
 
+    /// <summary>A spin, or another step of a slot, is queued or in flight.</summary>
+    public bool AwaitsSlotReply => currentJob is { IsForSlot: true } || packetJobs.Any(job => job.IsForSlot);
+
     internal TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(TIME_OUT_SEC);
 
     /// <summary>Queues the request as it is now. The callback runs on a later frame, once, unless the server asks for a restart.</summary>
@@ -151,5 +154,7 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
 
         /// <summary>The reply has been dealt with, even if the callback threw or was dropped for a restart.</summary>
         public bool IsFinished { get; internal set; }
+
+        internal bool IsForSlot => input.cmd >= cWebPacketCode.slot_zeus_spin;
     }
 }

@@ -23,6 +23,20 @@ public sealed class TileJourneys
     }
 
     [Fact]
+    public void ATileWaitsForTheSpinThatWasLeftBehind()
+    {
+        using var game = Journey.InLobby().Download(GAME_MODE.CLEOPATRA).ToSlot(GAME_MODE.ZEUS);
+        game.Server.NextSpin(Outcome.FreeSpins);
+        game.Host.LagSeconds = 8;
+        game.Click("Spin").Back().Host.LagSeconds = 0;
+
+        game.Wait(2).TapTile(GAME_MODE.CLEOPATRA).UntilText(UI_STRING.POPUP_SLOT_FREESPIN_DELETE_TITLE);
+        game.Click("Right").Until(STATE_ID.GAME);
+
+        Assert.Equal((GAME_MODE.CLEOPATRA, 0), (cGlobalInfo.Instance.Mode, Session.FreeSpinCount));
+    }
+
+    [Fact]
     public void AFailedDownloadCanBeTriedAgain()
     {
         using var game = Journey.InLobby();

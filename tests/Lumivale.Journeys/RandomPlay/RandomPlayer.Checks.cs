@@ -30,18 +30,16 @@ sealed partial class RandomPlayer
         bool isPaused = InSlot && cGameMode.Current is { isPause: true } or { isWaitingResumeAutoSpin: true };
         if (!isPaused || !IsAnswered || IsCovered) lastUnpaused = now;
         if (now - lastUnpaused > PauseLimit) game.Fail("The game stays paused with nothing over it.");
-        if (!IsAnswered || game.Host.LagSeconds > 1) lastControl = now;
     }
 
     void WatchControls()
     {
         if (now - lastControl < NoControlLimit / 2) return;
-        while (!game.Clickable.Any())
+        for (lastControl = now; !game.Clickable.Any(); Pass(Beat))
         {
+            if (!IsAnswered || game.Host.LagSeconds > 1) return;
             if (now - lastControl > NoControlLimit) game.Fail("There is nothing to click, and no reply to wait for.");
-            Pass(Beat);
         }
-        lastControl = now;
     }
 
     void Check()
