@@ -9,29 +9,29 @@ namespace Lumivale.Engine;
 /// </summary>
 sealed class Occlusion
 {
-    const int CellUnits = 32;
+    /// <summary>The screen is cut into square cells, and a row of them is the bits of one number.</summary>
+    const int Columns = 40;
 
     /// <summary>Each piece is a drawing call of its own, which costs about as much as filling this many cells.</summary>
-    const int CellsPerPiece = 3;
+    const int CellsPerPiece = 4;
 
     /// <summary>Smaller graphics are only asked whether they are wholly hidden.</summary>
     const int LeastCells = 24;
 
     readonly List<SKRectI> pieces = [];
-    bool[] hidden = [];
+    ulong[] hidden = [];
     Vector2 screenSize;
-    int cell, columns;
+    int cell;
 
     /// <summary>Pixels of the screen, y down.</summary>
     public ReadOnlySpan<SKRectI> this[Range range] => CollectionsMarshal.AsSpan(pieces)[range];
 
-    public void Begin(Vector2 screen, float pixelsPerUnit)
+    public void Begin(Vector2 screen)
     {
         screenSize = screen;
-        cell = CellUnits * Math.Max(1, (int)MathF.Round(pixelsPerUnit));
-        columns = (int)screen.X / cell + 1;
-        int count = columns * ((int)screen.Y / cell + 1);
-        if (hidden.Length != count) hidden = new bool[count];
+        cell = (int)MathF.Ceiling(screen.X / Columns);
+        int rows = (int)screen.Y / cell + 1;
+        if (hidden.Length != rows) hidden = new ulong[rows];
         Array.Clear(hidden);
         pieces.Clear();
     }
@@ -49,26 +49,29 @@ sealed class Occlusion
         if (cells.Width * cells.Height < LeastCells) return null;
 
         bool canHide = graphic is { Alpha: >= 1, Additive: false };
-        int spared = 0;
+        var band = new Band(cells.Top);
         for (int row = cells.Top; row < cells.Bottom; row++)
         {
-            int runStart = cells.Left;
+            ulong seen = 0;
             for (int column = cells.Left; column < cells.Right; column++)
             {
-                ref bool isHidden = ref hidden[row * columns + column];
+                ulong bit = 1UL << column;
+                if ((hidden[row] & bit) != 0) continue;
                 var area = new Rect(new Vector2(column, row) * cell, Vector2.Min(new Vector2(column + 1, row + 1) * cell, screenSize));
-                var coverage = isHidden ? Coverage.Clear : CoverageOf(graphic, rect, area.Transform(toLocal));
-                if (coverage == Coverage.Opaque && canHide && solidWithin.Contains(area.Min) && solidWithin.Contains(area.Max)) isHidden = true;
-                if (coverage != Coverage.Clear) continue;
-                AddRun(first, row, runStart, column);
-                runStart = column + 1;
-                spared++;
+                var coverage = CoverageOf(graphic, rect, area.Transform(toLocal));
+                if (coverage != Coverage.Clear) seen |= bit;
+                if (coverage != Coverage.Opaque || !canHide) continue;
+                if (solidWithin.Contains(area.Min) && solidWithin.Contains(area.Max)) hidden[row] |= bit;
             }
-            AddRun(first, row, runStart, cells.Right);
+            if (!band.With(seen).IsTight)
+            {
+                AddPieces(band);
+                band = new Band(row);
+            }
+            band = band.With(seen);
         }
-        if (spared > (pieces.Count - first) * CellsPerPiece) return first..pieces.Count;
-        pieces.RemoveRange(first, pieces.Count - first);
-        return null;
+        AddPieces(band);
+        return first..pieces.Count;
     }
 
     static Coverage CoverageOf(Graphic graphic, SKRect rect, Rect local)
@@ -89,24 +92,37 @@ sealed class Occlusion
 
     bool IsHidden(SKRectI cells)
     {
-        for (int row = cells.Top; row < cells.Bottom && cells.Width > 0; row++)
+        ulong columns = cells.Width > 0 ? (1UL << cells.Right) - (1UL << cells.Left) : 0;
+        for (int row = cells.Top; row < cells.Bottom; row++)
         {
-            if (hidden.AsSpan(row * columns + cells.Left, cells.Width).Contains(false)) return false;
+            if ((columns & ~hidden[row]) != 0) return false;
         }
         return true;
     }
 
-    // A run right below one of the same width only makes that piece taller.
-    void AddRun(int first, int row, int from, int until)
+    void AddPieces(Band band)
     {
-        if (from == until) return;
-        var run = new SKRectI(from * cell, row * cell, until * cell, (row + 1) * cell);
-        foreach (ref var piece in CollectionsMarshal.AsSpan(pieces)[first..])
+        int first = pieces.Count;
+        for (ulong left = band.Mask; left != 0;)
         {
-            if (piece.Bottom != run.Top || piece.Left != run.Left || piece.Right != run.Right) continue;
-            piece.Bottom = run.Bottom;
-            return;
+            int from = BitOperations.TrailingZeroCount(left);
+            int until = from + BitOperations.TrailingZeroCount(~(left >> from));
+            left &= ulong.MaxValue << until;
+            var piece = new SKRectI(from * cell, band.Top * cell, until * cell, (band.Top + band.Height) * cell);
+            bool isNear = pieces.Count > first && (from - pieces[^1].Right / cell) * band.Height <= CellsPerPiece;
+            if (isNear) pieces[^1] = SKRectI.Union(pieces[^1], piece);
+            else pieces.Add(piece);
         }
-        pieces.Add(run);
+    }
+
+    /// <summary>Rows that are drawn together, in every column in which any of them is seen.</summary>
+    readonly record struct Band(int Top, int Height = 0, ulong Mask = 0, int SeenCells = 0)
+    {
+        /// <summary>Whether the cells drawn in vain cost less than further pieces would.</summary>
+        public bool IsTight => BitOperations.PopCount(Mask) * Height - SeenCells <= CellsPerPiece * Runs;
+
+        int Runs => BitOperations.PopCount(Mask & ~(Mask << 1));
+
+        public Band With(ulong row) => new(Top, Height + 1, Mask | row, SeenCells + BitOperations.PopCount(row));
     }
 }

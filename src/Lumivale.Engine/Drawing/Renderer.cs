@@ -67,7 +67,7 @@ sealed class Renderer : IDisposable
         // Asked for all at once, new sprites are decoded side by side.
         foreach (var item in items) (item.Component as Image)?.Sprite?.Preload();
 
-        occlusion.Begin(host.ScreenSize, host.PixelsPerUnit);
+        occlusion.Begin(host.ScreenSize);
         for (int i = order.Count - 1; i >= 0; i--)
         {
             ref var item = ref ItemOf(order[i]);

@@ -3,7 +3,7 @@ namespace Lumivale.Engine;
 /// <summary>The decoded pixels of a host's sprites. Beyond a budget, those that have gone unused the longest are let go.</summary>
 sealed class Textures : IDisposable
 {
-    const long BudgetBytes = 40 << 20;
+    const long BudgetBytes = 32 << 20;
     const int BytesPerPixel = 4;
 
     /// <summary>What was used this recently stays whatever the budget says, or a crowded screen would decode without end.</summary>

@@ -10,7 +10,8 @@ static unsafe class NativeHeap
     /// <summary>Left to itself, the C library of Linux keeps the memory of every picture that is freed. Elsewhere this does nothing.</summary>
     public static void ReturnLargeBlocks()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint address)) return;
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint library)) return;
+        if (!NativeLibrary.TryGetExport(library, "mallopt", out nint address)) return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MappingThreshold, 256 << 10);
         setOption(TrimThreshold, 8 << 20);
