@@ -51,7 +51,8 @@ public class DrawingTests : SceneTest
         var scene = Node.Spawn("Scene");
         for (int i = 0; i < 14; i++)
         {
-            var layer = Node.Make<T>().Sized(Rand.Range(300f, 900), Rand.Range(200f, 700)).At(Rand.Range(-500f, 500), Rand.Range(-300f, 300));
+            var layer = Node.Make<T>().Sized(Rand.Range(300f, 900), Rand.Range(200f, 700))
+                .At(Rand.Range(-500f, 500), Rand.Range(-300f, 300));
             layer.Sprite = Ring(new SKColor((uint)Rand.Shared.Next()).WithAlpha(255), border: i % 2 * 50);
             (layer.Node.Rotation, layer.Node.Scale) = (i % 3 == 0 ? Rand.Range(0f, 360) : 0, new(i % 4 == 0 ? -1 : 1, 1));
             (layer.Alpha, layer.Additive) = (i == 9 ? 0.5f : 1, i == 10);

@@ -7,7 +7,7 @@ static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MappingThreshold = -3;
 
-    /// <summary>Left to itself, the C library of Linux keeps the memory of every picture that is freed. Elsewhere this does nothing.</summary>
+    /// <summary>Left to itself, the C library of Linux keeps the memory of freed pictures. Elsewhere this does nothing.</summary>
     public static void ReturnLargeBlocks()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out nint library)) return;

@@ -69,7 +69,7 @@ public sealed unsafe partial class WindowHost : Host
         if (!uncapped) AwaitNextFrame();
     }
 
-    /// <summary>Records the scene's drawing and times showing the recording alone: what the frame would cost with no game behind it.</summary>
+    /// <summary>Records the scene's drawing and times showing the recording alone: the frame with no game behind it.</summary>
     public TimeSpan TimeReplay()
     {
         using var recorder = new SKPictureRecorder();

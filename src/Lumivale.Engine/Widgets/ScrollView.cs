@@ -94,7 +94,8 @@ public class ScrollView : Component, IDrag, IWheel
     void ScrollTo(Vector2 scrolled)
     {
         var room = Room;
-        var allowed = Vector2.Clamp(scrolled, Vector2.Zero, Vector2.Max(room, Vector2.Zero)) + Vector2.Min(room, Vector2.Zero) * Content.Pivot;
+        var rest = Vector2.Min(room, Vector2.Zero) * Content.Pivot;
+        var allowed = Vector2.Clamp(scrolled, Vector2.Zero, Vector2.Max(room, Vector2.Zero)) + rest;
         var shift = (Scrolled - allowed) * Axes;
         if (shift.LengthSquared() > 1e-6f) Content.Position += shift;
     }
