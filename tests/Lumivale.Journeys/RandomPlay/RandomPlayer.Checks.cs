@@ -12,12 +12,6 @@ sealed partial class RandomPlayer
     /// <summary>How long a check may go on without a request, and in all, which leaves room for a long run of free spins.</summary>
     const double SilenceLimit = 60, CheckLimit = 1500;
 
-    static readonly ITEM_TYPE[] Currencies =
-    [
-        ITEM_TYPE.GOLD, ITEM_TYPE.ROYAL_COIN, ITEM_TYPE.SILVER_ROLLE_TICKET, ITEM_TYPE.GOLD_ROLLE_TICKET, ITEM_TYPE.SOCIAL_POINT,
-        ITEM_TYPE.PIGGY_BANK, ITEM_TYPE.WIN_REWARD_1, ITEM_TYPE.WIN_REWARD_2, ITEM_TYPE.WIN_REWARD_3,
-    ];
-
     double lastUnpaused;
     double lastControl;
 
@@ -30,6 +24,15 @@ sealed partial class RandomPlayer
         bool isPaused = InSlot && cGameMode.Current is { isPause: true } or { isWaitingResumeAutoSpin: true };
         if (!isPaused || !IsAnswered || IsCovered) lastUnpaused = now;
         if (now - lastUnpaused > PauseLimit) game.Fail("The game stays paused with nothing over it.");
+    }
+
+    // Only messages and rewards have a popup each.
+    void WatchForTwins()
+    {
+        var twins = Popups.popupRoot?.Children.Select(node => node.Get<cPopupBase>())
+            .Where(popup => popup is { IsClosed: false } and not (cPopupMessageBox or cPopupRewardResult))
+            .CountBy(popup => popup!.GetType()).FirstOrDefault(kind => kind.Value > 1).Key;
+        if (twins is not null) game.Fail($"{twins.Name} is open twice.");
     }
 
     void WatchControls()
@@ -80,14 +83,29 @@ sealed partial class RandomPlayer
         int calm = 0;
         Strive("a game at rest", () => (calm = IsAtRest() ? calm + 1 : 0) >= CalmBeats, () => calm > 0 || Nudge());
 
-        long shown = InSlot ? game.ShownGold : game.Get<cUITopMenu>().currentGold;
-        if (shown != game.Server.Gold) game.Fail($"The screen shows {shown} gold, and the server has {game.Server.Gold}.");
-        if (InSlot && Session.FreeSpinCount > 0) game.Fail("The slot is at rest although it counts free spins.");
-        if (Player.level != game.Server.Read(player => player.Account.Level)) game.Fail("The game and the server differ on the level.");
-        foreach (var currency in Currencies)
+        if (cSoundManager.Instance.EffectLoopSource.IsPlaying) game.Fail("A looping sound goes on with nothing to accompany.");
+        if (InSlot && (Session.FreeSpinCount > 0 || Session.GameType != GAME_TYPE.SPIN)) game.Fail("The slot rests within a feature.");
+        CompareWithServer();
+    }
+
+    void CompareWithServer()
+    {
+        var account = game.Server.Read(player => player.Account);
+        Compare("gold on screen", InSlot ? game.ShownGold : game.Get<cUITopMenu>().currentGold, game.Server.Gold);
+        Compare("level", Player.level, account.Level);
+        Compare("gift games", Player.cats_bonus_game_cnt, account.Slots.KittenBonusGames);
+        Compare("kittens' gauge", Player.cats_bonus_symbol_count, account.Slots.KittenGauge.Symbols);
+        Compare("voyage's gauge", Player.aod_freespin_symbol_count, account.Slots.DiscoveryGauge.Symbols);
+        foreach (var (slot, step) in account.PuzzleSteps) Compare($"puzzle step of {slot}", Player.GetPuzzleStep(slot), step);
+        foreach (var (item, count) in account.Balances)
         {
-            var (held, stored) = (Player.Currency(currency), game.Server.Balance(currency));
-            if (held != stored) game.Fail($"The game has {held} of {currency}, and the server {stored}.");
+            var type = (ITEM_TYPE)Tables.m_ref_item[item].m_item_type;
+            Compare($"{type} {item}", cPlayerInfo.IsCurrency(type) ? Player.Currency(type) : Player.GetItemCount(item), count);
+        }
+
+        void Compare(string what, long inGame, long onServer)
+        {
+            if (inGame != onServer) game.Fail($"The {what} is {inGame}, and the server has {onServer}.");
         }
     }
 

@@ -42,6 +42,7 @@ sealed partial class RandomPlayer
         ];
         dice.Shuffled(choices, choice => choice.Weight)[0].Do();
         Pass(pace * dice.OneOf(0, 0.1f, dice.Between(0, 1), dice.Between(0, 1.5f)));
+        WatchForTwins();
         WatchControls();
     }
 
