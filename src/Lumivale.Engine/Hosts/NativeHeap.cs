@@ -10,10 +10,19 @@ static unsafe class NativeHeap
     /// <summary>Left to itself, the C library of Linux keeps the memory of freed pictures. Elsewhere this does nothing.</summary>
     public static void ReturnLargeBlocks()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library)) return;
-        if (!NativeLibrary.TryGetExport(library, "mallopt", out nint address)) return;
-        var setOption = (delegate* unmanaged<int, int, int>)address;
+        var setOption = (delegate* unmanaged<int, int, int>)Function("mallopt");
+        if (setOption is null) return;
         setOption(MappingThreshold, 256 << 10);
         setOption(TrimThreshold, 8 << 20);
     }
+
+    /// <summary>Gives the system back the gaps that small blocks have left.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Function("malloc_trim");
+        if (trim is not null) trim(0);
+    }
+
+    static nint Function(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, name, out nint address) ? address : 0;
 }

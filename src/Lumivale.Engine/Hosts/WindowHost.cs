@@ -90,7 +90,11 @@ public sealed unsafe partial class WindowHost : Host
     }
 
     // The game makes so little garbage that the collector would leave the files of many scenes lying before it came by itself.
-    static void CollectOldScene() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    static void CollectOldScene()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
 
     static void StartVideo(string title)
     {
