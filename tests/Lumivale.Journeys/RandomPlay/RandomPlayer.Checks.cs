@@ -128,7 +128,8 @@ sealed partial class RandomPlayer
         if (game.State == STATE_ID.INTRO && TryClick(Named("Lobby", "Guest", "Right", "Confirm"))) return true;
         if (!IsCovered) return TryClick(control => control.Name is "Stop" or "FoldSubMenu" || IsPick(control));
         if (Popups.IsLoadingShown) return false;
-        if (!dice.Chance(0.5) || (Focus is null && !Popups.IsApplicationQuit())) return TryClick(Named("Close", "Cancel")) || TryClick(IsInPopup);
+        bool takesBackKey = Focus is not null || Popups.IsApplicationQuit();
+        if (!dice.Chance(0.5) || !takesBackKey) return TryClick(Named("Close", "Cancel")) || TryClick(IsInPopup);
         Back();
         return true;
     }

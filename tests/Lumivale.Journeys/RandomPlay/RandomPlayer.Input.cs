@@ -4,7 +4,8 @@ namespace Lumivale.Journeys;
 
 sealed partial class RandomPlayer
 {
-    static readonly string[] Words = ["Marigold", "guest_1", "", "  ", "a", "행운의별", "ดาวนำโชค", "😀😀", "<b>{0}'\"\\", new('W', 200)];
+    static readonly string[] Words =
+        ["Marigold", "guest_1", "", "  ", "a", "행운의별", "ดาวนำโชค", "😀😀", "<b>{0}'\"\\", new('W', 200)];
 
     /// <summary>The ways out of a slot, a popup or an account, which would otherwise keep the player from getting anywhere.</summary>
     static readonly string[] Exits = ["Home", "Close", "Cancel", "Logout"];

@@ -63,6 +63,7 @@ static class RandomStart
         var challenge = new Schedules(tables).ChallengeAt(start.ToUnixTimeSeconds());
         int steps = tables.m_ref_challenge.Rows.Count(step => step.m_ref_no == challenge.ChallengeRefNo);
         player.Account.Challenge = new() { EventIdx = challenge.EventIdx, Step = (uint)dice.Number(1, steps) };
-        foreach (var mission in tables.m_ref_challenge_mission.Rows) player.Account.Challenge.Counts[mission.m_ref_no] = mission.m_value_1 - 1;
+        foreach (var mission in tables.m_ref_challenge_mission.Rows)
+            player.Account.Challenge.Counts[mission.m_ref_no] = mission.m_value_1 - 1;
     }
 }
