@@ -20,10 +20,10 @@ public sealed partial class cPopupWinBonus
     static Image Present(PresentUI ui, int betClass, Tone tone, Action onClaim, Action onInfo)
     {
         var gift = Kit.Pressable(Kit.Icon($"reward/box_{betClass}", 180), onClaim).Named($"Gift{betClass}");
-        ui.animGaugeFull = Kit.Group(gift).At(0, 34).Add(new ClipPlayer(new Clip("eager", 1.1f, loop: true)
+        var eager = new Clip("eager", 1.1f, loop: true)
             .Key(Channel.Rotation, (0, 0), (0.1f, 7), (0.25f, -7), (0.4f, 5), (0.55f, 0))
-            .Key(Channel.Scale, (0, 1), (0.25f, 1.1f), (0.55f, 1)))
-        { PlayOnEnable = true });
+            .Key(Channel.Scale, (0, 1), (0.25f, 1.1f), (0.55f, 1));
+        ui.animGaugeFull = Kit.Group(gift).At(0, 34).Add(new ClipPlayer(eager) { PlayOnEnable = true });
         return Kit.Card(tone, CardWidth, CardHeight).With(
             ui.anchorSelectedEffect = Kit.Highlight().Blinking(0.5f).Node,
             Kit.Picture("win/podium").At(0, 26),
