@@ -59,6 +59,26 @@ public class ChallengeJourneys
         Assert.True(game.Click("Spin").UntilIdle().ShownGold < gold);
     }
 
+    // The missions that only one theme can count, and that no theme's own journey plays.
+    [Theory]
+    [InlineData(5, CHALLENGE_QUEST_TYPE.CANDY_COMBO_COUNT, 2)]
+    [InlineData(16, CHALLENGE_QUEST_TYPE.CANDY_COMBO_COUNT, 3)]
+    [InlineData(12, CHALLENGE_QUEST_TYPE.CLEO_WILD_INCLUDE_COUNT, 1)]
+    public void A_mission_of_a_themes_own_play_is_met_in_its_slot(uint step, CHALLENGE_QUEST_TYPE type, int winningGrids)
+    {
+        using var game = At(step, count: mission => mission.m_value_1 - (mission.m_mission_type == (uint)type ? 1u : 0));
+        game.ToSlot(GlobalUtil.GetGameMode(Challenge.TargetSlotRefNo));
+        game.Server.NextSpin(spin => spin.Steps.Count(grid => grid.IsWin) >= winningGrids && !spin.Reaches("BIG_WIN_RATE")
+            && (type != CHALLENGE_QUEST_TYPE.CLEO_WILD_INCLUDE_COUNT || HasWildOnALine(spin)));
+
+        game.Click("Spin").Until<cPopupChallengeMissionComplete>(60);
+        var mission = Challenge.QuestFormList.Find(row => row.m_mission_type == (uint)type)!;
+        Assert.Equal((int)mission.m_value_1, game.MissionCount(type));
+    }
+
+    static bool HasWildOnALine(PlayedSpin spin) => spin.First.Lines.Any(line =>
+        line.Cells.Any(cell => Lumivale.Server.Symbol.IsWild(spin.Machine.Symbols[spin.First.Grid[cell]].Type)));
+
     [Theory]
     [InlineData("button")]
     [InlineData("back key")]
