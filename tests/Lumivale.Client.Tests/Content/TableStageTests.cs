@@ -32,6 +32,7 @@ public sealed class TableStageTests : IDisposable
     [InlineData("tables/constant.tsv", @"(?<=MEGA_WIN_RATE\t).*", "1", "above SUPER_WIN_RATE")]
     [InlineData("tables/level.tsv", @"(?<=^3\t)[\d,]+", "1", "exp must rise")]
     [InlineData("tables/slots.tsv", @"\[0,5,10\]", "[0,5]", "full rectangle")]
+    [InlineData("tables/special_symbol_decks.tsv", @"(?<=\t110001002\tJACK_POT\t0\t)4", "2", "LEVEL_1 panel does not show")]
     [InlineData("tables/challenge_mission.tsv", "SLOT_PLAY_COUNT", "ALA_SELECT_CARD", "cannot be met")]
     [InlineData("tables/winning_lines.txt", @"\[5,6,", "[6,5,", "one cell of each reel")]
     [InlineData("tables/badWord.txt", "admin", "Admin", "lower case")]

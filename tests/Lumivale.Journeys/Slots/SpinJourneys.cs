@@ -60,6 +60,7 @@ public class SpinJourneys
         Assert.Empty(game.Server.Requests(Spin));
         Assert.InRange(Session.SelectedBetGold, 1, 90_000);
         Assert.True(game.Shows(GlobalUtil.getValueWithCommaToString(Session.SelectedBetGold)));
+        Assert.Equal((90_000, 90_000), (game.Server.Gold, game.ShownGold));
     }
 
     [Fact]

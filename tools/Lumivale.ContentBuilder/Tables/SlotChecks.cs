@@ -8,6 +8,9 @@ sealed class SlotChecks(TableSources tables)
     const int BetClasses = 3;
     const int TriggerCount = 3;
 
+    /// <summary>The symbol counts for which a special symbol row can name an award.</summary>
+    const int DeckCounts = 10;
+
     /// <summary>The themes whose last reels are drawn out by the free-spin row; without it every reel would be.</summary>
     static readonly GAME_MODE[] Anticipating =
         [GAME_MODE.ZEUS, GAME_MODE.THREE_SEVEN, GAME_MODE.CLEOPATRA, GAME_MODE.HARD_ROCK, GAME_MODE.KITTEN_HOME];
@@ -28,6 +31,7 @@ sealed class SlotChecks(TableSources tables)
             tables.Require(slot, slot.m_bundle_name.Count('.') == 1, "bundle_name needs exactly one dot");
             tables.Require(slot, Width(slot) > 0, "reel must be a full rectangle of cells, numbered row by row");
             CheckSymbols(slot);
+            CheckJackpots(slot);
             CheckBets(slot);
             CheckCollection(slot);
         }
@@ -66,6 +70,28 @@ sealed class SlotChecks(TableSources tables)
             uint[] members = [deck.m_symbol_ref_no_01, deck.m_symbol_ref_no_02, deck.m_symbol_ref_no_03];
             tables.Require(deck, members.All(member => member == 0 || tables.m_ref_symbols[member].m_slot_ref_no == slot.m_ref_no),
                 "a symbol belongs to another slot");
+        }
+    }
+
+    /// <summary>A jackpot is paid from a pool that the slot's panel shows, so no number of symbols may win a tier that it hides.</summary>
+    void CheckJackpots(cDataForm_REF_SLOTS slot)
+    {
+        var row = tables.m_ref_special_symbol_decks.GetListBySlotRefNo(slot.m_ref_no)
+            .Find(deck => deck.m_symbol_type == (uint)SYMBOL_TYPE.JACK_POT);
+        if (row is null) return;
+        var panel = (JACKPOT_UI_TYPE)slot.m_jackpot_ui_type;
+        uint lowestShown = panel switch
+        {
+            JACKPOT_UI_TYPE.LEVEL_4 => (uint)JACKPOT_WIN_TYPE.MINI,
+            JACKPOT_UI_TYPE.LEVEL_2 => (uint)JACKPOT_WIN_TYPE.MAJOR,
+            JACKPOT_UI_TYPE.LEVEL_1 => (uint)JACKPOT_WIN_TYPE.GRAND,
+            _ => uint.MaxValue,
+        };
+        for (int count = 1; count <= DeckCounts; count++)
+        {
+            uint tier = row.Value(count);
+            tables.Require(row, tier == 0 || (tier >= lowestShown && tier <= (uint)JACKPOT_WIN_TYPE.GRAND),
+                $"{count} jackpot symbols win the {(JACKPOT_WIN_TYPE)tier} jackpot, which the slot's {panel} panel does not show");
         }
     }
 
