@@ -22,6 +22,7 @@ public sealed class SlotLineToolJourneys
         game.Click("Close").Click("Editor/Cell14");
 
         Renumber(game, "141003002").UntilText("중복된 키가 있습니다!!!");
+        Assert.True(game.Shows($"{added.ref_no}"));
         Renumber(game, "141003000");
         Assert.Same(added, Lines[0]);
 
