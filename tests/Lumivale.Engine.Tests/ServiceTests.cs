@@ -23,6 +23,7 @@ public sealed class ServiceTests
         Assert.False(request.IsDone);
 
         Assert.True(host.RunUntil(() => request.IsDone, seconds: 10));
+        Assert.InRange(Time.Real, 1 / 60f, 0.5f);
         Assert.Equal((outcome, status, text), (request.Outcome, request.Status, request.Text));
         Assert.Equal(outcome == WebOutcome.Success, request.Error == "");
     }
