@@ -31,6 +31,7 @@ public sealed class SlotLineToolJourneys
         Assert.Equal(Enumerable.Range(141003001, count).Select(number => (uint)number), Lines.Select(line => line.ref_no));
 
         game.Click("Save").UntilText("저장했습니다");
+        Assert.Equal([0xEF, 0xBB, 0xBF], File.ReadAllBytes(cSlotLineToolMenu.SavePath)[..3]);
         var saved = new GameTables();
         saved.ReadTextTables(name => name == cDBReaderWinningLines.FileName ? File.ReadAllText(cSlotLineToolMenu.SavePath) : "");
         Assert.Equal(cSlotLineToolMain.Lines.ToText(), saved.mReader.mWinningLines.ToText());
