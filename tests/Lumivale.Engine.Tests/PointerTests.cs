@@ -83,6 +83,34 @@ public class PointerTests : SceneTest
     }
 
     [Fact]
+    public void AWheelTurnAndAFlingCoastToRestAndEveryMoveIsReported()
+    {
+        var rows = new Node().Bar(Anchor.Top, 0).Add(new VerticalLayout { Spacing = 10, Fit = Fit.Height });
+        rows.With(Enumerable.Range(0, 10).Select(i => Square($"row {i}", Red)));
+        var list = Node.Spawn("list").Sized(200, 300).Having(new Mask()).With(rows).Add(new ScrollView { Content = rows.Node, Vertical = true });
+        var reported = new List<float>();
+        list.Changed += position => reported.Add(position.Y);
+        Game.Step();
+
+        Game.Input.Wheel(Vector2.Zero, -1);
+        Game.Run(3);
+        Assert.InRange(list.VerticalPosition, 0.8f, 0.86f);
+        Assert.Equal(reported.OrderDescending(), reported);
+        Assert.Equal(list.VerticalPosition, reported[^1]);
+
+        int reports = reported.Count;
+        Game.Run(1);
+        Assert.Equal(reports, reported.Count);
+
+        Game.Drag(new(0, -100), Vector2.Zero, frames: 4);
+        float released = list.VerticalPosition;
+        Game.Run(3);
+        Assert.InRange(list.VerticalPosition, 0, released - 0.05f);
+        Assert.Equal(list.VerticalPosition, reported[^1]);
+        Expect();
+    }
+
+    [Fact]
     public void AnEndlessStripReusesItsCellsInBothDirections()
     {
         var cell = new Template("Cell", () => new Node().Sized(100, 50).Having(new Cell(Diary)));
