@@ -65,6 +65,19 @@ public sealed class SlotLineToolJourneys
         Assert.False(game.CanClick("Right"));
     }
 
+    [Fact]
+    public void The_report_groups_alike_lines_slot_by_slot()
+    {
+        using var game = Journey.Launch(new() { DeveloperScene = cSlotLineToolMain.SceneName });
+        game.Click("ShowOverlapLine").UntilText("중복 없음").Click("Close");
+
+        var zeus = cSlotLineToolMain.Lines.GetListBySlotRefNo(110001001);
+        zeus[1].line_array_json = zeus[0].line_array_json;
+        Lines[3].line_array_json = Lines[6].line_array_json = Lines[0].line_array_json;
+        game.Click("ShowOverlapLine").UntilText("[001,004,007]");
+        Assert.Equal("110001001_Zeus\n\t [001,002] \n\n110001003_Cleopatra\n\t [001,004,007] \n\n", cSlotLineToolPopupOverlap.GetOverlapMessage());
+    }
+
     static Journey OpenCleopatra() => Journey.Launch(new() { DeveloperScene = cSlotLineToolMain.SceneName }).Click($"Slot{Cleopatra}");
 
     static Journey Renumber(Journey game, string number)
