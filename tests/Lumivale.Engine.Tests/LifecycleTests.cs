@@ -46,6 +46,18 @@ public class LifecycleTests : SceneTest
     }
 
     [Fact]
+    public void ComponentsHearWhenTheGameIsSentAwayBroughtBackAndEnded()
+    {
+        Node.Spawn("a").Add(new Probe(Diary, "a"));
+        Diary.Clear();
+        Game.SetPaused(true);
+        Game.SetPaused(false);
+        Game.Dispose();
+
+        Expect("a paused True", "a paused False", "a quit", "a disabled", "a destroyed");
+    }
+
+    [Fact]
     public void AnchorsFollowTheCanvasAndANodeCanChangeParentInPlace()
     {
         Game.Resize(1024, 768);
@@ -75,5 +87,9 @@ public class LifecycleTests : SceneTest
         protected override void OnDisabled() => diary.Add($"{Tag} disabled");
 
         protected override void OnDestroyed() => diary.Add($"{Tag} destroyed");
+
+        protected override void OnAppPaused(bool paused) => diary.Add($"{Tag} paused {paused}");
+
+        protected override void OnAppQuit() => diary.Add($"{Tag} quit");
     }
 }

@@ -20,6 +20,22 @@ public class SequenceTests : SceneTest
     }
 
     [Fact]
+    public void ScaledWaitsFollowTheTimeScaleAndRealOnesTheWallClockThroughAStall()
+    {
+        owner.Run(Note("scaled", Wait.Seconds(1), "scaled done"));
+        owner.Run(Note("real", Wait.RealSeconds(2), "real done"));
+        Expect("scaled", "real");
+
+        Time.Scale = 0.5f;
+        Game.Step(5);
+        Expect("real done");
+        Game.Run(1.5);
+        Expect();
+        Game.Run(0.25);
+        Expect("scaled done");
+    }
+
+    [Fact]
     public void AStoppedSequenceGoesOnAfterTheInnermostWaitItWasIn()
     {
         var steps = owner.Run(Note("outer", Wait.For(Note("inner", Wait.Until(() => false), "inner done")), "outer done"));

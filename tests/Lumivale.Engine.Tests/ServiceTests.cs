@@ -23,8 +23,24 @@ public sealed class ServiceTests
         Assert.False(request.IsDone);
 
         Assert.True(host.RunUntil(() => request.IsDone, seconds: 10));
+        Assert.InRange(Time.Real, 1 / 60f, 0.5f);
         Assert.Equal((outcome, status, text), (request.Outcome, request.Status, request.Text));
         Assert.Equal(outcome == WebOutcome.Success, request.Error == "");
+    }
+
+    [Fact]
+    public void ProgressFollowsTheBodyAsItArrives()
+    {
+        using var host = new HeadlessHost();
+        using var listener = Listen(out string url);
+        var request = WebRequest.Get(url);
+        using var connection = listener.AcceptSocket();
+        connection.Send("HTTP/1.1 200 OK\r\nContent-Length: 4\r\n\r\nab"u8);
+
+        Assert.True(SpinWait.SpinUntil(() => request.Progress == 0.5f, TimeSpan.FromSeconds(10)));
+        connection.Send("cd"u8);
+        Assert.True(host.RunUntil(() => request.IsDone, seconds: 10));
+        Assert.Equal((1f, "abcd"), (request.Progress, request.Text));
     }
 
     [Fact]

@@ -8,11 +8,20 @@ public static class WholeFile
     {
         var aside = Path.GetFullPath(path + ".tmp");
         Directory.CreateDirectory(Path.GetDirectoryName(aside)!);
-        using (var stream = File.Create(aside))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(aside))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(aside, path, overwrite: true);
         }
-        File.Move(aside, path, overwrite: true);
+        catch
+        {
+            // A copy cut short by a full disk would otherwise lie beside the old file.
+            if (File.Exists(aside)) File.Delete(aside);
+            throw;
+        }
     }
 }

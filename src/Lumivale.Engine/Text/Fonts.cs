@@ -60,7 +60,8 @@ public sealed class Fonts : IDisposable
         var found = Candidates(system, codePoint)
             .Select(family => Open(family, bold))
             .FirstOrDefault(face => face is not null && face.Has(codePoint));
-        if (found is null && Rune.IsLetter(new Rune(codePoint)) && reported.Add(system))
+        // Letters of scripts that the game is not translated into, as in a player's name, go without a word.
+        if (found is null && Rune.IsLetter(new Rune(codePoint)) && system.Covers(codePoint) && reported.Add(system))
         {
             Log.Warning($"No installed font can draw {system.Name} text (U+{codePoint:X4}). " +
                 $"Install {system.Families[0]}; on Debian and Ubuntu it is in the package {system.Package}.");

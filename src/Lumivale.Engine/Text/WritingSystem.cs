@@ -20,11 +20,17 @@ sealed record WritingSystem(string Name, string Package, IReadOnlyList<string> F
 
     public static bool IsThai(int c) => c is >= 0x0E00 and <= 0x0E7F;
 
+    /// <summary>The Latin letters of the game's languages, Vietnamese included.</summary>
+    public static bool IsLatin(int c) => c is < 0x0250 or >= 0x1E00 and <= 0x1EFF;
+
     public static bool IsHangul(int c) => c is >= 0xAC00 and <= 0xD7FF or >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F;
 
     /// <summary>Han characters, kana and their full-width punctuation.</summary>
     public static bool IsIdeographic(int c) =>
         !IsHangul(c) && c is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF;
+
+    /// <summary>Whether the character belongs to this script, and not merely falls back on its fonts.</summary>
+    public bool Covers(int codePoint) => this != Latin || IsLatin(codePoint);
 
     public static WritingSystem Of(int codePoint, bool japanese)
     {

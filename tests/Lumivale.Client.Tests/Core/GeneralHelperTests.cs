@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Lumivale.Client.Tests;
 
 public sealed class GeneralHelperTests
@@ -23,6 +25,30 @@ public sealed class GeneralHelperTests
     {
         var crosses = GlobalUtil.LineRectIntersection(new(x1, y1), new(x2, y2), new Rect(Vector2.Zero, new(4, 2)), out var point);
         Assert.Equal(expected, crosses ? point.ToString("0") : null);
+    }
+
+    [Fact]
+    public void Sprite_names_follow_their_numbering() => Assert.Equal(
+        ("skin_10002", "skin_10951", "skin_11110", "tank_10501", "tank_11201", "bg_grade_sr", "mark_grade_normal", "profile_tank7_off"),
+        (GlobalUtil.GetTankSkinSpriteName(1001), GlobalUtil.GetTankSkinSpriteName(1950), GlobalUtil.GetTankSkinSpriteName(2109),
+            GlobalUtil.GetTankBasicSkinSpriteName(5), GlobalUtil.GetTankBasicSkinSpriteName(12),
+            GlobalUtil.GetGradeBgSpriteName(3), GlobalUtil.GetGradeMarkSpriteName(7), GlobalUtil.GetProfileIconName(false, 7)));
+
+    [Fact]
+    public void Values_parse_count_and_print_by_their_rules()
+    {
+        Assert.Equal(("999,999+", "0", "1,000+"), (GlobalUtil.GetClipCommaToString(1234567), GlobalUtil.GetClipCommaToString(-5),
+            GlobalUtil.GetClipCommaToString(1500, 1000)));
+        Assert.Equal(("3", "0.7", "1"), (GlobalUtil.GetTimeBySecond(3.9f), GlobalUtil.GetTimeBySecond(0.77f), GlobalUtil.GetTimeBySecond(1)));
+        Assert.Equal((4, 1, 3), (GlobalUtil.LimiteAccInvenCount(10, 3, out int remainder), remainder, GlobalUtil.LimiteAccInvenCount(9, 3)));
+        Assert.Equal((5L, 123L), (GlobalUtil.GetSize(5L << 20, FILE_SIZE_TYPE.MB), GlobalUtil.GetSize(123, FILE_SIZE_TYPE.Byte)));
+        Assert.Equal((true, false), (GlobalUtil.IsEmptyString("0"), GlobalUtil.IsEmptyString("00")));
+        Assert.Equal([3, -4, 5], GlobalUtil.GetReaderIntsByString("3||-4|5"));
+        Assert.Equal("1|2", GlobalUtil.GetReaderStringByInts([1, 2]));
+
+        var json = JsonDocument.Parse("[\"12\", \"x\", 3.9, 5000000000]").RootElement.EnumerateArray().ToArray();
+        Assert.Equal([12, 0, 3, 705032704, 0], [.. json.Select(value => GlobalUtil.ParseInt(value)), GlobalUtil.ParseInt(null)]);
+        Assert.Equal("(cells)\n[1,2,3]", DebugReport.GetStringList(new(null, new List<int> { 1, 2, 3 }, "cells"), 0));
     }
 
     [Fact]

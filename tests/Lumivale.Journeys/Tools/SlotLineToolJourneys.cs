@@ -22,6 +22,7 @@ public sealed class SlotLineToolJourneys
         game.Click("Close").Click("Editor/Cell14");
 
         Renumber(game, "141003002").UntilText("중복된 키가 있습니다!!!");
+        Assert.True(game.Shows($"{added.ref_no}"));
         Renumber(game, "141003000");
         Assert.Same(added, Lines[0]);
 
@@ -30,6 +31,7 @@ public sealed class SlotLineToolJourneys
         Assert.Equal(Enumerable.Range(141003001, count).Select(number => (uint)number), Lines.Select(line => line.ref_no));
 
         game.Click("Save").UntilText("저장했습니다");
+        Assert.Equal([0xEF, 0xBB, 0xBF], File.ReadAllBytes(cSlotLineToolMenu.SavePath)[..3]);
         var saved = new GameTables();
         saved.ReadTextTables(name => name == cDBReaderWinningLines.FileName ? File.ReadAllText(cSlotLineToolMenu.SavePath) : "");
         Assert.Equal(cSlotLineToolMain.Lines.ToText(), saved.mReader.mWinningLines.ToText());
@@ -61,6 +63,19 @@ public sealed class SlotLineToolJourneys
 
         game.Click("Right").UntilText("(1/1)");
         Assert.False(game.CanClick("Right"));
+    }
+
+    [Fact]
+    public void The_report_groups_alike_lines_slot_by_slot()
+    {
+        using var game = Journey.Launch(new() { DeveloperScene = cSlotLineToolMain.SceneName });
+        game.Click("ShowOverlapLine").UntilText("중복 없음").Click("Close");
+
+        var zeus = cSlotLineToolMain.Lines.GetListBySlotRefNo(110001001);
+        zeus[1].line_array_json = zeus[0].line_array_json;
+        Lines[3].line_array_json = Lines[6].line_array_json = Lines[0].line_array_json;
+        game.Click("ShowOverlapLine").UntilText("[001,004,007]");
+        Assert.Equal("110001001_Zeus\n\t [001,002] \n\n110001003_Cleopatra\n\t [001,004,007] \n\n", cSlotLineToolPopupOverlap.GetOverlapMessage());
     }
 
     static Journey OpenCleopatra() => Journey.Launch(new() { DeveloperScene = cSlotLineToolMain.SceneName }).Click($"Slot{Cleopatra}");

@@ -61,7 +61,7 @@ public sealed class cSlotLineToolInput : Component
         Init(line);
         mainUI.ReloadLine();
         var twin = Lines.GetListBySlotRefNo(line.slot_ref_no)
-            .FindLast(other => other != line && other.line_array_json == line.line_array_json);
+            .FindLast(other => other.ref_no != line.ref_no && other.line_array_json == line.line_array_json);
         if (twin is not null) mainUI.menu.SetMessage($"{twin.ref_no} 중복되어 있음");
     }
 
