@@ -93,7 +93,8 @@ public sealed class TableStageTests : IDisposable
                         if (column.Kind == ColumnKind.Translated) expected = sources.Translate((string)expected!, language);
                         if (expected is string text) expected = text.Replace("\\n", "\n");
                         object? actual = column.Field.GetValue(read);
-                        Assert.True(Equals(expected, actual), $"{language} {source.Layout.SheetName} {source.Layout.KeyOf(written)} {column.Name}: {actual}");
+                        string place = $"{language} {source.Layout.SheetName} {source.Layout.KeyOf(written)} {column.Name}";
+                        Assert.True(Equals(expected, actual), $"{place}: {actual}");
                     }
                 }
             }

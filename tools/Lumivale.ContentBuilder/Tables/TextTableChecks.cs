@@ -23,7 +23,10 @@ sealed class TextTableChecks(TableSources tables, ContentBuild build)
         string[] lines = file.ReadLines();
 
         // The readers pass over the first line unread, so a file without its header would lose its first row.
-        if (lines is not [var first, ..] || first != header) build.Report(file.FullPath, 1, $"the first line must be the header '{header}'");
+        if (lines is not [var first, ..] || first != header)
+        {
+            build.Report(file.FullPath, 1, $"the first line must be the header '{header}'");
+        }
         foreach (var (index, text) in lines.Index().Skip(1).Where(line => line.Item.Length > 0))
         {
             if (faultOf(DBReaderManager.GetString(text)) is { } fault) build.Report(file.FullPath, index + 1, fault);
