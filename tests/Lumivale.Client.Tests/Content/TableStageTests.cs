@@ -36,6 +36,9 @@ public sealed class TableStageTests : IDisposable
     [InlineData("tables/challenge_mission.tsv", "SLOT_PLAY_COUNT", "ALA_SELECT_CARD", "cannot be met")]
     [InlineData("tables/winning_lines.txt", @"\[5,6,", "[6,5,", "one cell of each reel")]
     [InlineData("tables/badWord.txt", "admin", "Admin", "lower case")]
+    [InlineData("tables/badWord.txt", "^word$", "cheat", "the header 'word'")]
+    [InlineData("tables/winning_lines.txt", "^ref_no.*", "141001999\t110001001\t[0,1,2,3,4]", "the header 'ref_no")]
+    [InlineData("texts/errors.tsv", @"(?<=^-1000\t[^\t]*)\.", @".\nAgain.", "cannot break its line")]
     [InlineData("reels/zeus.tsv", @"^eagle.*", "$0\t5", "expected 5 paid and 5 free weights")]
     [InlineData("reels/kittenhome.tsv", @"(?<=^bonus.*\t)0$", "5", "do not fill the bonus gauge")]
     [InlineData("reels/aladdin.tsv", @"(?<=^freespin.*\t)0$", "5", "cannot win more")]
@@ -62,6 +65,41 @@ public sealed class TableStageTests : IDisposable
     {
         Edit(file, row, "");
         Assert.Contains(reason, Assert.Single(Build().Errors).Reason);
+    }
+
+    [Fact]
+    public void Every_field_of_every_row_comes_back_from_the_compiled_files_in_each_language()
+    {
+        var build = Build();
+        Assert.Empty(build.Errors);
+        var sources = new TableSources(build);
+        var data = build.AssetsOf(TextStage.DataBundle);
+
+        foreach (var language in TextRow.Languages)
+        {
+            var file = new GameDataReader(
+                data[GameTables.strDataFileName + ".bytes"],
+                data[GameTables.strTextFileName + ".bytes"],
+                data[GameTables.TranslatedFileName(language) + ".bytes"]);
+            var compiled = new GameTables();
+            Assert.True(compiled.ReadSheets(file));
+            foreach (var (source, table) in sources.Sheets.Zip(compiled.Sheets))
+            {
+                Assert.Equal(source.UntypedRows.Count, table.UntypedRows.Count);
+                foreach (var (written, read) in source.UntypedRows.Zip(table.UntypedRows))
+                {
+                    foreach (var column in source.Layout.Columns)
+                    {
+                        object? expected = column.Field.GetValue(written);
+                        if (column.Kind == ColumnKind.Translated) expected = sources.Translate((string)expected!, language);
+                        if (expected is string text) expected = text.Replace("\\n", "\n");
+                        object? actual = column.Field.GetValue(read);
+                        string place = $"{language} {source.Layout.SheetName} {source.Layout.KeyOf(written)} {column.Name}";
+                        Assert.True(Equals(expected, actual), $"{place}: {actual}");
+                    }
+                }
+            }
+        }
     }
 
     [Fact]

@@ -35,6 +35,18 @@ public sealed class TextTableTests
         Assert.Equal(2, lines.GetLineCount(Slot));
     }
 
+    [Fact]
+    public void A_line_whose_number_was_given_twice_by_hand_is_kept_when_the_lines_are_renumbered()
+    {
+        var lines = Read($"7\t{Slot}\t[1]\n7\t{Slot}\t[9]\n8\t{Slot}\t[2]").mWinningLines;
+
+        lines.Remove(8);
+
+        var renumbered = lines.ToList().Select(line => (line.ref_no, line.line_array_json));
+        Assert.Equal([(141003001u, "[1]"), (141003002u, "[9]")], renumbered);
+        Assert.Equal(2, lines.GetLineCount(Slot));
+    }
+
     [Theory]
     [InlineData("xDARNx", true, "x****x")]
     [InlineData("Heck", false, "heck")]

@@ -100,6 +100,23 @@ public sealed class PatcherTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("""{"bundles":""")]
+    public void Without_a_readable_built_in_version_list_nothing_is_patched_and_the_built_in_assets_stay(string? damage)
+    {
+        var path = $"{shipped.Output}/builtin/aos/Versions.txt";
+        if (damage is null) File.Delete(path);
+        else File.WriteAllText(path, damage);
+
+        Launch();
+        Assert.Null(Patch(plan => Assert.Equal("", plan)));
+
+        Assert.Equal(("ui 1", null), (Note("ui"), Note("event.deal")));
+        Assert.False(Kiln.IsDownloaded(Theme));
+        Assert.Equal(["Versions.txt"], server.Asked);
+    }
+
+    [Theory]
     [InlineData("Versions.txt")]
     [InlineData("event.deal")]
     public void A_connection_that_falls_silent_fails_the_patch_and_a_retry_succeeds(string file)

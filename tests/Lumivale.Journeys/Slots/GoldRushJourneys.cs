@@ -36,6 +36,26 @@ public sealed class GoldRushJourneys
         Assert.Equal(game.Server.Gold, game.ShownGold);
     }
 
+    [Fact]
+    public void A_restart_among_the_mines_plays_the_run_that_the_bombs_have_made_without_them()
+    {
+        using var game = Journey.InSlot(GAME_MODE.GOLD_RUSH);
+        game.Server.OtherSpins = Outcome.Loss;
+        game.Server.NextSpin(Outcome.FreeSpins, spin => spin.First.Bombs is [{ AddValue: 1 }, { AddValue: 1 }, { AddFreespin: > 0 }]);
+        game.Click("Spin").Until<cUIGameFreespinGainGoldRush>().Wait(6.6).Click("Mine3").Wait(0.5);
+        var run = game.Server.Read(player => player.Account.Slots.Run!);
+        Assert.Equal(3, run.Multiplier);
+        Assert.Empty(game.Server.Requests(cWebPacketCode.slot_goldrush_freespin));
+
+        game.Restart().ToLobby().Click("Right").Until<cUIGame>().Until(GAME_STATE.STOP_FREESPIN);
+        Assert.False(game.IsShown<cUIGameFreespinGainGoldRush>());
+        Assert.Equal((GAME_TYPE.FREE_SPIN, run.Multiplier), (Session.GameType, Session.FreeSpinBonus));
+        game.UntilIdle();
+        Assert.Equal(run.SpinsLeft, game.Server.Requests(cWebPacketCode.slot_goldrush_freespin).Count);
+        Assert.Equal((GAME_TYPE.SPIN, 0, 1), (Session.GameType, Session.FreeSpinCount, Session.FreeSpinBonus));
+        Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -23,6 +23,22 @@ public class ThreeSevenJourneys
     }
 
     [Fact]
+    public void Each_frame_of_the_lever_stands_for_an_equal_share_of_the_pull()
+    {
+        using var game = Enter();
+        var lever = game.Get<cSlotLeverThreeSeven>();
+        int frames = lever.leverList.Length;
+        (float, int)[] pulls =
+            [(0, 0), (1f / frames, 0), (1f / frames + 0.01f, 1), (0.5f, frames / 2 - 1), (1, frames - 1), (1.5f, frames - 1), (-1, 0)];
+        foreach (var (value, frame) in pulls)
+        {
+            lever.SetLever(value);
+            lever.Refresh();
+            Assert.Equal([frame], lever.leverList.Index().Where(shown => shown.Item.Active).Select(shown => shown.Index));
+        }
+    }
+
+    [Fact]
     public void The_pulled_lever_plays_a_win_on_the_line()
     {
         using var game = Enter().Picture("seven-idle");

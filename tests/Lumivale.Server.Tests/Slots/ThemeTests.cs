@@ -155,6 +155,30 @@ public sealed class ThemeTests : SlotTest
         Assert.True(last["free_spin_cnt"] > 0);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Candy_Houses_longest_cascades_end_on_a_refill_that_wins_nothing(bool isFree)
+    {
+        var machine = Server.World.Themes.CandyHouse.Machine;
+        var next = isFree ? slot_candyhouse_freespin_next : slot_candyhouse_spin_next;
+        var cells = machine.Width * machine.Height;
+        var wins = new Dictionary<int, int>();
+        foreach (var refills in new[] { 0, CandyHouseRules.MostRefills - 1 })
+        {
+            for (var round = 0; round < 30; round++)
+            {
+                var cascade = new Cascade(new byte[cells], Broken: [.. Enumerable.Range(0, cells)], isFree, refills);
+                ArrangeSlots(state => state with { LastSlot = machine.Slot, LastBet = 30_000, Cascade = cascade });
+                var refill = await Me.Ok(next);
+                wins[refills] = wins.GetValueOrDefault(refills) + (refill.Added(Gold) > 0 ? 1 : 0);
+                if (refills > 0) await Me.Refused(Refusal.SpinStepNotDue, next);
+            }
+        }
+        Assert.True(wins[0] > 0);
+        Assert.Equal(0, wins[CandyHouseRules.MostRefills - 1]);
+    }
+
     [Fact]
     public async Task Every_cat_of_the_last_spin_walks_one_reel_left_or_leaves()
     {

@@ -3,22 +3,31 @@ namespace Lumivale.ContentBuilder;
 /// <summary>Checks the winning lines and the bad words, whose readers pass over a faulty row in silence.</summary>
 sealed class TextTableChecks(TableSources tables, ContentBuild build)
 {
+    const string WordHeader = "word";
+
     readonly HashSet<uint> lineNumbers = [];
 
     public void Run()
     {
-        Check(cDBReaderWinningLines.FileName, LineFault);
-        Check(cDBReaderBadWord.FileName, WordFault);
+        Check(cDBReaderWinningLines.FileName, cDataForm_Winning_Lines.Title(), LineFault);
+        Check(cDBReaderBadWord.FileName, WordHeader, WordFault);
         foreach (var slot in tables.m_ref_slots.Rows)
         {
             tables.Require(slot, tables.mReader.mWinningLines.GetLineCount(slot.m_ref_no) > 0, "the slot has no winning line");
         }
     }
 
-    void Check(string name, Func<string[], string?> faultOf)
+    void Check(string name, string header, Func<string[], string?> faultOf)
     {
         var file = tables.TextTable(name);
-        foreach (var (index, text) in file.ReadLines().Index().Skip(1).Where(line => line.Item.Length > 0))
+        string[] lines = file.ReadLines();
+
+        // The readers pass over the first line unread, so a file without its header would lose its first row.
+        if (lines is not [var first, ..] || first != header)
+        {
+            build.Report(file.FullPath, 1, $"the first line must be the header '{header}'");
+        }
+        foreach (var (index, text) in lines.Index().Skip(1).Where(line => line.Item.Length > 0))
         {
             if (faultOf(DBReaderManager.GetString(text)) is { } fault) build.Report(file.FullPath, index + 1, fault);
         }

@@ -8,6 +8,7 @@ sealed class TextStage : IStage
     // The game finds these texts by position, so a lost row would shift all that follow it.
     const int UiRows = 338;
     const int ErrorRows = 74;
+    const string LineBreak = "\\n";
 
     /// <summary>The texts of the countdowns, with the number of values that the game hands them.</summary>
     static readonly Dictionary<string, int> TimeFormats = new()
@@ -28,6 +29,12 @@ sealed class TextStage : IStage
             {
                 row.Report(build, $"the text must take {count} arguments");
             }
+        }
+
+        // The error box shows these texts as they are stored, so a written line break would appear as it is typed.
+        foreach (var row in errors.Where(row => TextRow.Languages.Any(language => row[language].Contains(LineBreak))))
+        {
+            row.Report(build, $"an error text cannot break its line with {LineBreak}");
         }
 
         foreach (var language in TextRow.Languages)

@@ -60,15 +60,20 @@ public sealed class cData_Winning_Lines
     /// <summary>Removes a line; the slot's later lines move down by one.</summary>
     public void Remove(uint ref_no)
     {
-        if (!list.Remove(ref_no)) return;
+        if (!list.Remove(ref_no, out var line)) return;
+        line_dic[line.slot_ref_no].Remove(line);
         ResetListRefNo();
         OnChangeDictionary();
     }
 
-    /// <summary>Numbers each slot's lines from its first number on, in their present order.</summary>
+    /// <summary>
+    /// Numbers each slot's lines from its first number on, in their present order. A line whose number another took
+    /// in the file gets one of its own.
+    /// </summary>
     public void ResetListRefNo()
     {
-        var slots = ToList().GroupBy(line => line.slot_ref_no);
+        var all = line_dic.Keys.SelectMany(slot => line_dic[slot]).OrderBy(line => line.ref_no);
+        var slots = all.GroupBy(line => line.slot_ref_no).ToList();
         list.Clear();
         foreach (var (position, line) in slots.SelectMany(lines => lines.Index()))
         {

@@ -1,11 +1,18 @@
 namespace Lumivale.Server;
 
 /// <summary>A grid that has won, with the cells that break before it is refilled.</summary>
-sealed record Cascade(byte[] Grid, int[] Broken, bool IsFree);
+/// <param name="Refills">How many refills the cascade has had before this grid.</param>
+sealed record Cascade(byte[] Grid, int[] Broken, bool IsFree, int Refills = 0);
 
 /// <summary>Candy House: whatever wins breaks, the rest falls, and the refilled grid is scored again until nothing wins.</summary>
 sealed class CandyHouseRules(SlotMachine machine) : SlotRules(machine)
 {
+    /// <summary>The refill that ends a cascade which has run this long is drawn again until it wins nothing.</summary>
+    public const int MostRefills = 20;
+
+    /// <summary>Some grids win whatever falls in, since their survivors line up by themselves; the cascade then goes on.</summary>
+    const int Redraws = 50;
+
     public override Step FreeSpin(SlotState state, Perks perks, IRandomSource random)
     {
         var (outcome, next) = base.FreeSpin(state, perks, random);
@@ -16,9 +23,17 @@ sealed class CandyHouseRules(SlotMachine machine) : SlotRules(machine)
     public Step Refill(SlotState state, Perks perks, IRandomSource random)
     {
         var cascade = state.Cascade!;
-        var grid = Fall(cascade, cascade.IsFree ? Machine.FreeReels(perks) : Machine.PaidReels(perks), random);
-        var outcome = Machine.Score(grid, state.LastBet, perks);
-        return cascade.IsFree ? Break(outcome, state, isFree: true) : AfterPaidSpin(outcome, state with { Cascade = null }, random);
+        var reels = cascade.IsFree ? Machine.FreeReels(perks) : Machine.PaidReels(perks);
+        var outcome = Draw();
+        for (var redraw = 0; cascade.Refills + 1 >= MostRefills && outcome.IsWin && redraw < Redraws; redraw++)
+            outcome = Draw();
+
+        var step = cascade.IsFree ? Break(outcome, state, isFree: true) : AfterPaidSpin(outcome, state with { Cascade = null }, random);
+        return step.State.Cascade is { } next
+            ? step with { State = step.State with { Cascade = next with { Refills = cascade.Refills + 1 } } }
+            : step;
+
+        SpinOutcome Draw() => Machine.Score(Fall(cascade, reels, random), state.LastBet, perks);
     }
 
     /// <summary>Free-spin symbols never break, so they gather, and are counted on the cascade's last grid.</summary>
