@@ -45,7 +45,7 @@ sealed class Profile(World world) : IFeature
         if (request.SnsId.Length is 0 or > MaxSnsIdLength) return Refusal.InvalidValue;
 
         // The player's own number is how both ends say "not linked".
-        if (request.SnsId == account.Id.ToString(CultureInfo.InvariantCulture))
+        if (request.SnsId == NumberOf(account.Id))
         {
             account.SnsId = null;
             return Reply.Done;
@@ -76,7 +76,11 @@ sealed class Profile(World world) : IFeature
     }
 
     static Account? AccountNumbered(Store store, string text) =>
-        uint.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? store.FindAccount(id) : null;
+        uint.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && text == NumberOf(id)
+            ? store.FindAccount(id)
+            : null;
+
+    static string NumberOf(uint id) => id.ToString(CultureInfo.InvariantCulture);
 
     static bool IsSomeoneElse(Account? holder, Player player) => holder != null && holder.Id != player.Account.Id;
 
