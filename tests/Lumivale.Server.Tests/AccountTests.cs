@@ -128,5 +128,10 @@ public sealed class AccountTests : ServerTest
 
         await Me.Ok(sns_link, new { sns_id = $"{Me.Id}" });
         Assert.Empty((await Look()).List("user_list"));
+
+        // An unlinked account goes by its number, which is not to be had by another.
+        await friend.Refused(Refusal.SocialIdTaken, sns_link, new { sns_id = $"{Me.Id}" });
+        await Me.Ok(sns_link, new { sns_id = $"{Me.Id}" });
+        Assert.Equal($"{Me.Id}", (await Me.LogIn()).Data.Text("sns_id"));
     }
 }

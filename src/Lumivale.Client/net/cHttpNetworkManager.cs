@@ -25,6 +25,9 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
 
     internal TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(TIME_OUT_SEC);
 
+    /// <summary>Wraps a request's JSON with a key of its own drawing.</summary>
+    internal Func<string, string> Sealer { get; set; } = Envelope.Seal;
+
     /// <summary>Queues the request as it is now. The callback runs on a later frame, once, unless the server asks for a restart.</summary>
     public PacketJob Request<T>(SendPacketBase input, Action<T>? callback) where T : ResPacketBase, new()
     {
@@ -51,7 +54,7 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
             // The server takes a body equal to the previous one for a resend, so two requests in a row never share a key.
             string json = GameJson.Write(input);
             string envelope;
-            do envelope = Envelope.Seal(json);
+            do envelope = Sealer(json);
             while (envelope[..Envelope.KeyLength] == previousKey);
             previousKey = envelope[..Envelope.KeyLength];
             return envelope;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumivale.Server;
 
 /// <summary>Who a player is: nickname, picture, login key, the social-network link and the friends found through it.</summary>
@@ -39,11 +41,21 @@ sealed class Profile(World world) : IFeature
 
     static Reply LinkSocialNetwork(Player player, SnsRequest request)
     {
+        var account = player.Account;
         if (request.SnsId.Length is 0 or > MaxSnsIdLength) return Refusal.InvalidValue;
-        if (IsSomeoneElse(player.Store.FindBySnsId(request.SnsId), player)) return Refusal.SocialIdTaken;
 
         // The player's own number is how both ends say "not linked".
-        player.Account.SnsId = request.SnsId == player.Account.Id.ToString() ? null : request.SnsId;
+        if (request.SnsId == NumberOf(account.Id))
+        {
+            account.SnsId = null;
+            return Reply.Done;
+        }
+
+        // The number of another account stands for that account while it is unlinked, so nobody else may take it.
+        var holder = player.Store.FindBySnsId(request.SnsId) ?? AccountNumbered(player.Store, request.SnsId);
+        if (IsSomeoneElse(holder, player)) return Refusal.SocialIdTaken;
+
+        account.SnsId = request.SnsId;
         return Reply.Done;
     }
 
@@ -62,6 +74,13 @@ sealed class Profile(World world) : IFeature
         player.Account.Picture = request.ProfileRefNo;
         return Reply.Done;
     }
+
+    static Account? AccountNumbered(Store store, string text) =>
+        uint.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && text == NumberOf(id)
+            ? store.FindAccount(id)
+            : null;
+
+    static string NumberOf(uint id) => id.ToString(CultureInfo.InvariantCulture);
 
     static bool IsSomeoneElse(Account? holder, Player player) => holder != null && holder.Id != player.Account.Id;
 

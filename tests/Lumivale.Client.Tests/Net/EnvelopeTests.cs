@@ -1,3 +1,8 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Lumivale.Client.Tests;
 
 public sealed class EnvelopeTests
@@ -13,6 +18,22 @@ public sealed class EnvelopeTests
     [Fact]
     public void Opens_an_envelope_made_elsewhere() =>
         Assert.Equal("""{"cmd":103,"status":200,"data":{"uidx":18446744073709551615,"name":"별님"}}""", Envelope.Open(Whole));
+
+    [Fact]
+    public void Seals_behind_its_key_at_the_highest_compression()
+    {
+        const string Json = """{"cmd":703,"uidx":18446744073709551615,"session":"별"}""";
+        string envelope = Envelope.Seal(Json);
+
+        // Deciphered by hand; the header and checksum are those that python's zlib writes for this text at level 9.
+        using var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(envelope[..Envelope.KeyLength], 8)));
+        byte[] stream = aes.DecryptCbc(Convert.FromBase64String(envelope[Envelope.KeyLength..]), new byte[16]);
+        Assert.Equal([0x78, 0xDA], stream[..2]);
+        Assert.Equal(0x986D0FD4u, BinaryPrimitives.ReadUInt32BigEndian(stream.AsSpan(^4)));
+        using var inflater = new DeflateStream(new MemoryStream(stream[2..^4]), CompressionMode.Decompress);
+        Assert.Equal(Json, new StreamReader(inflater).ReadToEnd());
+    }
 
     [Theory]
     [InlineData("")]

@@ -71,6 +71,22 @@ public sealed class RequestQueueTests : ConnectedTest
         Assert.Equal(2, Server.Bodies.Count);
     }
 
+    [Fact]
+    public void Two_requests_in_a_row_never_share_a_key()
+    {
+        Queue<string> keys = new(["aB#z", "aB#z", "aB#z", "q~Q~", "aB#z"]);
+        cHttpNetworkManager.Instance.Sealer = json => keys.Dequeue() + Envelope.Seal(json)[Envelope.KeyLength..];
+        Server.Then(Sealed(Good), Sealed(Good), Sealed(Good));
+
+        Protocol.Publish_Pop(null);
+        Protocol.Publish_Pop(null);
+        Protocol.Publish_Pop(null);
+        Settle();
+
+        Assert.Equal(["aB#z", "q~Q~", "aB#z"], Server.Bodies.Select(body => body[..Envelope.KeyLength]));
+        Assert.Empty(keys);
+    }
+
     [Theory]
     [InlineData(-1010)]
     [InlineData(-1011)]
