@@ -61,4 +61,25 @@ public sealed class StateJourneys
         Assert.True(game.Picture("Popup_Toast").CanClick("Shop"));
         game.UntilGone<cPopupToast>(seconds: 0.6);
     }
+
+    [Fact]
+    public void Starting_again_never_leaves_the_window_bare()
+    {
+        using var game = Journey.Launch();
+        game.Until(() => game.CanClick("Guest"));
+        States.GotoState(STATE_ID.TITLE);
+        do
+        {
+            Assert.True(IsCovered(), $"Nothing covers the window in {States.CurrentState?.ID}.");
+            game.Step();
+        }
+        while (!game.IsShown<cUIIntro>());
+
+        static bool IsCovered()
+        {
+            var window = Rect.Around(Vector2.Zero, Host.Current.CanvasSize);
+            return Scenes.FindAll<Image>().Exists(image =>
+                image.Sprite is not null && image.Node.WorldRect.Contains(window.Min) && image.Node.WorldRect.Contains(window.Max));
+        }
+    }
 }

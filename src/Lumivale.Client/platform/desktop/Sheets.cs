@@ -38,13 +38,14 @@ static class Sheets
     public static void Invite(string message, IReadOnlyList<SamplePerson> people, Action<List<string>?> answer)
     {
         var chosen = people.Select(person => person.SnsId).ToList();
-        var list = Kit.Grid(760, 336, (368, 75), spacing: 8).At(0, 6);
+        var list = Kit.Grid(760, 336, (368, 75), spacing: 8).At(0, -6);
         list.Content.With(people.Select(person => FriendRow(person, chosen)));
-        Open("platform.invite.title", (840, 560), () => answer(null), sheet =>
+        Open("platform.invite.title", (840, 600), () => answer(null), sheet =>
         [
-            Kit.Label(Words.Raw(message), 24).Wide(740).At(0, 202),
+            Kit.Label(Words.Raw(message), 24).Wide(740).At(0, 218),
+            Kit.Note("platform.social.note").Wide(740).At(0, 184),
             list,
-            Answers(sheet, "platform.invite.send", "platform.cancel", () => answer(chosen)).At(0, -214),
+            Answers(sheet, "platform.invite.send", "platform.cancel", () => answer(chosen)).At(0, -232),
         ]);
     }
 

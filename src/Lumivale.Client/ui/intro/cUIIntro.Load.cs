@@ -17,7 +17,7 @@ public sealed partial class cUIIntro
         var patcher = KilnAssetBundle.Instance;
         var onError = WhileShown<string>(_ => Retry(ref reqServerInfoRetryCount, () => TryDownload(onFinish)));
         patcher.UnloadAllBundles();
-        patcher.DownloadLocalVersions(() => patcher.DownloadVersions(WhileShown(DownloadBundles), onError), onError);
+        patcher.DownloadLocalVersions(WhileShown(() => patcher.DownloadVersions(WhileShown(DownloadBundles), onError)), onError);
 
         void DownloadBundles() => patcher.StartDownload(
             patcher.GetDownloadList(),
