@@ -131,6 +131,11 @@ public class TutorialJourneys
         int open = cPopupManager.Instance.popupRoot!.Children.Count(node => node.Get<cPopupBase>() is { IsClosed: false } popup
             && popup.GetType() == opened);
         Assert.Equal(1, open);
+
+        // Nor does the second tap skip a step of the tutorial that the popup starts.
+        var steps = cExcelData.Instance.m_ref_tutorial_contents;
+        var next = type == ROYAL_JACKPOT ? steps.GetListByGroupRefNo((uint)ROYAL_JACKPOT_POPUP)[0] : null;
+        Assert.Same(next, game.Find<cPopupTutorialMessage>()?.contentsData);
     }
 
     static Journey BackOutUntil(Journey game, TUTORIAL_TYPE type) => BackOutUntil(game, () => Tutorials.IsTutorial(type));
