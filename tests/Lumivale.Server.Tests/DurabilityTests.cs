@@ -24,6 +24,18 @@ public sealed class DurabilityTests : SlotTest
         Assert.Equal(48, Left(await Me.Ok(roulette_spin_gold, new { spin_type = 2 })));
     }
 
+    // A machine that sleeps with a request in flight resends it when it wakes, which may be a day later.
+    [Fact]
+    public async Task A_resend_after_the_machine_slept_gets_the_first_reply()
+    {
+        var ticket = Tables.Currency(ITEM_TYPE.GOLD_ROLLE_TICKET);
+        Hold(ticket, 50);
+        var first = await Me.Ok(roulette_spin_gold, new { spin_type = 2 });
+        Pass(Calendar.DayLength + 3600);
+        Assert.Equal(first.Json, (await Me.Resend()).Json);
+        Assert.Equal(49, Balance(ticket));
+    }
+
     [Fact]
     public async Task A_rule_that_fails_halfway_answers_500_and_changes_nothing()
     {

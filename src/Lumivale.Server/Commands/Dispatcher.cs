@@ -5,9 +5,6 @@ namespace Lumivale.Server;
 /// </summary>
 sealed class Dispatcher(World world, Database database)
 {
-    /// <summary>A client resends at most 17 seconds after its first attempt.</summary>
-    const int ResendSeconds = 60;
-
     readonly CommandTable commands = new(world);
 
     /// <summary>The reply's JSON, once it and everything the request changed are on disk.</summary>
@@ -27,7 +24,8 @@ sealed class Dispatcher(World world, Database database)
             return Refuse(request, Refusal.BadSession);
 
         var player = new Player(account, store, world);
-        if (store.FindReply(account.Id, request.Fingerprint, since: player.Now - ResendSeconds) is { } kept) return kept;
+        // However late it comes: a machine that slept with the request in flight resends it when it wakes.
+        if (store.FindReply(account.Id, request.Fingerprint) is { } kept) return kept;
 
         RankingBoard.CloseIfDue(store, world.Tables, player.Now);
         var reply = rule(player, request);

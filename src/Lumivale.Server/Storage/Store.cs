@@ -42,10 +42,12 @@ sealed class Store(Sql sql)
             account.Id, JsonSerializer.Serialize(account));
     }
 
-    /// <summary>The reply to the account's last request, if that had this fingerprint and is recent enough.</summary>
-    public string? FindReply(uint accountId, string fingerprint, long since) =>
-        sql.Scalar<string>(
-            "SELECT reply FROM replies WHERE id = $1 AND fingerprint = $2 AND at >= $3", accountId, fingerprint, since);
+    /// <summary>
+    /// The reply to the account's last request, if that had this fingerprint. Only a resend matches, because the game never
+    /// seals two requests in a row with one key.
+    /// </summary>
+    public string? FindReply(uint accountId, string fingerprint) =>
+        sql.Scalar<string>("SELECT reply FROM replies WHERE id = $1 AND fingerprint = $2", accountId, fingerprint);
 
     public void KeepReply(uint accountId, string fingerprint, string reply, long now) =>
         sql.Execute("INSERT OR REPLACE INTO replies VALUES ($1, $2, $3, $4)", accountId, fingerprint, reply, now);

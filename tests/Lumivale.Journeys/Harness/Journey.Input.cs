@@ -28,6 +28,17 @@ sealed partial class Journey
     /// <summary>Clicks at a world position, whatever is there.</summary>
     public Journey ClickAt(Vector2 position) => Press(position, seconds: 0);
 
+    /// <summary>Clicks twice within one frame, as a quick player does when a frame is slow.</summary>
+    public Journey DoubleClickAt(Vector2 position)
+    {
+        for (int click = 0; click < 2; click++)
+        {
+            Host.Input.Press(position);
+            Host.Input.Release(position);
+        }
+        return Step();
+    }
+
     public Journey Hold(string name, double seconds) => Press(Locate(name, 0), seconds);
 
     /// <summary>Drags from the middle of a node, and comes to rest before letting go so that nothing is flung.</summary>

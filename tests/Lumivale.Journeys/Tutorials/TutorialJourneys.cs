@@ -115,6 +115,29 @@ public class TutorialJourneys
         Assert.Equal(game.Server.Gold, game.ShownGold);
     }
 
+    [Theory]
+    [InlineData(ROYAL_JACKPOT, typeof(cPopupRoyalJackpotOpen))]
+    [InlineData(CHALLENGE_QUEST, typeof(cPopupChallengeQuest))]
+    public void A_double_tap_on_the_hand_opens_its_popup_once(TUTORIAL_TYPE type, Type opened)
+    {
+        using var game = Journey.InLobby(new() { Level = 30, Tutorials = true });
+        if (type == CHALLENGE_QUEST)
+        {
+            game.Follow(ROYAL_JACKPOT, "-later").Follow(ROYAL_JACKPOT_POPUP, "-later").Follow(ROYAL_JACKPOT_GOLD_ROULETTE, "-later");
+            BackOutUntil(game, () => game.CanClick("Challenge")).Click("Challenge");
+        }
+
+        game.DoubleClickAt(UntilTheHand(game, type)).Wait(1);
+        int open = cPopupManager.Instance.popupRoot!.Children.Count(node => node.Get<cPopupBase>() is { IsClosed: false } popup
+            && popup.GetType() == opened);
+        Assert.Equal(1, open);
+
+        // Nor does the second tap skip a step of the tutorial that the popup starts.
+        var steps = cExcelData.Instance.m_ref_tutorial_contents;
+        var next = type == ROYAL_JACKPOT ? steps.GetListByGroupRefNo((uint)ROYAL_JACKPOT_POPUP)[0] : null;
+        Assert.Same(next, game.Find<cPopupTutorialMessage>()?.contentsData);
+    }
+
     static Journey BackOutUntil(Journey game, TUTORIAL_TYPE type) => BackOutUntil(game, () => Tutorials.IsTutorial(type));
 
     /// <summary>Lets each popup play for a while and then closes it, as a player would between two tutorials.</summary>
@@ -128,5 +151,19 @@ public class TutorialJourneys
             if (popup is { IsClosed: false } && !Tutorials.IsTutorial()) game.Back();
         }
         return game;
+    }
+
+    /// <summary>Taps the messages of a tutorial away until its hand points, and gives where it points.</summary>
+    static Vector2 UntilTheHand(Journey game, TUTORIAL_TYPE type)
+    {
+        game.Until(() => Tutorials.IsTutorial(type), 60, $"the tutorial {type}");
+        var overlay = game.Get<cPopupTutorialMessage>();
+        while (true)
+        {
+            game.Until(() => !overlay.inputBlock && !overlay.isTyping);
+            if (new[] { overlay.rectHandLeft, overlay.rectHandRight }.SingleOrDefault(hand => hand.Active) is { } hand)
+                return hand.WorldPosition;
+            game.ClickAt(Vector2.Zero);
+        }
     }
 }

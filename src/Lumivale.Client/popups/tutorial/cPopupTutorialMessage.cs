@@ -40,6 +40,10 @@ public sealed partial class cPopupTutorialMessage : cPopupBase
     bool CanSkip => contentsData?.m_skip_available == 1 || HasLostItsControl;
     bool HasLostItsControl => StepType == TUTO_CONTENTS_TYPE.FOCUS && Global.tutorialInfo.GetTutorialObject(FocusIdx) is null;
 
+    // The last step's press closes the overlay, which lingers to the end of the frame. A second tap of a double-click
+    // would press the control again and open what it opens twice.
+    bool IsDeaf => inputBlock || IsClosed;
+
     public void Init(cDataForm_REF_TUTORIAL_CONTENTS contents)
     {
         Stop(playing);
@@ -63,7 +67,7 @@ public sealed partial class cPopupTutorialMessage : cPopupBase
     {
         // The next step replaces this one before its control is pressed.
         int focus = FocusIdx;
-        if (inputBlock || focus <= 0) return;
+        if (IsDeaf || focus <= 0) return;
         if (StepType != TUTO_CONTENTS_TYPE.FOCUS || HasLostItsControl)
         {
             OnClick_BG();
@@ -77,7 +81,7 @@ public sealed partial class cPopupTutorialMessage : cPopupBase
 
     public void OnClick_BG()
     {
-        if (inputBlock) return;
+        if (IsDeaf) return;
         if (isTyping) StopTyping();
         else if (CanSkip) Global.tutorialInfo.TryTutorialNext();
     }
