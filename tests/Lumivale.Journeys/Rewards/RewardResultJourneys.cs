@@ -27,6 +27,20 @@ public sealed class RewardResultJourneys
     }
 
     [Fact]
+    public void ARowJustAsWideAsTheScreenScrollsInTheRewardPopupButNotInTheLevelUpPopup()
+    {
+        // Six cards of 220 fill a screen of 1320 exactly; levels 9 to 10 bring six prizes.
+        using var game = Journey.InLobby(new() { Window = (1320, 720) });
+        var levelUp = cPopupManager.Instance.Show<cPopupRewardLevelup>();
+        levelUp.Init(9, 10, null);
+        Assert.False(levelUp.Node.GetInChildren<RewardRows>()!.IsScrolling);
+        levelUp.Close();
+
+        var reward = Open(Reward(6), NONE);
+        Assert.True(reward.Node.GetInChildren<RewardRows>()!.IsScrolling);
+    }
+
+    [Fact]
     public void AnEmptyRewardClosesAtOnceAndStillCallsBack()
     {
         using var game = Journey.InLobby();

@@ -7,7 +7,7 @@ public sealed partial class cPopupRewardLevelup
     [
         Kit.Rays(1100).At(0, 170),
         Kit.Confetti(),
-        popup.rows = RewardRows.Build().At(0, -94),
+        popup.rows = RewardRows.Build(fitsEdgeToEdge: true).At(0, -94),
         Kit.Picture("reward/level_wings").At(0, 150).PoppingIn(0.4f),
         Kit.Across(
             0,

@@ -10,6 +10,9 @@ public sealed class RewardRows : Component
     ScrollView scroll = null!;
     IEnumerator<Wait>? reveal;
 
+    /// <summary>The level-up popup centres a row that just fills the screen; the reward popup lets it scroll.</summary>
+    bool fitsEdgeToEdge;
+
     /// <summary>The cards in use.</summary>
     public IEnumerable<cUIRewardResultListItem> Cards => listItems.Where(card => card.Node.Active);
 
@@ -19,7 +22,8 @@ public sealed class RewardRows : Component
     public void Show(IReadOnlyList<RewardResultCellData> rows)
     {
         // In design units, as the cards are: the window's pixels say nothing of how many fit.
-        bool fits = rows.Count * cUIRewardResultListItem.CellSize.X < Host.Current.CanvasSize.X;
+        float width = rows.Count * cUIRewardResultListItem.CellSize.X, screen = Host.Current.CanvasSize.X;
+        bool fits = fitsEdgeToEdge ? width <= screen : width < screen;
         anchorRewardUnder.Active = fits;
         scroll.Node.Active = !fits;
         var parent = fits ? anchorRewardUnder : scroll.Content;
@@ -46,8 +50,10 @@ public sealed class RewardRows : Component
         }
     }
 
-    internal static RewardRows Build() => Node.Make<RewardRows>("Rewards").Bar(Anchor.Center, 320).Set(rows => rows.With(
-        Kit.Picture("reward/band").Stretch(),
-        rows.anchorRewardUnder = Kit.Across(0),
-        rows.scroll = Kit.Strip(0, 310, spacing: 0).Bar(Anchor.Center, 310).Hidden()));
+    internal static RewardRows Build(bool fitsEdgeToEdge = false) => Node.Make<RewardRows>("Rewards").Bar(Anchor.Center, 320)
+        .Set(rows => rows.fitsEdgeToEdge = fitsEdgeToEdge)
+        .Set(rows => rows.With(
+            Kit.Picture("reward/band").Stretch(),
+            rows.anchorRewardUnder = Kit.Across(0),
+            rows.scroll = Kit.Strip(0, 310, spacing: 0).Bar(Anchor.Center, 310).Hidden()));
 }
