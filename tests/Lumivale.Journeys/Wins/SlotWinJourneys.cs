@@ -49,11 +49,23 @@ public sealed class SlotWinJourneys
     }
 
     [Fact]
+    public void A_win_played_below_the_top_class_is_not_told_to_others_though_the_bet_has_risen_since()
+    {
+        const long SecondClassBet = 20_000;
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Level = 10 }).Click("MaxBet");
+        var popup = Celebrate(100 * SecondClassBet, bet: SecondClassBet);
+
+        game.Until(() => popup.anchorOk.Active).Click("Close");
+        Assert.Empty(game.UntilAnswered().Server.Requests(cWebPacketCode.publish_push));
+    }
+
+    [Fact]
     public void Taps_skip_the_stages_and_sharing_pays_once()
     {
         using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Language = LANGUAGE.TH, Window = (1680, 720) });
         long before = game.Server.Gold;
-        var popup = Celebrate(100 * Bet);
+        long bet = ModelAccess.Session.SelectedBetGold;
+        var popup = Celebrate(100 * Bet, bet: bet);
 
         game.Picture("Popup_Win_Public");
         for (int taps = 0; taps < 5; taps++) game.Click("Next");
@@ -93,6 +105,6 @@ public sealed class SlotWinJourneys
         Assert.False(cSoundManager.Instance.EffectLoopSource.IsPlaying);
     }
 
-    static cPopupSlotWin Celebrate(long win, Action? onClose = null) =>
-        cPopupManager.Instance.Show<cPopupSlotWin>().Set(popup => popup.Init(Bet, win, onClose));
+    static cPopupSlotWin Celebrate(long win, Action? onClose = null, long bet = Bet) =>
+        cPopupManager.Instance.Show<cPopupSlotWin>().Set(popup => popup.Init(bet, win, onClose));
 }

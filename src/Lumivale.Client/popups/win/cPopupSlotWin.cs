@@ -24,6 +24,7 @@ public sealed partial class cPopupSlotWin : cPopupCelebration
     readonly Dictionary<WIN_TYPE, Stage> stages = [];
     long curStateGold;
     long bigWin, superWin, megaWin, ultraWin;
+    long playedBet;
     bool isWaitingShare;
     bool isBlock;
 
@@ -49,7 +50,7 @@ public sealed partial class cPopupSlotWin : cPopupCelebration
     {
         long Threshold(string rate) => (long)(GlobalUtil.GetRate((ulong)Constant(rate)) * betGold);
 
-        isWaitingShare = isBlock = false;
+        (isWaitingShare, isBlock, playedBet) = (false, false, betGold);
         foreach (var stage in stages.Values) stage.anchor.Active = false;
         (bigWin, superWin) = (Threshold("BIG_WIN_RATE"), Threshold("SUPER_WIN_RATE"));
         (megaWin, ultraWin) = (Threshold("MEGA_WIN_RATE"), Threshold("ULTRA_WIN_RATE"));
@@ -144,9 +145,14 @@ public sealed partial class cPopupSlotWin : cPopupCelebration
         Close();
     }
 
+    /// <summary>
+    /// Only wins at the top bet class are told to others. The class is that of the bet the win was played with, which a
+    /// level-up earlier in the chain may have raised since; a bet that is no row of the ladder falls back to the selected one.
+    /// </summary>
     void ReqPublishPush()
     {
-        if (Session.SelectedBetGoldsForm is not { m_group: >= PublishedBetClass } || currentType < WIN_TYPE.MEGA) return;
+        var played = Session.betList.Find(bet => bet.m_bet_gold == playedBet) ?? Session.SelectedBetGoldsForm;
+        if (played is not { m_group: >= PublishedBetClass } || currentType < WIN_TYPE.MEGA) return;
         Protocol.Publish_Push((int)(currentType == WIN_TYPE.MEGA ? PUBLISH_TYPE.MEGA_WIN : PUBLISH_TYPE.ULTRA_WIN), targetGold, null);
     }
 
