@@ -8,9 +8,6 @@ public sealed class SpinTests : ConnectedTest
 {
     static readonly Dictionary<string, object> winningLine = new() { ["1"] = new { line_ref_no = 1 } };
 
-    static IEnumerable<(QUEST_TYPE, int)> Counted => cCustomPrefs
-        .GetObject<cQuestInfo.QuestSaveData>(cCustomPrefsString.QUEST_ADD_DATA)?.questList.Select(set => (set.quest_type, set.count)) ?? [];
-
     [Fact]
     public void A_win_stays_pending_and_is_then_applied_in_the_servers_order()
     {

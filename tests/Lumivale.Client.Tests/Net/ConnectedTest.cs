@@ -19,6 +19,10 @@ public abstract class ConnectedTest : ClientTest
 
     private protected ScriptedServer Server { get; } = new();
 
+    /// <summary>The daily-quest counts that wait to be uploaded.</summary>
+    protected static IEnumerable<(QUEST_TYPE, int)> Counted => cCustomPrefs
+        .GetObject<cQuestInfo.QuestSaveData>(cCustomPrefsString.QUEST_ADD_DATA)?.questList.Select(set => (set.quest_type, set.count)) ?? [];
+
     public override void Dispose()
     {
         Server.Dispose();
