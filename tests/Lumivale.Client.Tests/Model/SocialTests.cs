@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Lumivale.Client.ModelAccess;
 using static Lumivale.Client.Tests.ScriptedServer;
 
@@ -55,6 +56,27 @@ public sealed class SocialTests : ConnectedTest
             Ok(new { mail_list = mails.Select(mail => new { midx = mail.No, expire_time = Noon + mail.Life }) });
     }
 
+    [Fact]
+    public void Friends_are_looked_up_in_batches_once_and_again_only_after_the_delay()
+    {
+        List<string> ids = [.. Enumerable.Range(1, 65).Select(i => $"fb{i}")];
+        PlatformServices.Current.Social = new FriendsOnly(ids);
+        Server.Then(Players(ids[..30]), Players(ids[30..60]), Players(ids[60..]), Players([]));
+
+        Assert.Equal(65, Await<List<cFriendInfo>>(Global.friendListInfo.ReqFriendsList).Count);
+        Host.Step(599);
+        Await<List<cFriendInfo>>(Global.friendListInfo.ReqFriendsList);
+        ids.Add("stranger");
+        Host.Step(5);
+        Assert.Equal(65, Await<List<cFriendInfo>>(Global.friendListInfo.ReqFriendsList).Count);
+
+        var batches = Server.Sent(cWebPacketCode.sns_user_list).Select(sent => sent["sns_id_list"]!.AsArray());
+        Assert.Equal([30, 30, 5, 1], batches.Select(batch => batch.Count));
+        Assert.Equal("stranger", (string)batches.Last()[0]!);
+
+        static Answer Players(IEnumerable<string> found) => Ok(new { user_list = found.Select(sns_id => new { sns_id }) });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -87,5 +109,29 @@ public sealed class SocialTests : ConnectedTest
         Assert.All(kept, isKept => Assert.Equal(!logsOut, isKept));
         Global.jackpotInfo.ShowFinishedJackpotTimePopup(null);
         Assert.Equal((false, 0), (Global.jackpotInfo.IsRoyalJackpot(), Popups.OpenPopupCount()));
+    }
+
+    /// <summary>A social network that knows only the player's friends.</summary>
+    sealed class FriendsOnly(List<string> friendIds) : ISocialNetwork
+    {
+        public bool IsInitialized => true;
+
+        public bool IsLoggedIn => true;
+
+        public void Init() { }
+
+        public void ActivateApp() { }
+
+        public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult?> answer) => answer(null);
+
+        public void LogOut() { }
+
+        public void Get(string graphPath, Action<SocialResult> answer) => answer(graphPath.StartsWith("/me/friends")
+            ? new SocialResult(JsonSerializer.Serialize(new { data = friendIds.Select(id => new { id }) }))
+            : new SocialResult(Error: "unknown"));
+
+        public void AppRequest(string title, string message, string filter, Action<SocialResult> answer) => answer(new(Cancelled: true));
+
+        public void ShareLink(Uri link, Action<SocialResult> answer) => answer(new(Cancelled: true));
     }
 }

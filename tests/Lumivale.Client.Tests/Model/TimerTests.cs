@@ -29,6 +29,35 @@ public sealed class TimerTests : ConnectedTest
         Assert.True(rewards.CanReqReward(Type));
     }
 
+    [Theory]
+    [InlineData(5u, 2u, 6600)]
+    [InlineData(2u, 1u, 10200)]
+    [InlineData(7u, 3u, 6600)]
+    public void A_players_tier_picks_the_reward_row_and_may_shorten_the_roulettes_wait(uint tier, uint row, int untilFreeSpin)
+    {
+        Fill(Tables.m_ref_level, new cDataForm_REF_LEVEL { m_level = 1, m_tier = tier }, new cDataForm_REF_LEVEL { m_level = 2, m_tier = 9 });
+        Fill(Tables.m_ref_tier, new cDataForm_REF_TIER { m_tier = 5, m_gr_reduce_time = 1 }, new cDataForm_REF_TIER { m_tier = 7, m_gr_reduce_time = 1 });
+        uint[] tiers = [0, 3, 6];
+        Fill(Tables.m_ref_time_reward,
+        [
+            .. tiers.Select((least, i) => new cDataForm_REF_TIME_REWARD { m_idx = (uint)i + 1, m_type = (uint)TIME_REWARD_TYPE.SHARING, m_tier = least }),
+            .. Enumerable.Range(1, 3).Select(step => new cDataForm_REF_TIME_REWARD
+            {
+                m_idx = (uint)step + 10, m_type = (uint)TIME_REWARD_TYPE.AD_REWARD, m_sort_no = (uint)step,
+            }),
+        ]);
+        SetConstants(("GOLD_ROULETTE_FREESPIN_COOLTIME_SEC", 14400), ("GOLD_ROULETTE_FREESPIN_COOLTIME_DECLINE_RATIO", 250));
+        Server.Then(Ok(new { roulette_data = new { gr_freespin_sec = 3600 } }));
+        Global.rouletteInfo.Roulette_List_Req(null);
+        Settle();
+        // Half a second keeps the game clock clear of the edge of a second.
+        Host.Step(600.5);
+
+        Assert.Equal(row, new cTimeRewardInfo(TIME_REWARD_TYPE.SHARING).Form!.m_idx);
+        Assert.Equal([12u, 13, 13], new[] { 1, 2, 5 }.Select(taken => new cTimeRewardInfo(TIME_REWARD_TYPE.AD_REWARD) { reward_cnt = taken }.Form!.m_idx));
+        Assert.Equal(untilFreeSpin, Global.rouletteInfo.goldRouletteInfo.remainFreeSpinTime);
+    }
+
     [Fact]
     public void A_gift_that_cannot_be_sent_still_ends_the_wait()
     {
