@@ -13,6 +13,12 @@ public sealed partial class cPopupSlotWin : cPopupCelebration
 
     const uint PublishedBetClass = 3;
 
+    /// <summary>
+    /// How long before a stage begins its pictures are made ready. Pixels that wait unshown for seconds may be let go again
+    /// to keep within the budget, and the stage's first frame would then decode them itself.
+    /// </summary>
+    const float PrepareSeconds = 1;
+
     static readonly (WIN_TYPE Grade, CHALLENGE_QUEST_TYPE Mission)[] Missions =
     [
         (WIN_TYPE.ULTRA, CHALLENGE_QUEST_TYPE.ULTRA_WIN_COUNT),
@@ -27,6 +33,7 @@ public sealed partial class cPopupSlotWin : cPopupCelebration
     long playedBet;
     bool isWaitingShare;
     bool isBlock;
+    bool isNextPrepared;
 
     /// <summary>The stage that is being counted.</summary>
     public WIN_TYPE currentType { get; private set; }
@@ -94,6 +101,7 @@ public sealed partial class cPopupSlotWin : cPopupCelebration
     {
         if (goldAnimTime < 0 || IsClosed) return;
         goldAnimTime -= Time.Delta;
+        if (!isNextPrepared && goldAnimTime <= PrepareSeconds) PrepareNext();
         long end = Math.Min(targetGold, NextThreshold ?? targetGold);
         ShowGold(GlobalUtil.Lerp(curStateGold, end, (VIEW_TIME - goldAnimTime) / VIEW_TIME));
         if (goldAnimTime > 0) return;
@@ -127,8 +135,14 @@ public sealed partial class cPopupSlotWin : cPopupCelebration
     {
         (currentType, curStateGold, goldAnimTime) = (type, fromGold, VIEW_TIME);
         stages[type].anchor.Active = true;
-        if (targetGold >= NextThreshold) Image.Preload(stages[type + 1].anchor);
+        isNextPrepared = false;
         PlayStageSound();
+    }
+
+    void PrepareNext()
+    {
+        isNextPrepared = true;
+        if (targetGold >= NextThreshold) Image.Preload(stages[currentType + 1].anchor);
     }
 
     void PlayStageSound()
