@@ -49,7 +49,7 @@ sealed class Painter : IDisposable
         var texture = sprite.Texture;
         // Filtering reads four pixels for one, and that is most of what a frame costs without a graphics card.
         var sampling = texture.IsSoft ? Unfiltered : muchReduced ? Reduced : Smooth;
-        Canvas.DrawImage(texture.ImageOn(Gpu), sourcePixels, target, sampling, tint);
+        Canvas.DrawImage(texture.ImageOn(Gpu, reduced: sampling.Equals(Reduced)), sourcePixels, target, sampling, tint);
     }
 
     public void Dispose()

@@ -14,6 +14,7 @@ sealed class Texture : IDisposable
     CoverageMap? coverage;
     bool isSoft;
     bool isUploaded;
+    bool hasReductions;
 
     public Texture(byte[] encoded)
     {
@@ -32,13 +33,18 @@ sealed class Texture : IDisposable
     public Coverage CoverageOf(SKRect pixels) => Decode().coverage?.Of(pixels) ?? Coverage.Opaque;
 
     /// <summary>With a graphics context the pixels move there, so that they are not kept twice.</summary>
-    public SKImage ImageOn(GRContext? gpu)
+    /// <param name="reduced">For drawing much smaller than its pixels, which wants the smaller copies beside them.</param>
+    public SKImage ImageOn(GRContext? gpu, bool reduced = false)
     {
         Decode();
-        if (gpu is not null && !isUploaded && image!.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
+        if (gpu is null) return image!;
+        // Without smaller copies of its own, a reduced sprite's would be made anew for every drawing of it.
+        bool wanted = !isUploaded || (reduced && !hasReductions);
+        if (wanted && image!.ToTextureImage(gpu, mipmapped: reduced, budgeted: false) is { } uploaded)
         {
             image.Dispose();
             image = uploaded;
+            hasReductions |= reduced;
         }
         isUploaded = true;
         return image!;

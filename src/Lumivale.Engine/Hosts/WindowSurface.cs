@@ -11,8 +11,8 @@ sealed unsafe class WindowSurface : IDisposable
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    /// <summary>For texts and reduced copies; sprites are kept apart from it.</summary>
-    const long TextureCacheBytes = 24L << 20;
+    /// <summary>For texts; sprites and their reduced copies are kept apart from it.</summary>
+    const long TextureCacheBytes = 16L << 20;
 
     readonly bool waitForDisplay;
     SDL_GLContextState* gl;
