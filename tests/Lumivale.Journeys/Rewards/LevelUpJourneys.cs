@@ -38,6 +38,20 @@ public sealed class LevelUpJourneys
     }
 
     [Fact]
+    public void TheBackKeyClaimsAsTheCloseButtonDoes()
+    {
+        using var game = OneSpinShort();
+        game.Click("Spin").Until<cPopupRewardLevelup>().Wait(1.5);
+        long before = game.Server.Gold;
+
+        game.Back().UntilGone<cPopupRewardLevelup>().UntilIdle();
+        Assert.Single(game.Server.Requests(cWebPacketCode.levelup_reward));
+        Assert.Equal(2, game.Server.Read(player => player.Account.RewardedLevel));
+        Assert.Equal(before + LevelTwoGold, game.Server.Gold);
+        Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
+    [Fact]
     public void DuringAutoSpinItClaimsAndClosesByItself()
     {
         using var game = OneSpinShort(LANGUAGE.TH);

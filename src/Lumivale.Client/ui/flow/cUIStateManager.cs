@@ -136,6 +136,13 @@ public sealed class cUIStateManager : MonoSingleton<cUIStateManager>
     {
         var popups = cPopupManager.Instance;
         if (cGlobalInfo.Instance.tutorialInfo.IsTutorial() || popups.IsShow(typeof(cPopupRewardResult))) return;
+
+        // Closed unclaimed, the last levels' rewards would wait for a level-up that at the top level never comes.
+        if (popups.CurrentFocus is cPopupRewardLevelup levelUp)
+        {
+            levelUp.OnClick_Close();
+            return;
+        }
         if (popups.Close() != cPopupManager.CLOSE_RESULT.EMPTY) return;
 
         if (CurrentState?.ID == STATE_ID.GAME)
