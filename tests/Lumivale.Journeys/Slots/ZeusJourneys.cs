@@ -6,6 +6,7 @@ namespace Lumivale.Journeys;
 public class ZeusJourneys
 {
     const uint ThunderStep = 13;
+    const double Frame = 1.0 / 60 + 1e-6;
 
     [Fact]
     public void A_paid_line_thunders_once_for_each_of_its_wilds()
@@ -34,7 +35,16 @@ public class ZeusJourneys
 
         game.Click("Start").Until(GAME_STATE.SHOW_FREESPIN_RESULT);
         Assert.Equal(4, game.ShownGrid.Zip(game.Server.LastGrid).Count(cell => cell.First != cell.Second));
-        game.Picture("zeus-thunder", settle: 1.1).Picture("zeus-struck", settle: 2.2);
+        List<double> hits = [], changes = [];
+        Watch(game, hits, changes, 0, 1.1).Picture("zeus-thunder", settle: 0);
+        Watch(game, hits, changes, 1.1, 1.4).Picture("zeus-struck", settle: 1.9);
+        // Half a second of calm, then a bolt every 0.15 s, and each cell changes 0.35 s after its own bolt.
+        Assert.Equal((4, 4), (hits.Count, changes.Count));
+        for (int i = 0; i < hits.Count; i++)
+        {
+            Assert.Equal(0.5 + 0.15 * i, hits[i], Frame);
+            Assert.Equal(hits[i] + 0.35, changes[i], Frame);
+        }
 
         Assert.Equal(game.Server.LastGrid, game.ShownGrid);
         Assert.Equal((4, 4), (Thunderclaps(game), game.MissionCount(CHALLENGE_QUEST_TYPE.ZEUS_THUNDER_COUNT)));
@@ -82,4 +92,18 @@ public class ZeusJourneys
     }
 
     static int Thunderclaps(Journey game) => game.Sounds.Count(sound => sound == "zeus_effect_wild");
+
+    /// <summary>Plays on, noting when each bolt falls and when each cell changes, in seconds since the result began.</summary>
+    static Journey Watch(Journey game, List<double> hits, List<double> changes, double from, double until)
+    {
+        for (double time = from; time < until - 1e-6;)
+        {
+            var (claps, shown) = (Thunderclaps(game), game.ShownGrid);
+            game.Step();
+            time += game.Host.FrameSeconds;
+            hits.AddRange(Enumerable.Repeat(time, Thunderclaps(game) - claps));
+            changes.AddRange(Enumerable.Repeat(time, shown.Zip(game.ShownGrid).Count(cell => cell.First != cell.Second)));
+        }
+        return game;
+    }
 }
