@@ -60,6 +60,17 @@ public sealed class SpinTests : ConnectedTest
     }
 
     [Theory]
+    [InlineData(3, 0, 1)]
+    [InlineData(5, 4, 1)]
+    [InlineData(2, 0, 0)]
+    public void Three_of_Aladdins_free_spin_symbols_hold_one_spin_until_a_card_is_chosen(int symbols, int sent, int held)
+    {
+        Server.Then(Ok(new { freespin_symbol_cnt = symbols, free_spin_cnt = sent }));
+        var answer = Await<Slot_Aladin_Spin>(done => Protocol.Slot_Aladin_Spin(1000, done));
+        Assert.Equal((held, held), (answer.data.free_spin_cnt, Session.FreeSpinCount));
+    }
+
+    [Theory]
     [InlineData(Zeus, 6, 900, FREE_SPIN_STATE.GAIN)]
     [InlineData(cDefine.CLEOPATRA_REF_NO, 0, 0, FREE_SPIN_STATE.NONE)]
     public void Free_spins_resume_after_a_restart_only_on_their_own_slot(uint lastSlot, int spins, long gold, FREE_SPIN_STATE state)
