@@ -16,9 +16,14 @@ public class CleopatraJourneys
         Assert.Contains("100%", game.Texts);
 
         game.Until<cUIGameFreespinGainCleopatra>().Picture("cleopatra-door").Wait(2).Picture("cleopatra-coffins");
-        game.Click("Coffin2").Wait(2.6).Picture("cleopatra-coffins-open").Until<cPopupFreeSpin>().Picture("Popup_Free_Spin");
+        // The second tap must not open another coffin.
+        game.Click("Coffin2").Click("Coffin3").Wait(2.6).Picture("cleopatra-coffins-open").Until<cPopupFreeSpin>().Picture("Popup_Free_Spin");
         int multiplier = Session.FreeSpinBonus;
         Assert.Equal(game.Server.Read(player => player.Account.Slots.Run!.Multiplier), multiplier);
+        int[] boxes = [.. Enumerable.Range(1, 3).Select(box => (int)Constant($"CLEOPATRA_FREESPIN_BOX_{box}"))];
+        Assert.Equal($"{multiplier}", ShownMultiple(game, 2));
+        Assert.Equal(boxes.Where(box => box != multiplier).Order(), new[] { 1, 3 }.Select(coffin => int.Parse(ShownMultiple(game, coffin))).Order());
+        Assert.Single(Scenes.FindAll<cPopupFreeSpin>());
 
         game.Click("Start").Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("cleopatra-free-spins", settle: 1.4);
         var (left, total) = (Session.FreeSpinCount, Session.FreeSpinTotalGold);
@@ -31,5 +36,11 @@ public class CleopatraJourneys
         game.UntilIdle();
         Assert.Equal((GAME_TYPE.SPIN, 1), (Session.GameType, Session.FreeSpinBonus));
         Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
+    static string ShownMultiple(Journey game, int coffin)
+    {
+        var stand = game.Get<cUIGameFreespinGainCleopatra>().Node.Find($"Coffin{coffin}")!.Parent!.Parent!;
+        return stand.GetAllInChildren<Label>().Select(label => label.Text).Single(text => text != "x");
     }
 }
