@@ -38,6 +38,30 @@ public class CleopatraJourneys
         Assert.Equal(game.Server.Gold, game.ShownGold);
     }
 
+    [Fact]
+    public void Each_winning_line_is_drawn_alone_for_three_seconds_and_sounds_only_with_no_popup_in_front()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Level = 30 });
+        game.Server.NextSpin(Outcome.LineWin, spin => spin.First.Lines.Length >= 2);
+        game.Click("Spin").Until(GAME_STATE.SHOW_WINNING_DETAIL);
+        int LineSounds() => game.Sounds.Count(sound => sound == "cleopatra_UI_line");
+        int lines = game.Server.LastSpinReply["win_line_data"]!.AsObject().Count;
+        Assert.Equal(1, LineSounds());
+
+        game.Wait(2.9);
+        Assert.Equal((GAME_STATE.SHOW_WINNING_DETAIL, 1), (game.SpinState, LineSounds()));
+        game.Wait(0.2);
+        Assert.Equal(2, LineSounds());
+
+        // A tooltip takes the focus but holds nothing: the lines go on, in silence.
+        game.Until(GAME_STATE.SHOW_WINNING).Until(GAME_STATE.SHOW_WINNING_DETAIL).Click("BonusTooltip");
+        Assert.IsType<cPopupTooltip>(Popups.CurrentFocus);
+        int before = LineSounds();
+        game.Until(() => game.SpinState == GAME_STATE.SHOW_WINNING, seconds: 3 * lines);
+        Assert.IsType<cPopupTooltip>(Popups.CurrentFocus);
+        Assert.Equal(before, LineSounds());
+    }
+
     static string ShownMultiple(Journey game, int coffin)
     {
         var stand = game.Get<cUIGameFreespinGainCleopatra>().Node.Find($"Coffin{coffin}")!.Parent!.Parent!;
