@@ -17,12 +17,14 @@ public class CleopatraJourneys
 
         game.Until<cUIGameFreespinGainCleopatra>().Picture("cleopatra-door").Wait(2).Picture("cleopatra-coffins");
         // The second tap must not open another coffin.
-        game.Click("Coffin2").Click("Coffin3").Wait(2.6).Picture("cleopatra-coffins-open").Until<cPopupFreeSpin>().Picture("Popup_Free_Spin");
+        game.Click("Coffin2").Click("Coffin3").Wait(2.6).Picture("cleopatra-coffins-open");
+        game.Until<cPopupFreeSpin>().Picture("Popup_Free_Spin");
         int multiplier = Session.FreeSpinBonus;
         Assert.Equal(game.Server.Read(player => player.Account.Slots.Run!.Multiplier), multiplier);
         int[] boxes = [.. Enumerable.Range(1, 3).Select(box => (int)Constant($"CLEOPATRA_FREESPIN_BOX_{box}"))];
         Assert.Equal($"{multiplier}", ShownMultiple(game, 2));
-        Assert.Equal(boxes.Where(box => box != multiplier).Order(), new[] { 1, 3 }.Select(coffin => int.Parse(ShownMultiple(game, coffin))).Order());
+        int[] others = [.. new[] { 1, 3 }.Select(coffin => int.Parse(ShownMultiple(game, coffin)))];
+        Assert.Equal(boxes.Where(box => box != multiplier).Order(), others.Order());
         Assert.Single(Scenes.FindAll<cPopupFreeSpin>());
 
         game.Click("Start").Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("cleopatra-free-spins", settle: 1.4);
