@@ -76,7 +76,27 @@ public class ChallengeJourneys
         Assert.Equal((int)mission.m_value_1, game.MissionCount(type));
     }
 
-    static bool HasWildOnALine(PlayedSpin spin) => spin.First.Lines.Any(line =>
+    [Fact]
+    public void A_spin_with_wilds_on_several_lines_counts_once_and_a_free_spin_not_at_all()
+    {
+        const CHALLENGE_QUEST_TYPE Wilds = CHALLENGE_QUEST_TYPE.CLEO_WILD_INCLUDE_COUNT;
+        // A mission under way shows the challenge as started.
+        using var game = At(12, count: mission => mission.m_mission_type == (uint)CHALLENGE_QUEST_TYPE.WIN_COUNT ? 1u : 0);
+        game.ToSlot(GlobalUtil.GetGameMode(Challenge.TargetSlotRefNo));
+        game.Server.NextSpin(Outcome.LineWin, spin => LinesWithWilds(spin) >= 2);
+        game.Click("Spin").UntilIdle();
+        Assert.Equal(1, game.MissionCount(Wilds));
+
+        game.Server.NextSpin(Outcome.FreeSpins).NextSpin(Outcome.LineWin, spin => LinesWithWilds(spin) >= 2);
+        game.Click("Spin").Until<cUIGameFreespinGainCleopatra>().Click("Coffin1").Click("Start").Until(GAME_STATE.SHOW_FREESPIN_RESULT);
+        Assert.True(game.Server.LastSpinReply["win_line_data"]!.AsObject().Count(line => (int)line.Value!["wild_cnt"]! > 0) >= 2);
+        game.UntilIdle();
+        Assert.Equal(1, game.MissionCount(Wilds));
+    }
+
+    static bool HasWildOnALine(PlayedSpin spin) => LinesWithWilds(spin) > 0;
+
+    static int LinesWithWilds(PlayedSpin spin) => spin.First.Lines.Count(line =>
         line.Cells.Any(cell => Lumivale.Server.Symbol.IsWild(spin.Machine.Symbols[spin.First.Grid[cell]].Type)));
 
     [Theory]

@@ -5,15 +5,22 @@ namespace Lumivale.Client;
 /// <summary>What the panels share on which the player picks one of several boxes whose prize the server has already drawn.</summary>
 public static class PickPanel
 {
-    /// <summary>What each box reveals: the prize in the picked one, the other numbered constants shuffled into the rest.</summary>
+    /// <summary>What each box reveals: the prize in the picked one, and in each of the others another of the numbered constants.</summary>
     public static int[] Contents(string constantPrefix, int boxCount, int picked, int prize)
     {
         var decoys = Enumerable.Range(1, boxCount)
             .Select(number => (int)Constant(constantPrefix + number))
             .Where(value => value != prize)
             .ToList();
-        GlobalUtil.ShuffleList(decoys);
-        var left = new Queue<int>(decoys);
-        return [.. Enumerable.Range(0, boxCount).Select(box => box != picked && left.TryDequeue(out int decoy) ? decoy : prize)];
+        return [.. Enumerable.Range(0, boxCount).Select(box => box != picked && decoys.Count > 0 ? TakeAny(decoys) : prize)];
+    }
+
+    // Drawn one at a time, so that every order is as likely; shuffling by swaps favours some.
+    static int TakeAny(List<int> values)
+    {
+        int index = GlobalUtil.RandomRange(0, values.Count - 1);
+        int value = values[index];
+        values.RemoveAt(index);
+        return value;
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class cUIGameFreespinGainCleopatra : Component
         anchorFreeSpin.Active = true;
         foreach (var coffin in anchorCoffins) coffin.Node.Active = true;
         yield return Wait.Seconds(1);
+        // A coffin picked before the caption came needs it no more; shown now, it would stand over the reveal.
         selectText.Active = !inputBlock;
     }
 
