@@ -76,6 +76,58 @@ public sealed class PatcherTests : IDisposable
         Assert.Equal("ui 1", Note("ui"));
     }
 
+    [Fact]
+    public void Each_kind_of_the_plan_carries_its_share_of_the_progress()
+    {
+        Launch();
+        Kiln.setting.GetPathData(Theme)!.start = true;
+        Assert.Null(Patch(plan => Assert.Equal("DOWNLOAD event.deal 0.5, DOWNLOAD slot.test 0.5, RESOURCES ui 0", plan)));
+
+        // The packaged copy of ui is as new as the served one, and only the theme has changed on the server.
+        var folder = Directory.CreateDirectory($"{shipped.Output}/packaged/aos").FullName;
+        File.Copy($"{shipped.Output}/cdn/aos/ui", $"{folder}/ui");
+        Kiln.setting.GetPathData("ui")!.include = true;
+        served.Write("bundles/slot.test/note.txt", "theme 2");
+        served.Build();
+        var reports = new List<float>();
+        Assert.Null(Patch(
+            plan => Assert.Equal("DOWNLOAD slot.test 0, DOWNLOADED event.deal 0.5, INCLUDE ui 0.5", plan), reports.Add));
+        Assert.Equal(("theme 2", "deal 1"), (Note(Theme), Note("event.deal")));
+        Assert.Equal(reports.Order(), reports);
+        Assert.Equal(0.5f, reports[^1]);
+
+        server.Asked.Clear();
+        Kiln.setting.GetPathData("ui")!.include = false;
+        Assert.Null(Patch(plan => Assert.Equal("DOWNLOADED event.deal 0.5, DOWNLOADED slot.test 0.5, RESOURCES ui 0", plan)));
+        Kiln.setting.GetPathData("ui")!.include = true;
+        Assert.Null(Patch(plan => Assert.Equal("DOWNLOADED event.deal 0.25, DOWNLOADED slot.test 0.25, INCLUDE ui 0.5", plan)));
+        Assert.Equal(["Versions.txt", "Versions.txt"], server.Asked);
+    }
+
+    [Fact]
+    public void A_bundle_on_demand_calls_back_after_a_failure_and_at_once_when_it_is_loaded()
+    {
+        Launch();
+        Patch();
+        File.Delete($"{served.Output}/cdn/aos/{Theme}");
+        var ends = 0;
+        Kiln.TryLoadBundle(Theme, () => ends++);
+        Assert.True(Kiln.IsDownloading(Theme));
+        Assert.InRange(Kiln.GetDownloadingPrograss(Theme), 0, 1);
+        Assert.True(host!.RunUntil(() => ends == 1));
+        Assert.False(Kiln.IsLoaded(Theme) || Kiln.IsDownloading(Theme) || Kiln.IsDownloaded(Theme));
+        Assert.Equal(0, Kiln.GetDownloadingPrograss(Theme));
+
+        served.Build();
+        Kiln.TryLoadBundle(Theme, () => ends++);
+        Assert.True(host.RunUntil(() => ends == 2));
+        Assert.Equal("theme 1", Note(Theme));
+        server.Asked.Clear();
+        Kiln.TryLoadBundle(Theme, () => ends++);
+        Assert.Equal(3, ends);
+        Assert.Empty(server.Asked);
+    }
+
     [Theory]
     [InlineData("Versions.txt", null, "HTTP 404")]
     [InlineData("Versions.txt", "<html>", "Unable to parse version JSON: <html>")]
@@ -222,7 +274,7 @@ public sealed class PatcherTests : IDisposable
     }
 
     /// <summary>Patches as the intro does, and gives the error if there was one.</summary>
-    string? Patch(Action<string>? checkPlan = null)
+    string? Patch(Action<string>? checkPlan = null, Action<float>? onProgress = null)
     {
         Kiln.UnloadAllBundles();
         Kiln.DownloadLocalVersions(null, null);
@@ -231,7 +283,7 @@ public sealed class PatcherTests : IDisposable
         var plan = Kiln.GetDownloadList();
         var entries = plan.SelectMany(kind => kind.Value.Select(entry => $"{kind.Key} {entry.bundleName} {entry.weight}"));
         checkPlan?.Invoke(string.Join(", ", entries));
-        return Await((done, fail) => Kiln.StartDownload(plan, null, fail, done));
+        return Await((done, fail) => Kiln.StartDownload(plan, onProgress, fail, done));
     }
 
     string? Download(string bundle) => Await((done, fail) => Kiln.DownloadBundle(bundle, null, fail, done));
