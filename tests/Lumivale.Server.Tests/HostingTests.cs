@@ -56,11 +56,63 @@ public sealed class HostingTests : ServerTest
             (Envelope.Seal("""{"cmd":"113"}"""), HttpStatusCode.BadRequest),
             (Envelope.Seal("""{"cmd":305,"uidx":-1}"""), HttpStatusCode.BadRequest),
             (new string('A', GameEndpoint.MaxBodyBytes + 1), HttpStatusCode.RequestEntityTooLarge),
+            (Envelope.Seal(new string(' ', GameEndpoint.MaxJsonBytes) + """{"cmd":113}"""), HttpStatusCode.BadRequest),
+            (Envelope.Seal("""{"cmd":113,"cmd":10001}"""), HttpStatusCode.BadRequest),
+            (Envelope.Seal("""{"cmd":113,"uidx":1,"uidx":2}"""), HttpStatusCode.BadRequest),
+            (Envelope.Seal("""{"cmd":603,"quest_value_list":[{"quest_ref_no":1,"add_cnt":1,"add_cnt":9}]}"""), HttpStatusCode.BadRequest),
             (whole, HttpStatusCode.OK),
         ];
         foreach (var (body, expected) in cases)
-            Assert.Equal(expected, (await TestClient.Http.PostAsync(Server.GameUrl, new StringContent(body))).StatusCode);
+            Assert.Equal(expected, (await TestClient.Http.PostAsync(Server.GameUrl, Json(body))).StatusCode);
     }
+
+    [Fact]
+    public async Task Only_the_game_is_answered_and_whatever_is_turned_away_is_told_in_words_and_changes_nothing()
+    {
+        var gold = Balance(Gold);
+        Me.Seal(slot_cleopatra_spin, new { bet_gold = Tables.m_ref_betgolds.GetListBySlotRefNo(Server.World.Themes.Cleopatra.Machine.Slot)[0].m_bet_gold });
+        var spin = Me.LastBody;
+        var tenMegabytes = new string('A', 10 << 20);
+        (HttpContent Content, string? Origin, HttpStatusCode Expected)[] cases =
+        [
+            (Json(spin), "http://example.com", HttpStatusCode.Forbidden),
+            (Json(spin), "null", HttpStatusCode.Forbidden),
+            (new StringContent(spin), null, HttpStatusCode.UnsupportedMediaType),
+            (new StringContent(spin, null, "application/x-www-form-urlencoded"), null, HttpStatusCode.UnsupportedMediaType),
+            (new ByteArrayContent(Encoding.UTF8.GetBytes(spin)), null, HttpStatusCode.UnsupportedMediaType),
+            (Json(tenMegabytes), null, HttpStatusCode.RequestEntityTooLarge),
+        ];
+        foreach (var (content, origin, expected) in cases)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, Server.GameUrl) { Content = content };
+            if (origin != null) request.Headers.Add("Origin", origin);
+            using var response = await TestClient.Http.SendAsync(request);
+            Assert.Equal(expected, response.StatusCode);
+            Assert.NotEmpty(await response.Content.ReadAsStringAsync());
+        }
+        Assert.Equal(gold, Balance(Gold));
+        Assert.Equal(200, (await Me.Resend()).Status);
+        Assert.NotEqual(gold, Balance(Gold));
+    }
+
+    [Fact]
+    public async Task Past_its_bound_the_queue_for_the_database_takes_nothing_and_strangers_have_the_smaller_share()
+    {
+        using var gate = new ManualResetEventSlim();
+        var folder = Path.Combine(Folder, "queue");
+        using var database = Database.Open(folder);
+        List<Task> waiting = [database.Run(_ => gate.Wait())];
+        while (database.TryRun(_ => 1, mostWaiting: 10) is { } queued)
+            waiting.Add(queued);
+        Assert.Equal(10, waiting.Count);
+        Assert.NotNull(database.TryRun(_ => 1, mostWaiting: 12));
+        gate.Set();
+        await Task.WhenAll(waiting);
+        Assert.NotNull(database.TryRun(_ => 1, mostWaiting: 10));
+        Assert.True(Dispatcher.MostWaitingFromStrangers < Dispatcher.MostWaiting);
+    }
+
+    static StringContent Json(string body) => new(body, null, "application/json");
 
     [Fact]
     public async Task Fields_of_the_wrong_kind_are_refused()

@@ -10,8 +10,9 @@ public static class Envelope
 
     public static string Seal(string json) => Crypto.AES_encryptAutoKey(NetUtil.Compress(Encoding.UTF8.GetBytes(json)));
 
+    /// <param name="maxBytes">The most that the JSON may take up.</param>
     /// <exception cref="InvalidDataException">The text is not a whole envelope, or what it holds is too large.</exception>
-    public static string Open(string envelope)
+    public static string Open(string envelope, int maxBytes = NetUtil.MaxInflatedBytes)
     {
         byte[] deflated;
         try
@@ -22,6 +23,6 @@ public static class Envelope
         {
             throw new InvalidDataException("The envelope cannot be deciphered.", error);
         }
-        return Encoding.UTF8.GetString(NetUtil.TryInflate(deflated) ?? throw new InvalidDataException("The envelope cannot be inflated."));
+        return Encoding.UTF8.GetString(NetUtil.TryInflate(deflated, maxBytes) ?? throw new InvalidDataException("The envelope cannot be inflated."));
     }
 }

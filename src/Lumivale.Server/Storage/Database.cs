@@ -12,6 +12,7 @@ sealed class Database : IDisposable
     const int MaxBatch = 64;
 
     readonly BlockingCollection<IWork> queue = [];
+    int waiting;
     readonly FileStream folderLock;
     readonly Sql sql;
     readonly Store store;
@@ -48,8 +49,16 @@ sealed class Database : IDisposable
     }
 
     /// <summary>Runs the work all or nothing: if it throws, it has changed nothing.</summary>
-    public Task<T> Run<T>(Func<Store, T> action)
+    public Task<T> Run<T>(Func<Store, T> action) => TryRun(action, int.MaxValue)!;
+
+    /// <summary>As <see cref="Run{T}"/>, unless that many pieces of work are waiting already: then null, and nothing is queued.</summary>
+    public Task<T>? TryRun<T>(Func<Store, T> action, int mostWaiting)
     {
+        if (Interlocked.Increment(ref waiting) > mostWaiting)
+        {
+            Interlocked.Decrement(ref waiting);
+            return null;
+        }
         var work = new Work<T>(action);
         queue.Add(work);
         return work.Task;
@@ -103,6 +112,7 @@ sealed class Database : IDisposable
             while (batch.Count < MaxBatch && queue.TryTake(out var next))
                 batch.Add(next);
             Commit(batch);
+            Interlocked.Add(ref waiting, -batch.Count);
             batch.Clear();
         }
     }
