@@ -138,6 +138,20 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task The_database_and_its_folder_are_the_users_alone_whoever_made_the_folder()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var folder = Directory.CreateDirectory(Path.Combine(Folder, "made by another"), (UnixFileMode)0b111_111_101).FullName;
+        await using (var server = await LocalServer.StartAsync(Options with { DataFolder = folder }))
+            await new TestClient(server.GameUrl, "key").SignUp();
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        Assert.All(Directory.GetFiles(folder), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+        Assert.Contains(Path.Combine(folder, "server.db"), Directory.GetFiles(folder));
+    }
+
+    [Fact]
     public async Task A_data_folder_takes_one_server_and_a_taken_port_gives_way_unless_it_was_asked_for()
     {
         var second = await Assert.ThrowsAsync<ServerStartException>(() => LocalServer.StartAsync(Options));

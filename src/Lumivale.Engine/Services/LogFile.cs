@@ -13,7 +13,7 @@ public sealed class LogFile : IDisposable
     {
         string path = Path.Combine(folder, $"{name}.log");
         if (File.Exists(path)) File.Move(path, Path.Combine(folder, $"{name}-previous.log"), overwrite: true);
-        writer = new StreamWriter(path) { AutoFlush = true };
+        writer = new StreamWriter(PrivateFiles.Create(path)) { AutoFlush = true };
     }
 
     public void Write(LogLevel level, string message)

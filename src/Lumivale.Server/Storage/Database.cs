@@ -10,6 +10,9 @@ namespace Lumivale.Server;
 sealed class Database : IDisposable
 {
     const int MaxBatch = 64;
+    const string FileName = "server.db";
+    const UnixFileMode OwnerFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     readonly BlockingCollection<IWork> queue = [];
     int waiting;
@@ -31,7 +34,7 @@ sealed class Database : IDisposable
     public static Database Open(string folder)
     {
         var folderLock = Lock(folder);
-        var path = Path.Combine(folder, "server.db");
+        var path = Path.Combine(folder, FileName);
         Sql? sql = null;
         try
         {
@@ -82,7 +85,7 @@ sealed class Database : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            MakePrivate(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -90,7 +93,9 @@ sealed class Database : IDisposable
         }
         try
         {
-            return new FileStream(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerFile;
+            return new FileStream(Path.Combine(folder, "server.lock"), options);
         }
         catch (UnauthorizedAccessException error)
         {
@@ -101,6 +106,26 @@ sealed class Database : IDisposable
             throw new ServerStartException(
                 $"Lumivale is already running on the data folder {folder}. Close it, or choose another folder with --data.", error);
         }
+    }
+
+    /// <summary>
+    /// Keeps other users out of the folder and the database, whoever made them. The database's journals take its mode, and on
+    /// Windows the user's profile keeps others out.
+    /// </summary>
+    static void MakePrivate(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+        var made = Directory.CreateDirectory(folder, OwnerFolder);
+        made.UnixFileMode = OwnerFolder;
+        foreach (var file in made.EnumerateFiles())
+            if (file.LinkTarget == null) file.UnixFileMode &= OwnerFile;
+        var database = Path.Combine(folder, FileName);
+        if (!File.Exists(database)) File.Create(database, 0, FileOptions.None).Dispose();
+        File.SetUnixFileMode(database, OwnerFile);
     }
 
     void Serve()
