@@ -26,7 +26,13 @@ static class Launcher
             using var host = new WindowHost(Title, log.Write) { Folders = folders };
             using var signals = new StopSignals(host.Quit);
             if (entryUrl is null) server = StartServer(folders, log, urls: null);
-            Game.Start(host, settings with { EntryUrl = entryUrl ?? server!.EntryUrl, Key = Key, TableSourceFolder = FindTableSources() });
+            Game.Start(host, settings with
+            {
+                EntryUrl = entryUrl ?? server!.EntryUrl,
+                Key = Key,
+                Secret = server?.Secret ?? InstallationSecret.Load(ServerFolder(folders)),
+                TableSourceFolder = FindTableSources(),
+            });
             host.Run();
         }
         finally
@@ -79,11 +85,13 @@ static class Launcher
     // The window must stay on the main thread, so the server is waited for and not awaited.
     static LocalServer StartServer(DataFolders folders, LogFile log, string? urls) => LocalServer.StartAsync(new ServerOptions
     {
-        DataFolder = Path.Combine(folders.Root, "server"),
+        DataFolder = ServerFolder(folders),
         Urls = urls,
         Key = Key,
         Logging = new ServerLog(log),
     }).GetAwaiter().GetResult();
+
+    static string ServerFolder(DataFolders folders) => Path.Combine(folders.Root, "server");
 
     static void Stop(LocalServer? server) => server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
 }

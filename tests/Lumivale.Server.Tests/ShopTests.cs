@@ -44,7 +44,7 @@ public sealed class ShopTests : ServerTest
         var product = Tables.m_ref_shop.GetSilverRouletteData()!;
         var ticket = Tables.Currency(ITEM_TYPE.SILVER_ROLLE_TICKET);
         var ofAnother = new { productId = "another", purchaseToken = "token" };
-        await Me.Refused(Refusal.BadReceipt, payment_buy, Receipt(product, ""));
+        await Me.Refused(Refusal.BadReceipt, payment_buy, RawReceipt(product, ""));
         await Me.Refused(Refusal.BadReceipt, payment_buy, new { os_type = 1, shop_ref_no = product.m_ref_no, receipt = ofAnother });
         await Me.Refused(Refusal.BadReceipt, payment_buy, new { os_type = 1, shop_ref_no = product.m_ref_no, receipt = "token" });
 
@@ -54,8 +54,31 @@ public sealed class ShopTests : ServerTest
         Assert.Equal(1, repeat.UseList.Single(row => row.Number("ref_no") == ticket).Number("cur_cnt"));
         Assert.Empty((await (await Join("other key")).Ok(payment_buy, Receipt(product, "token"))).AddList);
 
-        await Me.Ok(payment_buy, new { os_type = 2, shop_ref_no = product.m_ref_no, receipt = "text" });
+        var text = Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{product.m_ref_no}|text");
+        await Me.Ok(payment_buy, new { os_type = 2, shop_ref_no = product.m_ref_no, receipt = text });
         Assert.Equal(product.m_sale_cost_aos + product.m_sale_cost_ios, (await Me.LogIn())["all_sale_money"]);
+    }
+
+    [Fact]
+    public async Task Only_a_receipt_that_the_store_of_this_installation_issued_for_the_product_delivers_it()
+    {
+        var product = Tables.m_ref_shop.GetSilverRouletteData()!;
+        var other = Tables.m_ref_shop.Rows.First(row => row.IsSoldInStore() && row.m_ref_no != product.m_ref_no);
+        string[] forged =
+        [
+            "made up",
+            "made up.0123456789abcdef0123456789abcdef",
+            Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{other.m_ref_no}|token"),
+            Voucher.Vouch(new byte[32], Voucher.Purchase, $"{product.m_ref_no}|token"),
+            Voucher.Vouch(Server.Secret, Voucher.SocialId, $"{product.m_ref_no}|token"),
+            Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{product.m_ref_no}|token") + "0",
+        ];
+        foreach (var token in forged)
+            await Me.Refused(Refusal.BadReceipt, payment_buy, RawReceipt(product, token));
+
+        Assert.Equal(0, Balance(Tables.Currency(ITEM_TYPE.SILVER_ROLLE_TICKET)));
+        Assert.Equal(0, (await Me.LogIn())["all_sale_money"]);
+        await Me.Ok(payment_buy, RawReceipt(product, Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{product.m_ref_no}|token")));
     }
 
     [Fact]

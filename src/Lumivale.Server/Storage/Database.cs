@@ -112,7 +112,7 @@ sealed class Database : IDisposable
     /// Keeps other users out of the folder and the database, whoever made them. The database's journals take its mode, and on
     /// Windows the user's profile keeps others out.
     /// </summary>
-    static void MakePrivate(string folder)
+    internal static void MakePrivate(string folder)
     {
         if (OperatingSystem.IsWindows())
         {

@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 namespace Lumivale.Server;
 
 /// <summary>
-/// Delivers store purchases, each exactly once. The money has been paid by then, so no wait, level or cap stands in the way.
+/// Delivers store purchases, each exactly once and only for a receipt that the store issued for that product. The money has
+/// been paid by then, so no wait, level or cap stands in the way.
 /// </summary>
 sealed class Payments(World world) : IFeature
 {
@@ -20,7 +21,7 @@ sealed class Payments(World world) : IFeature
     {
         if (tables.m_ref_shop.Find(request.ShopRefNo) is not { } product || !product.IsSoldInStore())
             return Refusal.ProductUnavailable;
-        if (TokenOf(request, product) is not { Length: > 0 } token) return Refusal.BadReceipt;
+        if (TokenOf(request, product) is not { Length: > 0 } token || !IsIssuedFor(product, token)) return Refusal.BadReceipt;
         if (!player.Store.TryRecordPurchase(Secrets.Hash(token), player.Account.Id)) return Restate(player.Wallet, product);
 
         if (product.m_shop_type == (uint)SHOP_TYPE.PIGGY_BANK) BreakPiggyBank(player);
@@ -38,6 +39,10 @@ sealed class Payments(World world) : IFeature
         Ios => Wire.Read<string>(request.Receipt.GetRawText()),
         _ => null,
     };
+
+    /// <summary>The store signs each purchase token, and what it signs names the product that was paid for.</summary>
+    bool IsIssuedFor(cDataForm_REF_SHOP product, string token) =>
+        Voucher.Check(world.Secret, Voucher.Purchase, token) is { } issued && issued.StartsWith($"{product.m_ref_no}|", StringComparison.Ordinal);
 
     /// <summary>A receipt comes again when its reply was lost: the client gets the balances that it missed.</summary>
     Reply Restate(Wallet wallet, cDataForm_REF_SHOP product)
