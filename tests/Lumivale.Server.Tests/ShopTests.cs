@@ -54,7 +54,7 @@ public sealed class ShopTests : ServerTest
         Assert.Equal(1, repeat.UseList.Single(row => row.Number("ref_no") == ticket).Number("cur_cnt"));
         Assert.Empty((await (await Join("other key")).Ok(payment_buy, Receipt(product, "token"))).AddList);
 
-        var text = Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{product.m_ref_no}|text");
+        var text = Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{product.m_ref_no}:text");
         await Me.Ok(payment_buy, new { os_type = 2, shop_ref_no = product.m_ref_no, receipt = text });
         Assert.Equal(product.m_sale_cost_aos + product.m_sale_cost_ios, (await Me.LogIn())["all_sale_money"]);
     }
@@ -68,17 +68,17 @@ public sealed class ShopTests : ServerTest
         [
             "made up",
             "made up.0123456789abcdef0123456789abcdef",
-            Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{other.m_ref_no}|token"),
-            Voucher.Vouch(new byte[32], Voucher.Purchase, $"{product.m_ref_no}|token"),
-            Voucher.Vouch(Server.Secret, Voucher.SocialId, $"{product.m_ref_no}|token"),
-            Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{product.m_ref_no}|token") + "0",
+            Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{other.m_ref_no}:token"),
+            Voucher.Vouch(new byte[32], Voucher.Purchase, $"{product.m_ref_no}:token"),
+            Voucher.Vouch(Server.Secret, Voucher.SocialId, $"{product.m_ref_no}:token"),
+            Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{product.m_ref_no}:token") + "0",
         ];
         foreach (var token in forged)
             await Me.Refused(Refusal.BadReceipt, payment_buy, RawReceipt(product, token));
 
         Assert.Equal(0, Balance(Tables.Currency(ITEM_TYPE.SILVER_ROLLE_TICKET)));
         Assert.Equal(0, (await Me.LogIn())["all_sale_money"]);
-        await Me.Ok(payment_buy, RawReceipt(product, Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{product.m_ref_no}|token")));
+        await Me.Ok(payment_buy, RawReceipt(product, Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{product.m_ref_no}:token")));
     }
 
     [Fact]

@@ -44,5 +44,5 @@ public sealed class DesktopStore : StandIn, IStoreService, IStoreController, ISt
     /// <summary>The token is signed, as a real store signs its receipts, and names the product so that it buys nothing else.</summary>
     static string NewReceipt(StoreProduct product) =>
         $"TEST.{RandomNumberGenerator.GetString("0123456789", OrderDigits)}{Separator}"
-        + Voucher.Vouch(Game.Settings.Secret, Voucher.Purchase, $"{product.Id}|{Guid.NewGuid():N}");
+        + Voucher.Vouch(Game.Settings.Secret, Voucher.Purchase, $"{product.Id}:{Guid.NewGuid():N}");
 }

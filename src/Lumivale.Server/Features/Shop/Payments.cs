@@ -42,7 +42,7 @@ sealed class Payments(World world) : IFeature
 
     /// <summary>The store signs each purchase token, and what it signs names the product that was paid for.</summary>
     bool IsIssuedFor(cDataForm_REF_SHOP product, string token) =>
-        Voucher.Check(world.Secret, Voucher.Purchase, token) is { } issued && issued.StartsWith($"{product.m_ref_no}|", StringComparison.Ordinal);
+        Voucher.Check(world.Secret, Voucher.Purchase, token) is { } issued && issued.StartsWith($"{product.m_ref_no}:", StringComparison.Ordinal);
 
     /// <summary>A receipt comes again when its reply was lost: the client gets the balances that it missed.</summary>
     Reply Restate(Wallet wallet, cDataForm_REF_SHOP product)
