@@ -4,10 +4,13 @@ namespace Lumivale.Server;
 abstract class SlotCommands<TRules>(World world, TRules rules) : IFeature where TRules : SlotRules
 {
     readonly Cashier cashier = new(world.Tables, rules.Machine.Slot);
+    readonly PlayRecord record = new(world);
 
     protected TRules Rules => rules;
 
     protected IRandomSource Random => world.Random;
+
+    protected PlayRecord Record => record;
 
     public abstract void Register(CommandTable commands);
 
@@ -39,8 +42,10 @@ abstract class SlotCommands<TRules>(World world, TRules rules) : IFeature where 
 
     protected Reply Settle(Player player, Step step, Dictionary<string, object> themeFields)
     {
+        var before = player.Account.Slots;
         player.Account.Slots = step.State;
         cashier.Pay(player, step.Outcome);
+        record.Spin(player, rules.Machine, before, step);
         return Reply.With(new SpinReply(rules.Machine, step, player.Wallet.Reward ?? new Reward()) { ThemeFields = themeFields });
     }
 

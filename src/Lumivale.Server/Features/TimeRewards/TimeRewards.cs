@@ -49,6 +49,7 @@ sealed class TimeRewards(World world) : IFeature
         if (Objection(player, type, record, row) is { } refusal) return refusal;
         if (type == TIME_REWARD_TYPE.FRIEND_GIFT && SendGift(player, request.SenderSnsId ?? "", record, row) is { } unsent)
             return unsent;
+        if (type == TIME_REWARD_TYPE.FRIEND_GIFT) PlayRecord.Saw(player, QUEST_TYPE.FRIEND_SOCIAL_POINT_COUNT);
 
         var bonus = type == TIME_REWARD_TYPE.AD_REWARD ? world.Random.Pick(AdBonusReel) : 1;
 
