@@ -104,7 +104,10 @@ sealed partial class Journey : IDisposable
         Rand.Seed(1);
         var settings = new GameSettings
         {
-            EntryUrl = Server.Local.EntryUrl, Secret = Server.Local.Secret, Language = language, DeveloperScene = options.DeveloperScene,
+            EntryUrl = Server.Local.EntryUrl,
+            Secret = Server.Local.Secret,
+            Language = language,
+            DeveloperScene = options.DeveloperScene,
         };
         Game.Start(Host, settings);
         Step();
