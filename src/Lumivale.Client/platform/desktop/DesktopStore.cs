@@ -41,8 +41,8 @@ public sealed class DesktopStore : StandIn, IStoreService, IStoreController, ISt
         ? [new StoreReceipt(StoreReceipt.AndroidStore, order, token)]
         : throw new InvalidDataException("Not a receipt of the test store.");
 
-    /// <summary>The token is signed, as a real store signs its receipts, and names the product so that it buys nothing else.</summary>
+    /// <summary>The token is signed, as a real store signs its receipts, and names the product and the time of the purchase.</summary>
     static string NewReceipt(StoreProduct product) =>
         $"TEST.{RandomNumberGenerator.GetString("0123456789", OrderDigits)}{Separator}"
-        + Voucher.Vouch(Game.Settings.Secret, Voucher.Purchase, $"{product.Id}:{Guid.NewGuid():N}");
+        + Voucher.Vouch(Game.Settings.Secret, Voucher.Purchase, $"{product.Id}:{Guid.NewGuid():N}:{cTime.ToTimestamp()}");
 }

@@ -9,6 +9,7 @@ sealed class PlayRecord(World world)
 {
     readonly GameTables tables = world.Tables;
     readonly ChallengeMap map = new(world.Tables);
+    readonly DealTerms deals = new(world.Tables);
 
     /// <summary>Whether the server keeps a count of this mission's kind.</summary>
     public static bool Sees(cDataForm_REF_CHALLENGE_MISSION mission) => (CHALLENGE_QUEST_TYPE)mission.m_mission_type is
@@ -27,6 +28,9 @@ sealed class PlayRecord(World world)
         var spent = reward?.UseList.Where(row => row.RefNo == gold).Sum(row => row.Sub) ?? 0;
         var won = reward?.AddList.Where(row => row.RefNo == gold).Sum(row => row.Add) ?? 0;
         var triggered = (before.Run?.SpinsLeft ?? 0) == 0 && (step.State.Run?.SpinsLeft ?? 0) > 0;
+
+        var spins = ++player.Account.Spins;
+        deals.Open(player.Account, player.Now, DEAL_SHOP_ITEM_TYPE.SLOT_PLAY_COUNT, deal => deal.m_condition > 0 && spins >= deal.m_condition);
 
         var quests = player.Account.Quests.AsOf(player.Now).Seen;
         Add(quests, QUEST_TYPE.SLOT_PLAY_COUNT, 1);
