@@ -25,10 +25,10 @@ public static class PrivateFiles
     public static string MakeFolder(string path) =>
         (OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, FolderMode)).FullName;
 
-    /// <summary>Creates or empties a file that only its owner may read or write.</summary>
-    public static FileStream Create(string path)
+    /// <summary>Opens a file for writing which, if it is made now, only its owner may read or write. Unless told, it is emptied.</summary>
+    public static FileStream Create(string path, System.IO.FileMode mode = System.IO.FileMode.Create, FileShare share = FileShare.Read)
     {
-        var options = new FileStreamOptions { Mode = System.IO.FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = FileMode;
         return new FileStream(path, options);
     }
