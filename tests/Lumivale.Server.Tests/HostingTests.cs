@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Lumivale.Server.Tests;
@@ -110,6 +111,31 @@ public sealed class HostingTests : ServerTest
         await Task.WhenAll(waiting);
         Assert.NotNull(database.TryRun(_ => 1, mostWaiting: 10));
         Assert.True(Dispatcher.MostWaitingFromStrangers < Dispatcher.MostWaiting);
+    }
+
+    [Fact]
+    public async Task Strangers_fill_only_their_share_of_the_queue_for_the_database_and_a_logged_in_player_still_gets_in()
+    {
+        using var database = Database.Open(Path.Combine(Folder, "lanes"));
+        var dispatcher = new Dispatcher(Server.World, database);
+        static Request Sealed(object fields) => Request.Open(Envelope.Seal(JsonSerializer.Serialize(fields)), GameEndpoint.MaxJsonBytes);
+        async Task<JsonNode> Answer(object fields) => JsonNode.Parse(await dispatcher.Answer(Sealed(fields))!)!;
+        new AccountDesk(Server.World, database).Register("my key");
+        var data = (await Answer(new { cmd = login, login_id = "my key", os_type = 1, version = Server.Status.Version, uuid = "d" }))["data"];
+        var mine = new { cmd = quest_list, uidx = data.Number("uidx"), session = data.Text("session") };
+        await Answer(mine);
+
+        using var gate = new ManualResetEventSlim();
+        var blocker = database.Run(_ => gate.Wait());
+        List<Task<string>> strangers = [];
+        while (dispatcher.Answer(Sealed(new { cmd = get_server_status })) is { } waiting)
+            strangers.Add(waiting);
+        Assert.Equal(Dispatcher.MostWaitingFromStrangers - 1, strangers.Count);
+        Assert.Null(dispatcher.Answer(Sealed(mine with { session = "a guess" })));
+        var answer = dispatcher.Answer(Sealed(mine));
+        gate.Set();
+        Assert.Equal(200, (int)JsonNode.Parse(await answer!)!["status"]!);
+        await Task.WhenAll([blocker, .. strangers]);
     }
 
     static StringContent Json(string body) => new(body, null, "application/json");
