@@ -159,6 +159,10 @@ public sealed class ShopTests : ServerTest
         Pass(spinDeal.m_deal_time * Calendar.Minute + 120);
         await Me.Refused(Refusal.ProductUnavailable, shop_buy, Buy(spinPack));
         await Me.Ok(slot_zeus_spin, new { bet_gold = spin });
+
+        // Without a resale wait the client keeps the deal open after a purchase.
+        spinPack.m_reset_time = 0;
+        AssertPays(spinPack.m_reward_ref_no, await Me.Ok(shop_buy, Buy(spinPack)));
         AssertPays(spinPack.m_reward_ref_no, await Me.Ok(shop_buy, Buy(spinPack)));
     }
 

@@ -3,7 +3,7 @@ namespace Lumivale.Server;
 /// <summary>
 /// The terms on which deals are sold. The client opens a deal itself when it sees the event that the deal waits for, so the
 /// server notes each such event as it happens, and sells a deal's product only while one of its deals has its condition met
-/// and, where it opened on an event, its time still running. Each opening sells once.
+/// and, where it opened on an event, its time still running. Each opening sells once, where the product has a resale wait.
 /// </summary>
 sealed class DealTerms(GameTables tables)
 {
@@ -30,9 +30,13 @@ sealed class DealTerms(GameTables tables)
                 && at + Slack >= opened && at <= opened + deal.m_deal_time * Calendar.Minute + Slack,
         });
 
-    /// <summary>A purchase closes every open deal of the product, as it does on the client.</summary>
+    /// <summary>
+    /// A purchase closes every open deal of the product, as it does on the client, which keeps a deal open after all when its
+    /// product has no resale wait.
+    /// </summary>
     public void Sell(Account account, cDataForm_REF_SHOP product)
     {
+        if (product.m_reset_time == 0) return;
         foreach (var deal in DealsOf(product))
             account.Shop.DealsOpenedAt.Remove(deal.m_ref_no);
     }
