@@ -38,12 +38,13 @@ sealed class Database : IDisposable
         Sql? sql = null;
         try
         {
+            MakeFile(path);
             sql = new Sql(path);
             sql.Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             sql.Execute($"BEGIN; {Store.Schema} COMMIT");
             return new Database(folderLock, sql);
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             sql?.Dispose();
             folderLock.Dispose();
@@ -108,10 +109,7 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>
-    /// Keeps other users out of the folder and the database, whoever made them. The database's journals take its mode, and on
-    /// Windows the user's profile keeps others out.
-    /// </summary>
+    /// <summary>Keeps other users out of the folder and the files in it, whoever made them. On Windows the user's profile does.</summary>
     internal static void MakePrivate(string folder)
     {
         if (OperatingSystem.IsWindows())
@@ -123,9 +121,13 @@ sealed class Database : IDisposable
         made.UnixFileMode = OwnerFolder;
         foreach (var file in made.EnumerateFiles())
             if (file.LinkTarget == null) file.UnixFileMode &= OwnerFile;
-        var database = Path.Combine(folder, FileName);
-        if (!File.Exists(database)) File.Create(database, 0, FileOptions.None).Dispose();
-        File.SetUnixFileMode(database, OwnerFile);
+    }
+
+    /// <summary>Makes the database file before the database does, since its journals take its mode.</summary>
+    static void MakeFile(string path)
+    {
+        if (OperatingSystem.IsWindows() || File.Exists(path)) return;
+        new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerFile }).Dispose();
     }
 
     void Serve()
