@@ -20,14 +20,15 @@ sealed class PlayRecord(World world)
     public static void Saw(Player player, QUEST_TYPE type) => Add(player.Account.Quests.AsOf(player.Now).Seen, type, 1);
 
     /// <summary>A grid that a spin showed, and what the spin spent and paid, read from the reply's reward.</summary>
-    /// <param name="before">The slot state before the spin: free spins that were already due are no trigger.</param>
+    /// <param name="before">The slot state before the spin, which tells the later steps of a paid cascade from free spins.</param>
     public void Spin(Player player, SlotMachine machine, SlotState before, Step step)
     {
         var gold = tables.Currency(ITEM_TYPE.GOLD);
         var reward = player.Wallet.Reward;
         var spent = reward?.UseList.Where(row => row.RefNo == gold).Sum(row => row.Sub) ?? 0;
         var won = reward?.AddList.Where(row => row.RefNo == gold).Sum(row => row.Add) ?? 0;
-        var triggered = (before.Run?.SpinsLeft ?? 0) == 0 && (step.State.Run?.SpinsLeft ?? 0) > 0;
+        var isPaid = spent > 0 || before.Cascade is { IsFree: false };
+        var triggered = isPaid && (step.State.Run?.SpinsLeft ?? 0) > 0;
 
         var spins = ++player.Account.Spins;
         deals.Open(player.Account, player.Now, DEAL_SHOP_ITEM_TYPE.SLOT_PLAY_COUNT, deal => deal.m_condition > 0 && spins >= deal.m_condition);
