@@ -88,6 +88,26 @@ public class TutorialJourneys
         game.Step().Follow(ZEUS_PLAY, "-resized").Until(STATE_ID.GAME);
     }
 
+    [Fact]
+    public void The_first_win_is_shown_with_its_lines_and_its_box_before_the_result_is_taught()
+    {
+        using var game = Journey.InLobby(new() { Tutorials = true });
+        game.Server.NextSpin(Outcome.LineWin);
+        game.Follow(ZEUS_PLAY).Follow(GAME);
+
+        bool linesDrawn = false;
+        game.Until(() =>
+        {
+            linesDrawn |= Scenes.Find<cWinningLineRender>() is not null;
+            return Tutorials.IsTutorial(GAME_RESULT);
+        });
+        var overlay = game.Get<cPopupTutorialMessage>();
+        game.Until(() => !overlay.inputBlock && !overlay.isTyping).Picture("tutorial-first-win");
+        Assert.True(linesDrawn, "The tutorial came before the win's lines.");
+        Assert.True(game.Shows($"{ModelAccess.Session.SpinTotalGold:N0}"), "The win box does not show the win.");
+        Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
     [Theory]
     [InlineData("restart")]
     [InlineData("lost connection")]
