@@ -158,6 +158,20 @@ public class TutorialJourneys
         Assert.Same(next, game.Find<cPopupTutorialMessage>()?.contentsData);
     }
 
+    [Fact]
+    public void A_tap_on_a_lit_button_takes_its_message_away_and_presses_it()
+    {
+        using var game = Journey.InLobby(new() { Level = 30, Tutorials = true });
+        game.Follow(ROYAL_JACKPOT).Follow(ROYAL_JACKPOT_POPUP);
+        game.Until(() => Tutorials.IsTutorial(ROYAL_JACKPOT_GOLD_ROULETTE), 60, "the gold roulette's tutorial");
+        var overlay = game.Get<cPopupTutorialMessage>();
+        game.Until(() => overlay.isTyping).Click("Focus");
+        Assert.False(game.IsShown<cPopupRouletteGold>(), "A tap that only finished the typing pressed the button.");
+
+        game.Click("Focus").Until<cPopupRouletteGold>(1);
+        Assert.True(Tutorials.IsFinishTutorial(ROYAL_JACKPOT_GOLD_ROULETTE));
+    }
+
     static Journey BackOutUntil(Journey game, TUTORIAL_TYPE type) => BackOutUntil(game, () => Tutorials.IsTutorial(type));
 
     /// <summary>Lets each popup play for a while and then closes it, as a player would between two tutorials.</summary>
