@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Lumivale.Formats.TUTORIAL_TYPE;
 
 namespace Lumivale.Journeys;
@@ -170,6 +171,20 @@ public class TutorialJourneys
 
         game.Click("Focus").Until<cPopupRouletteGold>(1);
         Assert.True(Tutorials.IsFinishTutorial(ROYAL_JACKPOT_GOLD_ROULETTE));
+    }
+
+    [Fact]
+    public void The_royal_coins_lent_for_the_first_opening_are_counted_alike_on_the_popup_and_the_top_bar()
+    {
+        using var game = Journey.InLobby(new() { Level = 30, Tutorials = true });
+        var bar = game.Get<cUITopMenu>().Node;
+        game.Follow(ROYAL_JACKPOT).Until(() => Tutorials.IsTutorial(ROYAL_JACKPOT_POPUP));
+        var popup = game.Get<cPopupRoyalJackpotOpen>();
+        game.Wait(1).Picture("royal-coins-lent");
+
+        var counts = bar.GetAllInChildren<Label>().Select(label => label.Text).Where(text => Regex.IsMatch(text, @"^\d+/\d+$"));
+        Assert.All(counts, count => Assert.Equal($"{popup.text_EnoughCount.Text}/{popup.text_EnoughCountMax.Text}", count));
+        Assert.True(popup.anchorEnough.Active);
     }
 
     static Journey BackOutUntil(Journey game, TUTORIAL_TYPE type) => BackOutUntil(game, () => Tutorials.IsTutorial(type));
