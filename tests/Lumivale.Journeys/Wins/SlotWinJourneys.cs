@@ -75,7 +75,7 @@ public sealed class SlotWinJourneys
         Assert.Contains(game.Get<Sheet>().Node.GetAllInChildren<Image>(), image => image.Sprite?.Name == "feed_win");
         game.Picture("win-share-th").Click("Confirm");
         game.Until<cPopupRewardResult>().Click("Popup_RewardResult/Close").Wait(VIEW_TIME);
-        Assert.Equal($"+{game.Server.Gold - before}", popup.text_reward.Text);
+        Assert.Equal($"+{game.Server.Gold - before:N0}", popup.text_reward.Text);
         Assert.False(game.CanClick("Share"));
 
         // At a bet of the lowest class not even an ultra win is told to others.
