@@ -158,6 +158,6 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
         /// <summary>The reply has been dealt with, even if the callback threw or was dropped for a restart.</summary>
         public bool IsFinished { get; internal set; }
 
-        internal bool IsForSlot => input.cmd >= cWebPacketCode.slot_zeus_spin;
+        internal bool IsForSlot => ThemeBook.IsSlotCommand(input.cmd);
     }
 }
