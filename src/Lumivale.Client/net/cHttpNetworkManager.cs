@@ -37,9 +37,9 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
     }
 
     /// <summary>False for the statuses that the caller explains to the player itself. The last of them has neither name nor text.</summary>
-    public static bool CheckNetErrorPopup(int status) => (Refusal)status is not (Refusal.OldVersion or Refusal.Inspection or Refusal.LoginClosed
-        or Refusal.UnknownLoginKey or Refusal.RewardTaken or Refusal.LoginKeyTaken or Refusal.PurchaseDelivered or Refusal.QuestUnfinished
-        or (Refusal)(-1082));
+    public static bool CheckNetErrorPopup(int status) => (Refusal)status is not (Refusal.OldVersion or Refusal.Inspection
+        or Refusal.LoginClosed or Refusal.UnknownLoginKey or Refusal.RewardTaken or Refusal.LoginKeyTaken or Refusal.PurchaseDelivered
+        or Refusal.QuestUnfinished or (Refusal)(-1082));
 
     protected override void OnCreated() => Node.KeepAcrossScenes();
 

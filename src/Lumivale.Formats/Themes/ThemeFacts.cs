@@ -34,8 +34,7 @@ public sealed record ThemeFacts(GAME_MODE Mode, int SpinCommand, int FreeSpinCom
     public uint SlotRefNo => cData_REF_SLOTS.RefNoBase + (uint)Mode;
 
     /// <summary>Every command of the theme.</summary>
-    public IEnumerable<int> Commands =>
-        [SpinCommand, .. FreeSpinStartCommand is { } start ? [start] : Array.Empty<int>(), FreeSpinCommand, .. FollowUpCommands];
+    public IEnumerable<int> Commands => new[] { SpinCommand, FreeSpinStartCommand, FreeSpinCommand }.OfType<int>().Concat(FollowUpCommands);
 }
 
 /// <summary>When a theme's reels draw out a spin because one more free-spin symbol would win free spins.</summary>

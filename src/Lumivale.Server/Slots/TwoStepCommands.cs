@@ -6,7 +6,8 @@ abstract class TwoStepCommands<TRules>(World world) : SlotCommands<TRules>(world
     public override void Register(CommandTable commands)
     {
         base.Register(commands);
-        commands.Add(Facts.FreeSpinStartCommand ?? throw new InvalidOperationException($"{Facts.Mode} plays a free spin in one request."), StartFreeSpin);
+        int start = Facts.FreeSpinStartCommand ?? throw new InvalidOperationException($"{Facts.Mode} plays a free spin in one request.");
+        commands.Add(start, StartFreeSpin);
     }
 
     protected virtual Dictionary<string, object> StartFields(SlotState state) => [];

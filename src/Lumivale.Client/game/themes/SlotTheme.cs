@@ -24,7 +24,10 @@ public abstract class SlotTheme(GAME_MODE mode)
     /// <summary>The theme's game mode, made when the scene has none.</summary>
     internal abstract IGameMode GameMode { get; }
 
-    /// <summary>The names, under "effect/" in the theme's bundle, of the frame around a winning symbol and of a reel's anticipation box.</summary>
+    /// <summary>
+    /// The names, under "effect/" in the theme's bundle, of the frame around a winning symbol and of a reel's anticipation box. A theme
+    /// without the box shows no anticipation.
+    /// </summary>
     public abstract (string? Outline, string? FreeSpinBox) Effects { get; }
 
     /// <summary>Whether boxes are drawn over the winning cells, and special symbols light up as the first reels stop.</summary>
