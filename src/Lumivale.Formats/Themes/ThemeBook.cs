@@ -19,8 +19,14 @@ public static class ThemeBook
         new(GAME_MODE.CLEOPATRA, slot_cleopatra_spin, slot_cleopatra_freespin)
         {
             Missions = [CHALLENGE_QUEST_TYPE.CLEO_WILD_INCLUDE_COUNT, CHALLENGE_QUEST_TYPE.CLEO_ADD_FREESPIN_COUNT],
+            RisingConstants = Numbered("CLEOPATRA_FREESPIN_BOX_", 3),
         },
-        new(GAME_MODE.AGE_OF_DISCOVERY, slot_aod_spin, slot_aod_freespin) { Anticipation = Anticipation.None },
+        new(GAME_MODE.AGE_OF_DISCOVERY, slot_aod_spin, slot_aod_freespin)
+        {
+            Anticipation = Anticipation.None,
+            Constants = ["AGE_OF_DISCOVERY_FREESPIN_GAIN_COUNT"],
+            RisingConstants = Numbered("AGE_OF_DISCOVERY_FREESPIN_BOX_", 3),
+        },
         new(GAME_MODE.CANDY_HOUSE, slot_candyhouse_spin, slot_candyhouse_freespin)
         {
             FollowUpCommands = [slot_candyhouse_spin_next, slot_candyhouse_freespin_next],
@@ -28,7 +34,11 @@ public static class ThemeBook
             Anticipation = Anticipation.None,
             ScatterWins = ScatterWins.FreeSpins,
         },
-        new(GAME_MODE.GOLD_RUSH, slot_goldrush_spin, slot_goldrush_freespin) { Anticipation = Anticipation.FromTriggerSymbols },
+        new(GAME_MODE.GOLD_RUSH, slot_goldrush_spin, slot_goldrush_freespin)
+        {
+            Anticipation = Anticipation.FromTriggerSymbols,
+            Constants = ["GOLD_RUSH_FREE_SPIN_BASE", "GOLD_RUSH_BONUS_RATE_BASE"],
+        },
         new(GAME_MODE.HARD_ROCK, slot_rididova_spin, slot_rididova_freespin_end)
         {
             FreeSpinStartCommand = slot_rididova_freespin_start,
@@ -40,11 +50,13 @@ public static class ThemeBook
             Missions = [CHALLENGE_QUEST_TYPE.ALA_SELECT_CARD],
             Anticipation = Anticipation.FromTriggerSymbols,
             FreeSpinsWaitForChoice = true,
+            Constants = [.. "ABC".SelectMany(card => new[] { $"ALADDIN_FREE_SPIN_{card}_COUNT", $"ALADDIN_FREE_SPIN_{card}_BONUS_RATE" })],
         },
         new(GAME_MODE.KITTEN_HOME, slot_cats_spin, slot_cats_freespin_end)
         {
             FreeSpinStartCommand = slot_cats_freespin_start,
             FollowUpCommands = [slot_cats_mini_game],
+            Constants = ["KITTEN_HOME_BONUS_GAIN_COUNT", "KITTEN_HOME_BONUS_SAVE_RATE"],
         },
     ];
 
@@ -61,4 +73,7 @@ public static class ThemeBook
 
     /// <summary>Whether a command plays a slot, as against a lobby feature.</summary>
     public static bool IsSlotCommand(int command) => All.Any(theme => theme.Commands.Contains(command));
+
+    /// <summary>The keys <paramref name="prefix"/>1 to <paramref name="prefix"/><paramref name="count"/>.</summary>
+    static string[] Numbered(string prefix, int count) => [.. Enumerable.Range(1, count).Select(number => prefix + number)];
 }

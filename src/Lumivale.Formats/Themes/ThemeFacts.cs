@@ -22,6 +22,12 @@ public sealed record ThemeFacts(GAME_MODE Mode, int SpinCommand, int FreeSpinCom
 
     public Anticipation Anticipation { get; init; } = Anticipation.FromTable;
 
+    /// <summary>The constants of its own that the theme reads, each above 0.</summary>
+    public IReadOnlyList<string> Constants { get; init; } = [];
+
+    /// <summary>Constants of its own that the theme reads, each above 0 and above the one before it.</summary>
+    public IReadOnlyList<string> RisingConstants { get; init; } = [];
+
     /// <summary>Whether won free spins wait for the player's choice before they begin.</summary>
     public bool FreeSpinsWaitForChoice { get; init; }
 
