@@ -71,7 +71,7 @@ public sealed class HostingTests : ServerTest
     public async Task Only_the_game_is_answered_and_whatever_is_turned_away_is_told_in_words_and_changes_nothing()
     {
         var gold = Balance(Gold);
-        Me.Seal(slot_cleopatra_spin, new { bet_gold = Tables.m_ref_betgolds.GetListBySlotRefNo(Server.World.Themes.Cleopatra.Machine.Slot)[0].m_bet_gold });
+        Me.Seal(slot_cleopatra_spin, new { bet_gold = Tables.m_ref_betgolds.GetListBySlotRefNo(ThemeBook.Of(GAME_MODE.CLEOPATRA).SlotRefNo)[0].m_bet_gold });
         var spin = Me.LastBody;
         var tenMegabytes = new string('A', 10 << 20);
         (HttpContent Content, string? Origin, HttpStatusCode Expected)[] cases =

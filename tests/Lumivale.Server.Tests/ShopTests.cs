@@ -154,7 +154,7 @@ public sealed class ShopTests : ServerTest
         Assert.True((await Me.Ok(payment_buy, RawReceipt(levelPack, paidInTime))).Added(Gold) > 0);
         await Me.Refused(Refusal.ProductUnavailable, payment_buy, RawReceipt(levelPack, PurchaseToken(levelPack, "again", at: levelUp)));
 
-        var spin = Tables.m_ref_betgolds.GetListBySlotRefNo(Server.World.Themes.Zeus.Machine.Slot)[0].m_bet_gold;
+        var spin = Tables.m_ref_betgolds.GetListBySlotRefNo(ThemeBook.Of(GAME_MODE.ZEUS).SlotRefNo)[0].m_bet_gold;
         await Me.Ok(slot_zeus_spin, new { bet_gold = spin });
         Pass(spinDeal.m_deal_time * Calendar.Minute + 120);
         await Me.Refused(Refusal.ProductUnavailable, shop_buy, Buy(spinPack));
