@@ -16,7 +16,7 @@ sealed class IconStage : IStage
 
     public void Run(ContentBuild build)
     {
-        if (!build.AssetsOf(Bundle).TryGetValue(Sprite, out var sprite))
+        if (!build.HasBundle(Bundle) || !build.AssetsOf(Bundle).TryGetValue(Sprite, out var sprite))
         {
             build.Report(Path.Combine(build.Root, "bundles", Bundle), 1, $"the icon needs the picture {Sprite}");
             return;
