@@ -7,14 +7,26 @@ public sealed class LogFile : IDisposable
     const long MostBytes = 16 << 20;
 
     readonly Lock gate = new();
+    readonly FileStream claim;
     StreamWriter? writer;
 
+    /// <exception cref="IOException">Another program writes this log; nothing has been touched then.</exception>
     public LogFile(string folder, string name)
     {
-        string path = Path.Combine(folder, $"{name}.log");
-        if (File.Exists(path)) File.Move(path, Path.Combine(folder, $"{name}-previous.log"), overwrite: true);
-        // One format on every platform, so that a log from Windows reads the same to the tools that read it.
-        writer = new StreamWriter(path) { AutoFlush = true, NewLine = "\n" };
+        // Claimed before the last run's log is moved aside, which a run that is still going must keep writing to.
+        claim = Claim(folder, name);
+        try
+        {
+            string path = Path.Combine(folder, $"{name}.log");
+            if (File.Exists(path)) File.Move(path, Path.Combine(folder, $"{name}-previous.log"), overwrite: true);
+            // One format on every platform, so that a log from Windows reads the same to the tools that read it.
+            writer = new StreamWriter(path) { AutoFlush = true, NewLine = "\n" };
+        }
+        catch
+        {
+            claim.Dispose();
+            throw;
+        }
     }
 
     public void Write(LogLevel level, string message)
@@ -34,6 +46,20 @@ public sealed class LogFile : IDisposable
         {
             writer?.Dispose();
             writer = null;
+            claim.Dispose();
+        }
+    }
+
+    static FileStream Claim(string folder, string name)
+    {
+        string path = Path.Combine(folder, $"{name}.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new IOException($"Another run of the program already writes its log in {folder}.", error);
         }
     }
 }
