@@ -21,7 +21,9 @@ public sealed class LogFile : IDisposable
         lock (gate)
         {
             if (level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
+#pragma warning disable RS0030 // A log line is stamped with the machine's own time, which is what a reader compares it with.
             if (writer?.BaseStream.Position < MostBytes) writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
+#pragma warning restore RS0030
         }
     }
 
