@@ -11,8 +11,12 @@ public sealed class SecureRandomTests
     {
         const int Bound = 3 << 29;
         const int Draws = 300_000;
-        var bytes = new Random(7);
-        var random = new SecureRandom(span => bytes.NextBytes(span));
+        var bytes = new SeededRandom(7);
+        var random = new SecureRandom(span =>
+        {
+            foreach (ref var item in span)
+                item = (byte)bytes.Next(256);
+        });
 
         int lowThird = 0, lastOfThree = 0;
         for (var i = 0; i < Draws; i++)
