@@ -30,6 +30,32 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void ASecondLogOnTheSameFolderIsRefusedAndLeavesTheFirstOneWhole()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "game.log"), "the run before\n");
+            using (var first = new LogFile(folder, "game"))
+            {
+                first.Write(LogLevel.Info, "first");
+                Assert.Throws<IOException>(() => new LogFile(folder, "game"));
+                first.Write(LogLevel.Info, "still first");
+            }
+            // Each line begins with its time.
+            var lines = File.ReadAllLines(Path.Combine(folder, "game.log")).Select(line => line[24..]);
+            Assert.Equal(["Info: first", "Info: still first"], lines);
+            Assert.Equal("the run before\n", File.ReadAllText(Path.Combine(folder, "game-previous.log")));
+
+            using var next = new LogFile(folder, "game");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void ProgressFollowsTheBodyAsItArrives()
     {
         using var host = new HeadlessHost();
