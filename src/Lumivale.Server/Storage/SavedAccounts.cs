@@ -113,7 +113,8 @@ sealed class SavedAccounts(Sql sql)
     }
 
     static Dictionary<string, byte[]> FieldsOf(Account account) =>
-        Split(JsonSerializer.SerializeToUtf8Bytes(account, StoredJson.Default.Account)).ToDictionary(field => field.Name, field => field.Value.ToArray());
+        Split(JsonSerializer.SerializeToUtf8Bytes(account, StoredJson.Default.Account))
+            .ToDictionary(field => field.Name, field => field.Value.ToArray());
 
     /// <summary>The top-level fields of a JSON object, each with its value's JSON.</summary>
     static List<(string Name, ReadOnlyMemory<byte> Value)> Split(byte[] json)
