@@ -33,8 +33,8 @@ sealed class OddsBench(double wantedError, int cores)
             return 1;
         }
 
-        if (chosen.Contains(themes.Cleopatra))
-            Figure.Print("spins_per_second_per_core", SpinsPerSecond(themes.Cleopatra), decimals: 0);
+        if (chosen.Contains(themes[GAME_MODE.CLEOPATRA]))
+            Figure.Print("spins_per_second_per_core", SpinsPerSecond(themes[GAME_MODE.CLEOPATRA]), decimals: 0);
         chosen.ForEach(Report);
         return 0;
     }
