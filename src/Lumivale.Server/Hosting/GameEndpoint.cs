@@ -62,7 +62,7 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
             http.Response.StatusCode = StatusCodes.Status500InternalServerError;
             return;
         }
-        await http.Response.WriteText(Envelope.Seal(reply));
+        await http.Response.WriteText(Envelope.SealReply(reply));
     }
 
     static (int Status, string Reason)? Screen(HttpRequest request)
