@@ -18,7 +18,7 @@ static class Launcher
 
     static string Key => Environment.GetEnvironmentVariable(KeyVariable) ?? FixedKey.Default;
 
-    public static int Play(string dataFolder, string? entryUrl, GameSettings settings) => Run(dataFolder, "game", (folders, log) =>
+    public static int Play(string dataFolder, string? entryUrl, GameSettings settings) => Run(dataFolder, "game", windowed: true, (folders, log) =>
     {
         LocalServer? server = null;
         try
@@ -42,7 +42,7 @@ static class Launcher
         }
     });
 
-    public static int Serve(string dataFolder, string? urls) => Run(dataFolder, "server", (folders, log) =>
+    public static int Serve(string dataFolder, string? urls) => Run(dataFolder, "server", windowed: false, (folders, log) =>
     {
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
@@ -52,9 +52,19 @@ static class Launcher
         Stop(server);
     });
 
-    /// <summary>Whatever the user can put right is told in one line, without a stack trace.</summary>
-    static int Run(string dataFolder, string logName, Action<DataFolders, LogFile> body)
+    /// <summary>
+    /// Whatever the user can put right is told in one line, without a stack trace. The game, started where that line reaches
+    /// nobody, also shows it in a box.
+    /// </summary>
+    static int Run(string dataFolder, string logName, bool windowed, Action<DataFolders, LogFile> body)
     {
+        int Fail(string reason)
+        {
+            Console.Error.WriteLine(reason);
+            if (windowed) WindowHost.ShowFailure(Title, reason);
+            return 1;
+        }
+
         if (Encoding.UTF8.GetByteCount(Key) != KeyBytes) return Fail($"{KeyVariable} must be {KeyBytes} ASCII characters long.");
         if (dataFolder == "") return Fail("--data needs a folder.");
         try
@@ -75,12 +85,6 @@ static class Launcher
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Lumivale.slnx"))) folder = folder.Parent;
         return folder is null ? null : Path.Combine(folder.FullName, "content", "tables");
-    }
-
-    static int Fail(string reason)
-    {
-        Console.Error.WriteLine(reason);
-        return 1;
     }
 
     // The window must stay on the main thread, so the server is waited for and not awaited.
