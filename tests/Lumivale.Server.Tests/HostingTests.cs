@@ -138,6 +138,37 @@ public sealed class HostingTests : ServerTest
         await Task.WhenAll([blocker, .. strangers]);
     }
 
+    [Fact]
+    public async Task A_request_past_the_bound_finds_its_connection_dropped_which_the_game_takes_for_a_failed_network()
+    {
+        using var entered = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var blocker = Task.Run(() => Arrange(_ =>
+        {
+            entered.Set();
+            gate.Wait();
+        }));
+        entered.Wait();
+        List<Task<Answer>> asked =
+        [
+            .. Enumerable.Range(0, Dispatcher.MostWaitingFromStrangers + 4).Select(_ => new TestClient(Server.GameUrl, "").Send(get_server_status)),
+        ];
+        // The held work takes a place too, so five find no room. The database stays held until they have heard so, or for
+        // half a minute if they never do.
+        var fiveTurnedAway = Task.Run(async () =>
+        {
+            while (asked.Count(ask => ask.IsFaulted) < 5) await Task.WhenAny(asked.Where(ask => !ask.IsCompleted));
+        });
+        await Task.WhenAny(fiveTurnedAway, Task.Delay(TimeSpan.FromSeconds(30)));
+        gate.Set();
+        await blocker;
+
+        var dropped = asked.Where(ask => ask.IsFaulted).Select(ask => Assert.IsType<HttpRequestException>(ask.Exception!.InnerException)).ToList();
+        Assert.Equal(5, dropped.Count);
+        Assert.All(dropped, error => Assert.Null(error.StatusCode));
+        Assert.All(await Task.WhenAll(asked.Where(ask => !ask.IsFaulted)), answer => Assert.Equal(200, answer.Status));
+    }
+
     static StringContent Json(string body) => new(body, null, "application/json");
 
     [Fact]

@@ -49,8 +49,10 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
         {
             if (dispatcher.Answer(request) is not { } answer)
             {
-                // The client takes this for a failed network, as it should: nothing was done and it may ask again.
-                await TurnAway(http, StatusCodes.Status503ServiceUnavailable, "The server is too busy to take the request.");
+                // Dropped rather than answered: the game takes a lost connection for a failed network and asks again two
+                // seconds later, where an HTTP error would be shown to the player as a refusal. Nothing was done.
+                logger.LogInformation("Dropped command {Code}: too much waits for the database", request.Code);
+                http.Abort();
                 return;
             }
             reply = await answer;
