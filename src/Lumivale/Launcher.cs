@@ -18,7 +18,7 @@ static class Launcher
 
     static string Key => Environment.GetEnvironmentVariable(KeyVariable) ?? FixedKey.Default;
 
-    public static int Play(string dataFolder, string? entryUrl, GameSettings settings) => Run(dataFolder, "game", (folders, log) =>
+    public static int Play(string dataFolder, string? entryUrl, GameSettings settings) => Run(dataFolder, "game", windowed: true, (folders, log) =>
     {
         LocalServer? server = null;
         try
@@ -27,7 +27,13 @@ static class Launcher
             host.SetIcon(Path.Combine(AppContext.BaseDirectory, "content", "icon.png"));
             using var signals = new StopSignals(host.Quit);
             if (entryUrl is null) server = StartServer(folders, log, urls: null);
-            Game.Start(host, settings with { EntryUrl = entryUrl ?? server!.EntryUrl, Key = Key, TableSourceFolder = FindTableSources() });
+            Game.Start(host, settings with
+            {
+                EntryUrl = entryUrl ?? server!.EntryUrl,
+                Key = Key,
+                Secret = server?.Secret ?? InstallationSecret.Load(ServerFolder(folders)),
+                TableSourceFolder = FindTableSources(),
+            });
             host.Run();
         }
         finally
@@ -36,7 +42,7 @@ static class Launcher
         }
     });
 
-    public static int Serve(string dataFolder, string? urls) => Run(dataFolder, "server", (folders, log) =>
+    public static int Serve(string dataFolder, string? urls) => Run(dataFolder, "server", windowed: false, (folders, log) =>
     {
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
@@ -46,9 +52,19 @@ static class Launcher
         Stop(server);
     });
 
-    /// <summary>Whatever the user can put right is told in one line, without a stack trace.</summary>
-    static int Run(string dataFolder, string logName, Action<DataFolders, LogFile> body)
+    /// <summary>
+    /// Whatever the user can put right is told in one line, without a stack trace. The game, started where that line reaches
+    /// nobody, also shows it in a box.
+    /// </summary>
+    static int Run(string dataFolder, string logName, bool windowed, Action<DataFolders, LogFile> body)
     {
+        int Fail(string reason)
+        {
+            Console.Error.WriteLine(reason);
+            if (windowed) WindowHost.ShowFailure(Title, reason);
+            return 1;
+        }
+
         if (Encoding.UTF8.GetByteCount(Key) != KeyBytes) return Fail($"{KeyVariable} must be {KeyBytes} ASCII characters long.");
         if (dataFolder == "") return Fail("--data needs a folder.");
         try
@@ -71,20 +87,16 @@ static class Launcher
         return folder is null ? null : Path.Combine(folder.FullName, "content", "tables");
     }
 
-    static int Fail(string reason)
-    {
-        Console.Error.WriteLine(reason);
-        return 1;
-    }
-
     // The window must stay on the main thread, so the server is waited for and not awaited.
     static LocalServer StartServer(DataFolders folders, LogFile log, string? urls) => LocalServer.StartAsync(new ServerOptions
     {
-        DataFolder = Path.Combine(folders.Root, "server"),
+        DataFolder = ServerFolder(folders),
         Urls = urls,
         Key = Key,
         Logging = new ServerLog(log),
     }).GetAwaiter().GetResult();
+
+    static string ServerFolder(DataFolders folders) => Path.Combine(folders.Root, "server");
 
     static void Stop(LocalServer? server) => server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
 }

@@ -104,6 +104,35 @@ public sealed class ServiceTests
         Assert.Equal("루미", new KeyValueStore(path).GetString("name"));
     }
 
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void TheDataFolderAndAllInItAreTheUsersAloneWhoeverMadeThemFirst()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        const UnixFileMode Open = (UnixFileMode)0b111_101_101, OpenFile = (UnixFileMode)0b110_100_100;
+        var root = Directory.CreateTempSubdirectory("lumivale-private-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "files"), Open);
+            File.WriteAllText(Path.Combine(root, "files", "store.json"), "{}");
+            File.SetUnixFileMode(Path.Combine(root, "files", "store.json"), OpenFile);
+            File.SetUnixFileMode(root, Open);
+
+            var folders = new DataFolders(root);
+            new KeyValueStore(Path.Combine(folders.Data, "store.json")).SetString("device", "mine");
+            using (var log = new LogFile(folders.Logs, "game")) log.Write(LogLevel.Info, "started");
+            WholeFile.Write(Path.Combine(folders.Cache, "deeper", "bundle"), [1]);
+
+            Assert.All(Directory.EnumerateFileSystemEntries(root, "*", SearchOption.AllDirectories).Append(root), path =>
+                Assert.Equal(Directory.Exists(path) ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+                    : UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path)));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("https://example.com/help?a=1&b=2", true)]
     [InlineData("file:///etc/passwd", false)]

@@ -113,18 +113,37 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task Only_an_id_that_the_social_network_vouches_for_is_linked_so_nobody_takes_a_friend_who_comes_later()
+    {
+        var friend = await Join("friend key");
+        var sample = SamplePerson.LoadAll().First(person => person.IsFriend && !person.Plays).SnsId;
+        string[] unvouched =
+        [
+            "a friend who comes later", sample, Voucher.Vouch(new byte[32], Voucher.SocialId, "me"),
+            Voucher.Vouch(Server.Secret, Voucher.Purchase, "me"), SocialId("me")[..^1],
+        ];
+        foreach (var id in unvouched)
+            await friend.Refused(Refusal.InvalidValue, sns_link, new { sns_id = id });
+
+        Assert.Equal($"{friend.Id}", (await friend.LogIn()).Data.Text("sns_id"));
+        await Me.Refused(Refusal.FriendNotFound, get_time_reward, TimeReward(TIME_REWARD_TYPE.FRIEND_GIFT, "a friend who comes later"));
+        await friend.Ok(sns_link, new { sns_id = SocialId("me") });
+    }
+
+    [Fact]
     public async Task Friends_find_a_player_by_social_id_while_it_is_linked()
     {
         var friend = await Join("friend key");
         var picture = Tables.m_ref_profile.Rows[^1].m_ref_no;
-        async Task<Answer> Look() => await friend.Ok(sns_user_list, new { sns_id_list = new[] { "me", "nobody", "me", null } });
+        var me = SocialId("me");
+        async Task<Answer> Look() => await friend.Ok(sns_user_list, new { sns_id_list = new[] { me, "nobody", me, null } });
 
         await Me.Refused(Refusal.UnknownPicture, profile_change, new { profile_ref_no = 0 });
         await Me.Ok(profile_change, new { profile_ref_no = picture });
-        await Me.Ok(sns_link, new { sns_id = "me" });
-        await friend.Refused(Refusal.SocialIdTaken, sns_link, new { sns_id = "me" });
+        await Me.Ok(sns_link, new { sns_id = me });
+        await friend.Refused(Refusal.SocialIdTaken, sns_link, new { sns_id = me });
         var found = Assert.Single((await Look()).List("user_list"));
-        Assert.Equal((Me.Id, "me", picture), (found.Number("uidx"), found.Text("sns_id"), found.Number("profile_ref_no")));
+        Assert.Equal((Me.Id, me, picture), (found.Number("uidx"), found.Text("sns_id"), found.Number("profile_ref_no")));
 
         await Me.Ok(sns_link, new { sns_id = $"{Me.Id}" });
         Assert.Empty((await Look()).List("user_list"));

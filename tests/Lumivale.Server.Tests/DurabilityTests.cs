@@ -61,6 +61,7 @@ public sealed class DurabilityTests : SlotTest
         using var first = new ServerProcess(folder);
         var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(i => new TestClient(first.GameUrl, $"key {i}").SignUp()));
         var underWay = new TaskCompletionSource();
+        var secret = InstallationSecret.Load(folder);
 
         async Task<int> BuyUntilKilled(TestClient player)
         {
@@ -68,7 +69,7 @@ public sealed class DurabilityTests : SlotTest
             {
                 try
                 {
-                    await player.Ok(payment_buy, Receipt(product, $"{player.Id}.{sent}"));
+                    await player.Ok(payment_buy, Receipt(product, $"{player.Id}.{sent}", secret));
                     if (sent == 20) underWay.TrySetResult();
                 }
                 catch (Exception error) when (error is HttpRequestException or SocketException)

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Lumivale.Server.Tests;
@@ -56,11 +57,88 @@ public sealed class HostingTests : ServerTest
             (Envelope.Seal("""{"cmd":"113"}"""), HttpStatusCode.BadRequest),
             (Envelope.Seal("""{"cmd":305,"uidx":-1}"""), HttpStatusCode.BadRequest),
             (new string('A', GameEndpoint.MaxBodyBytes + 1), HttpStatusCode.RequestEntityTooLarge),
+            (Envelope.Seal(new string(' ', GameEndpoint.MaxJsonBytes) + """{"cmd":113}"""), HttpStatusCode.BadRequest),
+            (Envelope.Seal("""{"cmd":113,"cmd":10001}"""), HttpStatusCode.BadRequest),
+            (Envelope.Seal("""{"cmd":113,"uidx":1,"uidx":2}"""), HttpStatusCode.BadRequest),
+            (Envelope.Seal("""{"cmd":603,"quest_value_list":[{"quest_ref_no":1,"add_cnt":1,"add_cnt":9}]}"""), HttpStatusCode.BadRequest),
             (whole, HttpStatusCode.OK),
         ];
         foreach (var (body, expected) in cases)
-            Assert.Equal(expected, (await TestClient.Http.PostAsync(Server.GameUrl, new StringContent(body))).StatusCode);
+            Assert.Equal(expected, (await TestClient.Http.PostAsync(Server.GameUrl, Json(body))).StatusCode);
     }
+
+    [Fact]
+    public async Task Only_the_game_is_answered_and_whatever_is_turned_away_is_told_in_words_and_changes_nothing()
+    {
+        var gold = Balance(Gold);
+        Me.Seal(slot_cleopatra_spin, new { bet_gold = Tables.m_ref_betgolds.GetListBySlotRefNo(ThemeBook.Of(GAME_MODE.CLEOPATRA).SlotRefNo)[0].m_bet_gold });
+        var spin = Me.LastBody;
+        var tenMegabytes = new string('A', 10 << 20);
+        (HttpContent Content, string? Origin, HttpStatusCode Expected)[] cases =
+        [
+            (Json(spin), "http://example.com", HttpStatusCode.Forbidden),
+            (Json(spin), "null", HttpStatusCode.Forbidden),
+            (new StringContent(spin), null, HttpStatusCode.UnsupportedMediaType),
+            (new StringContent(spin, null, "application/x-www-form-urlencoded"), null, HttpStatusCode.UnsupportedMediaType),
+            (new ByteArrayContent(Encoding.UTF8.GetBytes(spin)), null, HttpStatusCode.UnsupportedMediaType),
+            (Json(tenMegabytes), null, HttpStatusCode.RequestEntityTooLarge),
+        ];
+        foreach (var (content, origin, expected) in cases)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, Server.GameUrl) { Content = content };
+            if (origin != null) request.Headers.Add("Origin", origin);
+            using var response = await TestClient.Http.SendAsync(request);
+            Assert.Equal(expected, response.StatusCode);
+            Assert.NotEmpty(await response.Content.ReadAsStringAsync());
+        }
+        Assert.Equal(gold, Balance(Gold));
+        Assert.Equal(200, (await Me.Resend()).Status);
+        Assert.NotEqual(gold, Balance(Gold));
+    }
+
+    [Fact]
+    public async Task Past_its_bound_the_queue_for_the_database_takes_nothing_and_strangers_have_the_smaller_share()
+    {
+        using var gate = new ManualResetEventSlim();
+        var folder = Path.Combine(Folder, "queue");
+        using var database = Database.Open(folder);
+        List<Task> waiting = [database.Run(_ => gate.Wait())];
+        while (database.TryRun(_ => 1, mostWaiting: 10) is { } queued)
+            waiting.Add(queued);
+        Assert.Equal(10, waiting.Count);
+        Assert.NotNull(database.TryRun(_ => 1, mostWaiting: 12));
+        gate.Set();
+        await Task.WhenAll(waiting);
+        Assert.NotNull(database.TryRun(_ => 1, mostWaiting: 10));
+        Assert.True(Dispatcher.MostWaitingFromStrangers < Dispatcher.MostWaiting);
+    }
+
+    [Fact]
+    public async Task Strangers_fill_only_their_share_of_the_queue_for_the_database_and_a_logged_in_player_still_gets_in()
+    {
+        using var database = Database.Open(Path.Combine(Folder, "lanes"));
+        var dispatcher = new Dispatcher(Server.World, database);
+        static Request Sealed(object fields) => Request.Open(Envelope.Seal(JsonSerializer.Serialize(fields)), GameEndpoint.MaxJsonBytes);
+        async Task<JsonNode> Answer(object fields) => JsonNode.Parse(await dispatcher.Answer(Sealed(fields))!)!;
+        new AccountDesk(Server.World, database).Register("my key");
+        var data = (await Answer(new { cmd = login, login_id = "my key", os_type = 1, version = Server.Status.Version, uuid = "d" }))["data"];
+        var mine = new { cmd = quest_list, uidx = data.Number("uidx"), session = data.Text("session") };
+        await Answer(mine);
+
+        using var gate = new ManualResetEventSlim();
+        var blocker = database.Run(_ => gate.Wait());
+        List<Task<string>> strangers = [];
+        while (dispatcher.Answer(Sealed(new { cmd = get_server_status })) is { } waiting)
+            strangers.Add(waiting);
+        Assert.Equal(Dispatcher.MostWaitingFromStrangers - 1, strangers.Count);
+        Assert.Null(dispatcher.Answer(Sealed(mine with { session = "a guess" })));
+        var answer = dispatcher.Answer(Sealed(mine));
+        gate.Set();
+        Assert.Equal(200, (int)JsonNode.Parse(await answer!)!["status"]!);
+        await Task.WhenAll([blocker, .. strangers]);
+    }
+
+    static StringContent Json(string body) => new(body, null, "application/json");
 
     [Fact]
     public async Task Fields_of_the_wrong_kind_are_refused()
@@ -83,6 +161,20 @@ public sealed class HostingTests : ServerTest
         foreach (var (code, fields) in cases)
             await Me.Refused(Refusal.InvalidValue, code, fields);
         await Me.Refused(Refusal.UnknownCommand, 102);
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task The_database_and_its_folder_are_the_users_alone_whoever_made_the_folder()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var folder = Directory.CreateDirectory(Path.Combine(Folder, "made by another"), (UnixFileMode)0b111_111_101).FullName;
+        await using (var server = await LocalServer.StartAsync(Options with { DataFolder = folder }))
+            await new TestClient(server.GameUrl, "key").SignUp();
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        Assert.All(Directory.GetFiles(folder), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+        Assert.Contains(Path.Combine(folder, "server.db"), Directory.GetFiles(folder));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Lumivale.Server.Tests;
 
-public sealed class QuestTests : ServerTest
+public sealed class QuestTests : SlotTest
 {
     static object Upload(cDataForm_REF_QUEST quest, int count) =>
         new { quest_value_list = new[] { new { quest_ref_no = quest.m_ref_no, add_cnt = count } } };
@@ -15,11 +15,16 @@ public sealed class QuestTests : ServerTest
         return (row.Number("cnt"), row.Number("clear_flg"), row.Number("reward_flg"));
     }
 
+    /// <summary>Lets the server have seen this much of the quest's kind today, as if it had been played.</summary>
+    void HaveSeen(cDataForm_REF_QUEST quest, long count) =>
+        Arrange(player => player.Account.Quests.AsOf(player.Now).Seen[(QUEST_TYPE)quest.m_condition_type] = count);
+
     [Fact]
     public async Task A_daily_quest_adds_up_pays_its_tier_once_and_starts_again_at_midnight()
     {
         var quest = Tables.m_ref_quest.Rows[0];
         ReachTier(2);
+        HaveSeen(quest, quest.m_condition_value);
         await Me.Ok(quest_value_update, Upload(quest, 2));
         Assert.Equal(5, (await Me.Ok(quest_value_update, Upload(quest, 3))).List("quest_data_list")[0].Number("quest_value"));
         await Me.Refused(Refusal.InvalidValue, quest_value_update, Upload(quest, -1));
@@ -47,6 +52,7 @@ public sealed class QuestTests : ServerTest
         {
             foreach (var daily in isWeekly[false].Take(3))
             {
+                HaveSeen(daily, daily.m_condition_value);
                 await Me.Ok(quest_value_update, Upload(daily, int.MaxValue));
                 var answer = await Me.Ok(quest_reward, Claim(daily));
                 Assert.Equal(++claims, answer["daily_quest_clear_cnt"]);
@@ -77,6 +83,11 @@ public sealed class QuestTests : ServerTest
                 .ConvertAll(mission => mission.m_value_1);
             if (targets.Count > 0)
             {
+                Arrange(player =>
+                {
+                    foreach (var mission in new ChallengeMap(Tables).Locate(player, run.event_idx)!.Missions)
+                        player.Account.Challenge.Seen[mission.m_ref_no] = mission.m_value_1;
+                });
                 await Me.Ok(challenge_set_mission, new { run.event_idx, mission_cnt_list = targets.Select(target => target - 1) });
                 await Me.Refused(Refusal.MissionsUnfinished, challenge_next_progress, run);
                 await Me.Refused(Refusal.InvalidValue, challenge_set_mission, new { run.event_idx, mission_cnt_list = targets[1..] });
@@ -96,5 +107,57 @@ public sealed class QuestTests : ServerTest
         Pass(schedule.Number("end_dt") - Now);
         await Me.Refused(Refusal.NoChallengeRunning, challenge_list, run);
         Assert.Equal(1, (await Progress(new { event_idx = (await Schedule()).Number("event_idx") })).Number("progress_sort_no"));
+    }
+
+    [Fact]
+    public async Task Quest_counts_are_credited_only_up_to_what_the_server_saw_played_today()
+    {
+        var plays = Tables.m_ref_quest.Rows.First(quest => quest.m_condition_type == (uint)QUEST_TYPE.SLOT_PLAY_COUNT);
+        var roulette = Tables.m_ref_quest.Rows.First(quest => quest.m_condition_type == (uint)QUEST_TYPE.SILVER_ROULETTE_COUNT);
+        async Task<long> Upload(cDataForm_REF_QUEST quest) =>
+            (await Me.Ok(quest_value_update, QuestTests.Upload(quest, int.MaxValue))).List("quest_data_list")[0].Number("quest_value");
+
+        Assert.Equal(0, await Upload(plays));
+        Assert.Equal(0, await Upload(roulette));
+        Assert.Equal((0, 0, 0), await Listed(plays));
+        await Me.Refused(Refusal.NothingToClaim, quest_reward, Claim(plays));
+
+        Hold(Gold, 1_000_000);
+        for (var spin = 0; spin < 3; spin++)
+            await Spin(GAME_MODE.ZEUS);
+        Assert.Equal(Math.Min(3, plays.m_condition_value), await Upload(plays));
+        Assert.Equal(0, await Upload(roulette));
+
+        PassMidnight();
+        await Spin(GAME_MODE.ZEUS);
+        Assert.Equal(1, await Upload(plays));
+    }
+
+    [Fact]
+    public async Task Challenge_counts_are_credited_only_up_to_what_the_server_saw_in_the_steps_slot()
+    {
+        var run = new { event_idx = (await Me.Ok(notify)).Data["schedule"]!["challenge"]![0]!.Number("event_idx") };
+        async Task<uint[]> Upload()
+        {
+            await Me.Ok(challenge_set_mission, new { run.event_idx, mission_cnt_list = new[] { uint.MaxValue, uint.MaxValue, uint.MaxValue } });
+            return [.. (await Me.Ok(challenge_list, run)).Data["challenge_data"]!["mission_cnt_list"]!.AsArray().GetValues<uint>()];
+        }
+        var missions = Server.Accounts.Read(Me.Id, player => new ChallengeMap(Tables).Locate(player, run.event_idx)!.Missions);
+        Assert.Equal(
+            [CHALLENGE_QUEST_TYPE.SLOT_PLAY_COUNT, CHALLENGE_QUEST_TYPE.WIN_COUNT, CHALLENGE_QUEST_TYPE.COLLECT_SYMBOL],
+            missions.Select(mission => (CHALLENGE_QUEST_TYPE)mission.m_mission_type));
+
+        Hold(Gold, 1_000_000);
+        await Spin(GAME_MODE.CLEOPATRA);
+        Assert.Equal([0, 0, 0], await Upload());
+        await Me.Refused(Refusal.MissionsUnfinished, challenge_next_progress, run);
+
+        List<Answer> spins = [];
+        for (var spin = 0; spin < 3; spin++)
+            spins.Add(await Spin(GAME_MODE.ZEUS));
+        uint eagles = (uint)spins.Sum(spin => Grid(spin).Count(symbol => symbol == missions[2].m_value_2));
+        uint wins = (uint)spins.Count(spin => spin.Added(Gold) > 0);
+        Assert.Equal([3, Math.Min(wins, missions[1].m_value_1), Math.Min(eagles, missions[2].m_value_1)], await Upload());
+        await Me.Refused(Refusal.MissionsUnfinished, challenge_next_progress, run);
     }
 }

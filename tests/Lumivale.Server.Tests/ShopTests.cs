@@ -44,7 +44,7 @@ public sealed class ShopTests : ServerTest
         var product = Tables.m_ref_shop.GetSilverRouletteData()!;
         var ticket = Tables.Currency(ITEM_TYPE.SILVER_ROLLE_TICKET);
         var ofAnother = new { productId = "another", purchaseToken = "token" };
-        await Me.Refused(Refusal.BadReceipt, payment_buy, Receipt(product, ""));
+        await Me.Refused(Refusal.BadReceipt, payment_buy, RawReceipt(product, ""));
         await Me.Refused(Refusal.BadReceipt, payment_buy, new { os_type = 1, shop_ref_no = product.m_ref_no, receipt = ofAnother });
         await Me.Refused(Refusal.BadReceipt, payment_buy, new { os_type = 1, shop_ref_no = product.m_ref_no, receipt = "token" });
 
@@ -54,8 +54,32 @@ public sealed class ShopTests : ServerTest
         Assert.Equal(1, repeat.UseList.Single(row => row.Number("ref_no") == ticket).Number("cur_cnt"));
         Assert.Empty((await (await Join("other key")).Ok(payment_buy, Receipt(product, "token"))).AddList);
 
-        await Me.Ok(payment_buy, new { os_type = 2, shop_ref_no = product.m_ref_no, receipt = "text" });
+        var text = PurchaseToken(product, "text");
+        await Me.Ok(payment_buy, new { os_type = 2, shop_ref_no = product.m_ref_no, receipt = text });
         Assert.Equal(product.m_sale_cost_aos + product.m_sale_cost_ios, (await Me.LogIn())["all_sale_money"]);
+    }
+
+    [Fact]
+    public async Task Only_a_receipt_that_the_store_of_this_installation_issued_for_the_product_delivers_it()
+    {
+        var product = Tables.m_ref_shop.GetSilverRouletteData()!;
+        var other = Tables.m_ref_shop.Rows.First(row => row.IsSoldInStore() && row.m_ref_no != product.m_ref_no);
+        string[] forged =
+        [
+            "made up",
+            "made up.0123456789abcdef0123456789abcdef",
+            PurchaseToken(other, "token"),
+            PurchaseToken(product, "token", secret: new byte[32]),
+            Voucher.Vouch(Server.Secret, Voucher.SocialId, $"{product.m_ref_no}:token:{Now}"),
+            Voucher.Vouch(Server.Secret, Voucher.Purchase, $"{product.m_ref_no}:token"),
+            PurchaseToken(product, "token") + "0",
+        ];
+        foreach (var token in forged)
+            await Me.Refused(Refusal.BadReceipt, payment_buy, RawReceipt(product, token));
+
+        Assert.Equal(0, Balance(Tables.Currency(ITEM_TYPE.SILVER_ROLLE_TICKET)));
+        Assert.Equal(0, (await Me.LogIn())["all_sale_money"]);
+        await Me.Ok(payment_buy, Receipt(product, "token"));
     }
 
     [Fact]
@@ -107,5 +131,51 @@ public sealed class ShopTests : ServerTest
         await Me.Refused(Refusal.ItemNotUsable, use_booster_item, new { item_ref_no = Gold });
         Pass(other.m_value_02);
         Assert.Equal((0, 0), await Running(get_booster, other));
+    }
+
+    [Fact]
+    public async Task A_deal_is_sold_once_for_each_event_the_server_saw_open_it_and_only_while_its_time_runs()
+    {
+        var levelDeal = Tables.m_ref_shop_deal.Rows.First(deal => deal.m_deal_type == (uint)DEAL_SHOP_ITEM_TYPE.LEVEL);
+        var spinDeal = Tables.m_ref_shop_deal.Rows.First(deal => deal.m_deal_type == (uint)DEAL_SHOP_ITEM_TYPE.SLOT_PLAY_COUNT);
+        var (levelPack, spinPack) = (Tables.m_ref_shop[levelDeal.m_shop_ref_no], Tables.m_ref_shop[spinDeal.m_shop_ref_no]);
+        Arrange(player => (player.Account.Level, player.Account.Spins) = ((int)levelDeal.m_condition - 1, spinDeal.m_condition - 1));
+        Hold(Gold, 100_000_000);
+
+        await Me.Refused(Refusal.ProductUnavailable, payment_buy, Receipt(levelPack, "before"));
+        await Me.Refused(Refusal.ProductUnavailable, shop_buy, Buy(spinPack));
+        Assert.Equal(0, (await Me.LogIn())["all_sale_money"]);
+
+        var levelUp = Now;
+        Arrange(player => player.Wallet.GainExperience(Tables.m_ref_level[levelDeal.m_condition - 1].m_exp));
+        var paidInTime = PurchaseToken(levelPack, "in time", at: Now + 10);
+        Pass(levelDeal.m_deal_time * Calendar.Minute + 120);
+        await Me.Refused(Refusal.ProductUnavailable, payment_buy, Receipt(levelPack, "too late"));
+        Assert.True((await Me.Ok(payment_buy, RawReceipt(levelPack, paidInTime))).Added(Gold) > 0);
+        await Me.Refused(Refusal.ProductUnavailable, payment_buy, RawReceipt(levelPack, PurchaseToken(levelPack, "again", at: levelUp)));
+
+        var spin = Tables.m_ref_betgolds.GetListBySlotRefNo(ThemeBook.Of(GAME_MODE.ZEUS).SlotRefNo)[0].m_bet_gold;
+        await Me.Ok(slot_zeus_spin, new { bet_gold = spin });
+        Pass(spinDeal.m_deal_time * Calendar.Minute + 120);
+        await Me.Refused(Refusal.ProductUnavailable, shop_buy, Buy(spinPack));
+        await Me.Ok(slot_zeus_spin, new { bet_gold = spin });
+
+        // Without a resale wait the client keeps the deal open after a purchase.
+        spinPack.m_reset_time = 0;
+        AssertPays(spinPack.m_reward_ref_no, await Me.Ok(shop_buy, Buy(spinPack)));
+        AssertPays(spinPack.m_reward_ref_no, await Me.Ok(shop_buy, Buy(spinPack)));
+    }
+
+    [Theory]
+    [InlineData(DEAL_SHOP_ITEM_TYPE.NON_PURCHASED, 0, true)]
+    [InlineData(DEAL_SHOP_ITEM_TYPE.NON_PURCHASED, 99, false)]
+    [InlineData(DEAL_SHOP_ITEM_TYPE.TARGET_PURCHASED, 1998, false)]
+    [InlineData(DEAL_SHOP_ITEM_TYPE.TARGET_PURCHASED, 1999, true)]
+    public async Task A_deal_on_what_was_spent_is_sold_only_while_the_spending_meets_it(DEAL_SHOP_ITEM_TYPE type, long spent, bool isSold)
+    {
+        var deal = Tables.m_ref_shop_deal.Rows.First(deal => deal.m_deal_type == (uint)type);
+        Arrange(player => (player.Account.Level, player.Account.Shop.MoneySpent) = ((int)deal.m_reward_level_start, spent));
+        var answer = await Me.Send(payment_buy, Receipt(Tables.m_ref_shop[deal.m_shop_ref_no], "token"));
+        Assert.Equal(isSold ? 200 : (int)Refusal.ProductUnavailable, answer.Status);
     }
 }

@@ -64,9 +64,9 @@ public sealed class SocialTests : ServerTest
     public async Task A_friend_gets_one_gift_a_day_as_a_mail_that_only_they_can_take()
     {
         var friend = await Join("friend key");
-        await friend.Ok(sns_link, new { sns_id = "friend" });
+        await friend.Ok(sns_link, new { sns_id = SocialId("friend") });
         var points = Tables.Currency(ITEM_TYPE.SOCIAL_POINT);
-        var gift = TimeReward(TIME_REWARD_TYPE.FRIEND_GIFT, "friend");
+        var gift = TimeReward(TIME_REWARD_TYPE.FRIEND_GIFT, SocialId("friend"));
 
         await Me.Refused(Refusal.FriendNotFound, get_time_reward, TimeReward(TIME_REWARD_TYPE.FRIEND_GIFT, "nobody"));
         await friend.Refused(Refusal.FriendNotFound, get_time_reward, gift);

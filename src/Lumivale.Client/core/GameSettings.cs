@@ -15,6 +15,9 @@ public sealed record GameSettings
     /// <summary>The developer scene to start in place of the game.</summary>
     public string? DeveloperScene { get; init; }
 
+    /// <summary>What the desktop store and social network vouch with: the secret of this installation, shared with its server.</summary>
+    public byte[] Secret { get; init; } = [];
+
     /// <summary>The folder of the table sources, when the game runs from a checkout. The line tool saves into it.</summary>
     public string? TableSourceFolder { get; init; }
 }

@@ -42,6 +42,21 @@ public sealed unsafe partial class WindowHost : Host
         Resize(surface.PixelSize.Width, surface.PixelSize.Height);
     }
 
+    /// <summary>
+    /// Tells of a failure to start in a box of the system's own, and waits until the player closes it, when the same message on
+    /// the error output reaches nobody. Needs no window, so it serves when none could be opened. Says whether the box was shown.
+    /// </summary>
+    public static bool ShowFailure(string title, string message) =>
+        FailureUnheard(OperatingSystem.IsWindows(), Console.Error) &&
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
+    /// <summary>
+    /// Windows gives a windowed program started from the desktop no error output at all, and the runtime then writes it to the
+    /// null writer. Anywhere else the error output leads to a terminal, a file, a pipe or the session's log, and it may be a
+    /// script's, with nobody at hand to close a box.
+    /// </summary>
+    internal static bool FailureUnheard(bool windows, TextWriter error) => windows && error == TextWriter.Null;
+
     /// <summary>A PNG picture for the title bar and the task bar.</summary>
     public void SetIcon(string path) => surface.SetIcon(path);
 

@@ -1,9 +1,9 @@
 namespace Lumivale.Engine;
 
-/// <summary>Where a host keeps its files, all under one root.</summary>
+/// <summary>Where a host keeps its files, all under one root that only the user who runs the game may open.</summary>
 public sealed class DataFolders(string root)
 {
-    public string Root { get; } = Path.GetFullPath(root);
+    public string Root { get; } = PrivateFiles.MakeFolderPrivate(Path.GetFullPath(root));
 
     /// <summary>The game's own saved files.</summary>
     public string Data => Folder("files");
@@ -13,5 +13,5 @@ public sealed class DataFolders(string root)
 
     public string Logs => Folder("logs");
 
-    string Folder(string name) => Directory.CreateDirectory(Path.Combine(Root, name)).FullName;
+    string Folder(string name) => PrivateFiles.MakeFolder(Path.Combine(Root, name));
 }

@@ -20,7 +20,7 @@ public sealed class LogFile : IDisposable
             string path = Path.Combine(folder, $"{name}.log");
             if (File.Exists(path)) File.Move(path, Path.Combine(folder, $"{name}-previous.log"), overwrite: true);
             // One format on every platform, so that a log from Windows reads the same to the tools that read it.
-            writer = new StreamWriter(path) { AutoFlush = true, NewLine = "\n" };
+            writer = new StreamWriter(PrivateFiles.Create(path)) { AutoFlush = true, NewLine = "\n" };
         }
         catch
         {
@@ -55,7 +55,7 @@ public sealed class LogFile : IDisposable
         string path = Path.Combine(folder, $"{name}.lock");
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return PrivateFiles.Create(path, FileMode.OpenOrCreate, FileShare.None);
         }
         catch (IOException error) when (File.Exists(path))
         {

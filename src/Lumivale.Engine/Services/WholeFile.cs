@@ -7,10 +7,10 @@ public static class WholeFile
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var aside = Path.GetFullPath(path + ".tmp");
-        Directory.CreateDirectory(Path.GetDirectoryName(aside)!);
+        PrivateFiles.MakeFolder(Path.GetDirectoryName(aside)!);
         try
         {
-            using (var stream = File.Create(aside))
+            using (var stream = PrivateFiles.Create(aside))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);

@@ -13,8 +13,9 @@ public static class Envelope
     /// <summary>Seals a reply of the server, which answers many players at once and so compresses at the cheapest level.</summary>
     public static string SealReply(string json) => Crypto.AES_encryptAutoKey(NetUtil.CompressQuickly(Encoding.UTF8.GetBytes(json)));
 
+    /// <param name="maxBytes">The most that the JSON may take up.</param>
     /// <exception cref="InvalidDataException">The text is not a whole envelope, or what it holds is too large.</exception>
-    public static string Open(string envelope)
+    public static string Open(string envelope, int maxBytes = NetUtil.MaxInflatedBytes)
     {
         byte[] deflated;
         try
@@ -25,6 +26,6 @@ public static class Envelope
         {
             throw new InvalidDataException("The envelope cannot be deciphered.", error);
         }
-        return Encoding.UTF8.GetString(NetUtil.TryInflate(deflated) ?? throw new InvalidDataException("The envelope cannot be inflated."));
+        return Encoding.UTF8.GetString(NetUtil.TryInflate(deflated, maxBytes) ?? throw new InvalidDataException("The envelope cannot be inflated."));
     }
 }

@@ -46,7 +46,7 @@ public static class NetUtil
 
     public static JsonNode? DecompressToJson(string base64) => JsonNode.Parse(Decompress(Convert.FromBase64String(base64)));
 
-    internal static byte[]? TryInflate(byte[] bytes)
+    internal static byte[]? TryInflate(byte[] bytes, int maxBytes = MaxInflatedBytes)
     {
         using var inflater = new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress);
         using var output = new MemoryStream();
@@ -55,7 +55,7 @@ public static class NetUtil
         {
             for (int count; (count = inflater.Read(chunk)) > 0;)
             {
-                if (output.Length + count > MaxInflatedBytes) return null;
+                if (output.Length + count > maxBytes) return null;
                 output.Write(chunk[..count]);
             }
         }

@@ -36,6 +36,9 @@ sealed class Account
 
     public bool TookReviewReward { get; set; }
 
+    /// <summary>Every spin that the server has answered, free ones and cascades included: what the spin deals wait for.</summary>
+    public long Spins { get; set; }
+
     /// <summary>The first royal time is free: the tutorial opens it.</summary>
     public int FreeRoyalOpenings { get; set; } = 1;
 

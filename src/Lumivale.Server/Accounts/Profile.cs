@@ -39,7 +39,7 @@ sealed class Profile(World world) : IFeature
         return Reply.Done;
     }
 
-    static Reply LinkSocialNetwork(Player player, SnsRequest request)
+    Reply LinkSocialNetwork(Player player, SnsRequest request)
     {
         var account = player.Account;
         if (request.SnsId.Length is 0 or > MaxSnsIdLength) return Refusal.InvalidValue;
@@ -54,6 +54,9 @@ sealed class Profile(World world) : IFeature
         // The number of another account stands for that account while it is unlinked, so nobody else may take it.
         var holder = player.Store.FindBySnsId(request.SnsId) ?? AccountNumbered(player.Store, request.SnsId);
         if (IsSomeoneElse(holder, player)) return Refusal.SocialIdTaken;
+
+        // Only the social network may say whose an id is; otherwise anyone could take the id of a friend who comes later.
+        if (Voucher.Check(world.Secret, Voucher.SocialId, request.SnsId) == null) return Refusal.InvalidValue;
 
         account.SnsId = request.SnsId;
         return Reply.Done;

@@ -4,6 +4,7 @@ namespace Lumivale.Server;
 sealed partial class Wallet(Account account, World world)
 {
     readonly GameTables tables = world.Tables;
+    readonly DealTerms deals = new(world.Tables);
     int lastSortNo;
 
     /// <summary>What has changed in this request; null while nothing has.</summary>
@@ -71,8 +72,10 @@ sealed partial class Wallet(Account account, World world)
         if (gained <= 0) return;
 
         account.Experience += gained;
+        var before = account.Level;
         while (account.Level < lastLevel && account.Experience >= levels[(uint)account.Level].m_exp)
             account.Level++;
+        deals.Open(account, world.Now, DEAL_SHOP_ITEM_TYPE.LEVEL, deal => before < deal.m_condition && deal.m_condition <= account.Level);
         Block.Level = new LevelChange((Block.Level?.AddExp ?? 0) + gained, account.Experience, account.Level);
     }
 

@@ -1,27 +1,46 @@
+using System.Collections.Concurrent;
+
 namespace Lumivale.Server;
 
 /// <summary>
 /// Answers a request in one transaction: checks the session, recognises a resend, runs the rule and keeps the reply.
 /// </summary>
+/// <remarks>
+/// The work waiting for the database is bounded, and a request that no session of ours has been seen to carry may fill only
+/// a small share of it, so a flood of strangers is turned away at once and a player who is logged in still gets through.
+/// </remarks>
 sealed class Dispatcher(World world, Database database)
 {
+    /// <summary>Far more than the players of one machine ever have waiting: each sends one request at a time.</summary>
+    public const int MostWaiting = 256;
+
+    /// <summary>What logins, registrations and unknown sessions may have waiting between them.</summary>
+    public const int MostWaitingFromStrangers = 32;
+
     readonly CommandTable commands = new(world);
 
-    /// <summary>The reply's JSON, once it and everything the request changed are on disk.</summary>
-    public Task<string> Answer(Request request)
+    /// <summary>The session hash last seen to pass, by account: it only lets a request wait in the larger share.</summary>
+    readonly ConcurrentDictionary<ulong, string> knownSessions = new();
+
+    /// <summary>The reply's JSON, once it and everything the request changed are on disk; null when the server is too busy.</summary>
+    public Task<string>? Answer(Request request)
     {
         if (commands.ForPlayer(request.Code) is { } playerRule)
-            return database.Run(store => AnswerPlayer(store, request, playerRule));
+            return database.TryRun(store => AnswerPlayer(store, request, playerRule), IsKnown(request) ? MostWaiting : MostWaitingFromStrangers);
         if (commands.ForVisitor(request.Code) is { } visitorRule)
-            return database.Run(store => Settle(store, request, visitorRule(store, request)));
+            return database.TryRun(store => Settle(store, request, visitorRule(store, request)), MostWaitingFromStrangers);
         return Task.FromResult(Refuse(request, Refusal.UnknownCommand));
     }
+
+    bool IsKnown(Request request) =>
+        request.Session != null && knownSessions.TryGetValue(request.Uidx, out var hash) && hash == Secrets.Hash(request.Session);
 
     string AnswerPlayer(Store store, Request request, Func<Player, Request, Reply> rule)
     {
         var account = request.Uidx <= uint.MaxValue ? store.FindAccount((uint)request.Uidx) : null;
-        if (account == null || request.Session == null || account.SessionHash != Secrets.Hash(request.Session))
+        if (account == null || request.Session == null || account.SessionHash is not { } hash || hash != Secrets.Hash(request.Session))
             return Refuse(request, Refusal.BadSession);
+        knownSessions[account.Id] = hash;
 
         var player = new Player(account, store, world);
         // However late it comes: a machine that slept with the request in flight resends it when it wakes.

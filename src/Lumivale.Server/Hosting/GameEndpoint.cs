@@ -1,33 +1,59 @@
 using System.Text;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.Logging;
+using Microsoft.Net.Http.Headers;
 
 namespace Lumivale.Server;
 
 /// <summary>The one address of all game requests: opens the envelope, has the request answered and seals the reply.</summary>
+/// <remarks>
+/// Only the game may speak here. What a browser page could send (any request with an <c>Origin</c>, any body but the
+/// game's JSON type) and whatever is too large is turned away before the body is read, so none of it costs memory.
+/// </remarks>
 sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
 {
+    /// <summary>Many times the largest request the game makes, enciphered.</summary>
     public const int MaxBodyBytes = 64 * 1024;
+
+    /// <summary>Many times the largest request the game makes, as JSON.</summary>
+    public const int MaxJsonBytes = 64 * 1024;
+
+    /// <summary>A larger body is read to its end and dropped, so that the client hears why; past this the connection is cut.</summary>
+    const long MostDiscardedBytes = 32 << 20;
+
+    const string GameContentType = "application/json";
 
     public async Task Handle(HttpContext http)
     {
+        if (Screen(http.Request) is { } turnedAway)
+        {
+            await TurnAway(http, turnedAway.Status, turnedAway.Reason);
+            return;
+        }
+
         Request request;
         try
         {
-            using var reader = new StreamReader(http.Request.Body, Encoding.UTF8);
-            request = Request.Open(await reader.ReadToEndAsync());
+            request = Request.Open(await ReadBody(http.Request), MaxJsonBytes);
         }
         catch (Exception error) when (error is BadHttpRequestException or InvalidDataException)
         {
             logger.LogInformation("Turned away a request: {Reason}", error.Message);
-            http.Response.StatusCode = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+            await TurnAway(http, (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest, error.Message);
             return;
         }
 
         string reply;
         try
         {
-            reply = await dispatcher.Answer(request);
+            if (dispatcher.Answer(request) is not { } answer)
+            {
+                // The client takes this for a failed network, as it should: nothing was done and it may ask again.
+                await TurnAway(http, StatusCodes.Status503ServiceUnavailable, "The server is too busy to take the request.");
+                return;
+            }
+            reply = await answer;
         }
         catch (Exception error)
         {
@@ -37,5 +63,42 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
             return;
         }
         await http.Response.WriteText(Envelope.SealReply(reply));
+    }
+
+    static (int Status, string Reason)? Screen(HttpRequest request)
+    {
+        if (request.Headers.Origin.Count > 0) return (StatusCodes.Status403Forbidden, "Requests from web pages are not taken.");
+        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
+            || !type.MediaType.Equals(GameContentType, StringComparison.OrdinalIgnoreCase))
+            return (StatusCodes.Status415UnsupportedMediaType, $"The body must be {GameContentType}.");
+        if (request.ContentLength is not { } length) return (StatusCodes.Status411LengthRequired, "The body must come with its length.");
+        if (length > MaxBodyBytes) return (StatusCodes.Status413PayloadTooLarge, $"The body is longer than {MaxBodyBytes} bytes.");
+        return null;
+    }
+
+    static async Task<string> ReadBody(HttpRequest request)
+    {
+        var body = new byte[(int)request.ContentLength!.Value];
+        await request.Body.ReadExactlyAsync(body);
+        return Encoding.UTF8.GetString(body);
+    }
+
+    /// <summary>Answers in words and closes the connection. A body that was not read is drained first, or the answer is lost.</summary>
+    static async Task TurnAway(HttpContext http, int status, string reason)
+    {
+        http.Response.StatusCode = status;
+        http.Response.Headers.Connection = "close";
+        await http.Response.WriteText(reason);
+        await http.Response.CompleteAsync();
+        if (http.Request.ContentLength is not { } length || length > MostDiscardedBytes) return;
+        if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit) limit.MaxRequestBodySize = null;
+        try
+        {
+            await http.Request.Body.CopyToAsync(Stream.Null);
+        }
+        catch (Exception error) when (error is BadHttpRequestException or IOException or OperationCanceledException)
+        {
+            // The client has gone or sent less than it said: either way it has its answer or wants none.
+        }
     }
 }

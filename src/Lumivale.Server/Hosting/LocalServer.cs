@@ -33,15 +33,18 @@ public sealed class LocalServer : IAsyncDisposable
 
     internal World World { get; }
 
+    /// <summary>What the store and the social network of this installation vouch with.</summary>
+    public byte[] Secret => [.. World.Secret];
+
     internal AccountDesk Accounts { get; }
 
     /// <exception cref="ServerStartException">The content is unreadable, or the data folder or the address is in use.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
-        var world = new World(options);
         var database = Database.Open(options.DataFolder);
         try
         {
+            var world = new World(options with { Secret = options.Secret ?? InstallationSecret.Load(options.DataFolder) });
             await database.Run(store => SamplePlayers.Seed(store, world)).ConfigureAwait(false);
             var game = new GameEndpoint(new Dispatcher(world, database), options.Logging.CreateLogger<GameEndpoint>());
             var site = new Site(options, world.Pages, game);

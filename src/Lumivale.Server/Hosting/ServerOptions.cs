@@ -26,6 +26,9 @@ public sealed record ServerOptions
 
     public ServerStatus Status { get; init; } = new();
 
+    /// <summary>What the store's receipts and the social network's ids are signed with. Unset: the data folder's own.</summary>
+    public byte[]? Secret { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Unset: the cryptographic generator, a new one for each server.</summary>

@@ -31,6 +31,9 @@ sealed class World
 
     public IRandomSource Random { get; }
 
+    /// <summary>What the store's receipts and the social network's ids are signed with.</summary>
+    public byte[] Secret => options.Secret ?? [];
+
     public ServerStatus Status { get; set; }
 
     /// <summary>Seconds since 1970.</summary>

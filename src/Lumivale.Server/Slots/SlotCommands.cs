@@ -9,11 +9,13 @@ abstract class SlotCommands<TRules> : IFeature where TRules : SlotRules
     readonly World world;
     readonly TRules rules;
     readonly Cashier cashier;
+    readonly PlayRecord record;
 
     protected SlotCommands(World world)
     {
         (this.world, rules) = (world, world.Themes.Of<TRules>());
         cashier = new Cashier(world.Tables, rules.Machine.Slot);
+        record = new PlayRecord(world);
     }
 
     protected TRules Rules => rules;
@@ -21,6 +23,8 @@ abstract class SlotCommands<TRules> : IFeature where TRules : SlotRules
     protected ThemeFacts Facts => ThemeBook.Of(rules.Machine.Mode);
 
     protected IRandomSource Random => world.Random;
+
+    protected PlayRecord Record => record;
 
     public virtual void Register(CommandTable commands)
     {
@@ -56,8 +60,10 @@ abstract class SlotCommands<TRules> : IFeature where TRules : SlotRules
 
     protected Reply Settle(Player player, Step step, Dictionary<string, object> themeFields)
     {
+        var before = player.Account.Slots;
         player.Account.Slots = step.State;
         cashier.Pay(player, step.Outcome);
+        record.Spin(player, rules.Machine, before, step);
         return Reply.With(new SpinReply(rules.Machine, step, player.Wallet.Reward ?? new Reward()) { ThemeFields = themeFields });
     }
 

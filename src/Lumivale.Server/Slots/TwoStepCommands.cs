@@ -17,6 +17,7 @@ abstract class TwoStepCommands<TRules>(World world) : SlotCommands<TRules>(world
         if (Rules.RunIn(player.Account.Slots) == null) return Refusal.NoFreeSpins;
 
         var state = player.Account.Slots = Rules.Land(player.Account.Slots, PerksOf(player), Random);
+        Record.Landed(player, Rules.Machine, state.Run!.Landed!);
         return Reply.With(new GridReply(Rules.Machine, state.Run!.Landed!) { ThemeFields = StartFields(state) });
     }
 }

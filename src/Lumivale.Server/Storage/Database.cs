@@ -10,8 +10,12 @@ namespace Lumivale.Server;
 sealed class Database : IDisposable
 {
     const int MaxBatch = 64;
+    const string FileName = "server.db";
+    const UnixFileMode OwnerFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     readonly BlockingCollection<IWork> queue = [];
+    int waiting;
     readonly FileStream folderLock;
     readonly Sql sql;
     readonly Store store;
@@ -30,16 +34,17 @@ sealed class Database : IDisposable
     public static Database Open(string folder)
     {
         var folderLock = Lock(folder);
-        var path = Path.Combine(folder, "server.db");
+        var path = Path.Combine(folder, FileName);
         Sql? sql = null;
         try
         {
+            MakeFile(path);
             sql = new Sql(path);
             sql.Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             sql.Execute($"BEGIN; {Store.Schema} COMMIT");
             return new Database(folderLock, sql);
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             sql?.Dispose();
             folderLock.Dispose();
@@ -48,8 +53,16 @@ sealed class Database : IDisposable
     }
 
     /// <summary>Runs the work all or nothing: if it throws, it has changed nothing.</summary>
-    public Task<T> Run<T>(Func<Store, T> action)
+    public Task<T> Run<T>(Func<Store, T> action) => TryRun(action, int.MaxValue)!;
+
+    /// <summary>As <see cref="Run{T}"/>, unless that many pieces of work are waiting already: then null, and nothing is queued.</summary>
+    public Task<T>? TryRun<T>(Func<Store, T> action, int mostWaiting)
     {
+        if (Interlocked.Increment(ref waiting) > mostWaiting)
+        {
+            Interlocked.Decrement(ref waiting);
+            return null;
+        }
         var work = new Work<T>(action);
         queue.Add(work);
         return work.Task;
@@ -73,7 +86,7 @@ sealed class Database : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            MakePrivate(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -81,7 +94,9 @@ sealed class Database : IDisposable
         }
         try
         {
-            return new FileStream(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerFile;
+            return new FileStream(Path.Combine(folder, "server.lock"), options);
         }
         catch (UnauthorizedAccessException error)
         {
@@ -94,6 +109,27 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Keeps other users out of the folder and the files in it, whoever made them. On Windows the user's profile does.</summary>
+    internal static void MakePrivate(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+        var made = Directory.CreateDirectory(folder, OwnerFolder);
+        made.UnixFileMode = OwnerFolder;
+        foreach (var file in made.EnumerateFiles())
+            if (file.LinkTarget == null) file.UnixFileMode &= OwnerFile;
+    }
+
+    /// <summary>Makes the database file before the database does, since its journals take its mode.</summary>
+    static void MakeFile(string path)
+    {
+        if (OperatingSystem.IsWindows() || File.Exists(path)) return;
+        new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerFile }).Dispose();
+    }
+
     void Serve()
     {
         List<IWork> batch = [];
@@ -103,6 +139,7 @@ sealed class Database : IDisposable
             while (batch.Count < MaxBatch && queue.TryTake(out var next))
                 batch.Add(next);
             Commit(batch);
+            Interlocked.Add(ref waiting, -batch.Count);
             batch.Clear();
         }
     }

@@ -61,7 +61,8 @@ public class AccountJourneys
     {
         using var game = Journey.InLobby();
         var product = Tables.m_ref_shop.Rows.First(row => row.m_product_code_aos != "." && row.m_reward_ref_no != 0);
-        cInAppManager.Instance.AddReceiptAOS((int)product.m_ref_no, "TEST.1", new string('a', 32));
+        var token = Voucher.Vouch(Game.Settings.Secret, Voucher.Purchase, $"{product.m_ref_no}:{new string('a', 32)}:{cTime.ToTimestamp()}");
+        cInAppManager.Instance.AddReceiptAOS((int)product.m_ref_no, "TEST.1", token);
         long before = game.Server.Gold;
 
         game.Click("Menu").Click("Account").Click("Logout").Until(STATE_ID.INTRO);

@@ -218,7 +218,9 @@ public class ChallengeJourneys
         var (run, challenge) = (Challenge.EvnetIdx, Challenge.ChallengeRefNo);
         var counts = Tables.m_ref_challenge_mission.GetMissionList(challenge, Tables.m_ref_challenge.GetGrade(challenge, step), step)
             .ToDictionary(mission => mission.m_ref_no, mission => count?.Invoke(mission) ?? 0);
-        game.Server.Edit(player => player.Account.Challenge = new() { EventIdx = run, Step = step, Counts = counts });
+        // As if those counts had been played: the server credits no more than it saw.
+        var seen = counts.ToDictionary(count => count.Key, count => (long)count.Value);
+        game.Server.Edit(player => player.Account.Challenge = new() { EventIdx = run, Step = step, Counts = counts, Seen = seen });
         return game.Restart().ToLobby().UntilAnswered();
     }
 }

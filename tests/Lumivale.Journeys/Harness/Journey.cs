@@ -102,7 +102,13 @@ sealed partial class Journey : IDisposable
             if (level == LogLevel.Error) errors.Add(message);
         };
         Rand.Seed(1);
-        var settings = new GameSettings { EntryUrl = Server.Local.EntryUrl, Language = language, DeveloperScene = options.DeveloperScene };
+        var settings = new GameSettings
+        {
+            EntryUrl = Server.Local.EntryUrl,
+            Secret = Server.Local.Secret,
+            Language = language,
+            DeveloperScene = options.DeveloperScene,
+        };
         Game.Start(Host, settings);
         Step();
     }

@@ -105,6 +105,9 @@ public sealed class QuestJourneys
             var quests = player.Account.Quests.AsOf(player.Now);
             quests.DailyClaims = claims;
             foreach (var (quest, count) in counts) quests.Counts[quest] = count;
+
+            // As if the counts had been played: the server credits no more than it saw.
+            foreach (var type in Enum.GetValues<QUEST_TYPE>()) quests.Seen[type] = counts.Select(count => count.Count).DefaultIfEmpty().Max();
         },
     };
 

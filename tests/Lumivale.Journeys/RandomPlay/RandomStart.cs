@@ -64,6 +64,9 @@ static class RandomStart
         int steps = tables.m_ref_challenge.Rows.Count(step => step.m_ref_no == challenge.ChallengeRefNo);
         player.Account.Challenge = new() { EventIdx = challenge.EventIdx, Step = (uint)dice.Number(1, steps) };
         foreach (var mission in tables.m_ref_challenge_mission.Rows)
+        {
             player.Account.Challenge.Counts[mission.m_ref_no] = mission.m_value_1 - 1;
+            player.Account.Challenge.Seen[mission.m_ref_no] = mission.m_value_1 - 1;
+        }
     }
 }

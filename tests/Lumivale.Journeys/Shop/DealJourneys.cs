@@ -14,6 +14,11 @@ public sealed class DealJourneys
     {
         var held = deals.Select(deal => new cDealItemInfo { ref_no = deal, open_time = Now, is_new = areNew }).ToList();
         cCustomPrefs.SetObject(cCustomPrefsString.OPEN_DEAL_SHOP_ITEMS, held);
+        long now = Now;
+        game.Server.Edit(player =>
+        {
+            foreach (var deal in deals) player.Account.Shop.DealsOpenedAt[deal] = now;
+        });
         Global.dealShopInfo.LoadData();
         return game;
     }

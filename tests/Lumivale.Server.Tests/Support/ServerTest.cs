@@ -71,7 +71,19 @@ public abstract class ServerTest : IAsyncLifetime
             Assert.Equal(line.m_item_min_cnt * times, answer.Added(line.m_item_ref_no));
     }
 
-    private protected static object Receipt(cDataForm_REF_SHOP product, string token) => new
+    /// <summary>A receipt as the store of this installation issues it.</summary>
+    /// <param name="secret">That of another installation; unset, this server's.</param>
+    private protected object Receipt(cDataForm_REF_SHOP product, string token, byte[]? secret = null) =>
+        RawReceipt(product, PurchaseToken(product, token, secret));
+
+    /// <summary>The token of a purchase made now, as the store signs it.</summary>
+    private protected string PurchaseToken(cDataForm_REF_SHOP product, string nonce, byte[]? secret = null, long? at = null) =>
+        Voucher.Vouch(secret ?? Server.Secret, Voucher.Purchase, $"{product.m_ref_no}:{nonce}:{at ?? Now}");
+
+    /// <summary>An id that the social network of this installation vouches for.</summary>
+    private protected string SocialId(string name) => Voucher.Vouch(Server.Secret, Voucher.SocialId, name);
+
+    private protected static object RawReceipt(cDataForm_REF_SHOP product, string token) => new
     {
         os_type = 1,
         shop_ref_no = product.m_ref_no,

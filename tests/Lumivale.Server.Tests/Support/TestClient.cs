@@ -12,6 +12,9 @@ sealed class TestClient(string gameUrl, string loginKey)
 
     public string GameUrl { get; set; } = gameUrl;
 
+    /// <summary>The body of the request made last.</summary>
+    public string LastBody => lastBody;
+
     public uint Id { get; set; }
 
     public string? Session { get; set; }
@@ -50,7 +53,7 @@ sealed class TestClient(string gameUrl, string loginKey)
 
     public async Task<Answer> Resend()
     {
-        using var response = await Http.PostAsync(GameUrl, new StringContent(lastBody));
+        using var response = await Http.PostAsync(GameUrl, new StringContent(lastBody, null, "application/json"));
         var json = Envelope.Open(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
         var reply = JsonNode.Parse(json)!;
         return new Answer((int)reply["status"]!, reply["data"]!.AsObject(), json);

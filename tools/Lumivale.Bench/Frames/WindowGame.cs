@@ -21,7 +21,7 @@ sealed class WindowGame : IDisposable
         server = LocalServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(folder, "server"), Port = 0, Random = random })
             .GetAwaiter().GetResult();
         host = new WindowHost("Lumivale", NoteError, uncapped: true) { Folders = new DataFolders(folder) };
-        Game.Start(host, new GameSettings { EntryUrl = server.EntryUrl });
+        Game.Start(host, new GameSettings { EntryUrl = server.EntryUrl, Secret = server.Secret });
     }
 
     public void SignIn()

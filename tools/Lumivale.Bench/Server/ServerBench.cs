@@ -21,16 +21,22 @@ static class ServerBench
             Description = "A folder on the disk to measure; a throwaway database is made inside it",
             DefaultValueFactory = _ => AppContext.BaseDirectory,
         };
-        var command = new Command("server", "How quickly the server answers spins") { data };
-        command.SetAction((line, _) => Run(line.GetValue(data)!));
+        var flood = new Option<bool>("--flood") { Description = "Instead: how the server bears a flood of inflating bodies" };
+        var command = new Command("server", "How quickly the server answers spins") { data, flood };
+        command.SetAction((line, _) => Run(line.GetValue(data)!, line.GetValue(flood)));
         return command;
     }
 
-    static async Task Run(string parent)
+    static async Task Run(string parent, bool flood)
     {
         var folder = Directory.CreateDirectory(Path.Combine(parent, $"bench-{Guid.NewGuid():N}"));
         try
         {
+            if (flood)
+            {
+                await FloodBench.Run(folder.FullName);
+                return;
+            }
             await using var server = await LocalServer.StartAsync(new ServerOptions { DataFolder = folder.FullName, Port = 0 });
             using var http = new HttpClient();
             var players = await Task.WhenAll(Enumerable.Range(0, Crowd).Select(number => Spinner.Join(server, http, number)));

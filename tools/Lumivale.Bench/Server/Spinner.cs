@@ -35,7 +35,7 @@ sealed class Spinner(HttpClient http, string gameUrl)
         while (lastBody == previous)
             lastBody = Envelope.Seal(json);
 
-        using var response = await http.PostAsync(gameUrl, new StringContent(lastBody));
+        using var response = await http.PostAsync(gameUrl, new StringContent(lastBody, null, "application/json"));
         var reply = JsonNode.Parse(Envelope.Open(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync()))!;
         return (int)reply["status"]! == 200 ? reply["data"]! : throw new InvalidOperationException($"Refused: {reply["status"]}");
     }

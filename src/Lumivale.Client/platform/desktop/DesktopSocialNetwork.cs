@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Web;
 
@@ -29,7 +30,7 @@ public sealed class DesktopSocialNetwork : StandIn, ISocialNetwork
         if (Faulted(answer)) return;
         Sheets.SocialLogin(agreed =>
         {
-            if (agreed && !Saved.Has(UserKey)) Saved.SetString(UserKey, $"local{Guid.NewGuid():N}");
+            if (agreed && !IsVouched(Saved.GetString(UserKey))) Saved.SetString(UserKey, NewUserId());
             if (agreed) Saved.SetString(LoginKey, "yes");
             answer(agreed ? Json(new { user_id = Saved.GetString(UserKey) }) : Cancelled);
         });
@@ -58,6 +59,12 @@ public sealed class DesktopSocialNetwork : StandIn, ISocialNetwork
         var picture = KilnAssetBundle.Instance.Load<Sprite>(RESOURCE_TYPE.UI, $"sprite/feed/{query["img"]}", "png");
         Sheets.Share(query["title"] ?? "", query["msg"] ?? "", picture, posted => answer(posted ? Json(new { posted }) : Cancelled));
     }
+
+    /// <summary>The network vouches for each id that it hands out, so that the game server can tell that it is the player's.</summary>
+    static string NewUserId() => Voucher.Vouch(Game.Settings.Secret, Voucher.SocialId, $"local{RandomNumberGenerator.GetHexString(16, lowercase: true)}");
+
+    /// <summary>An id of an earlier installation, or of one before ids were vouched for, is replaced.</summary>
+    static bool IsVouched(string id) => Voucher.Check(Game.Settings.Secret, Voucher.SocialId, id) != null;
 
     static SocialResult Json(object value) => new(JsonSerializer.Serialize(value));
 

@@ -32,7 +32,7 @@ public sealed class DesktopStore : StandIn, IStoreService, IStoreController, ISt
         }
         Sheets.Purchase(cExcelData.Instance.m_ref_shop.Find(uint.Parse(product.Id)), bought =>
         {
-            if (bought) listener.ProcessPurchase(new StorePurchase(product.Id, NewReceipt()));
+            if (bought) listener.ProcessPurchase(new StorePurchase(product.Id, NewReceipt(product)));
             else listener.OnPurchaseFailed(product, nameof(StandInFault.Cancel));
         });
     }
@@ -41,5 +41,8 @@ public sealed class DesktopStore : StandIn, IStoreService, IStoreController, ISt
         ? [new StoreReceipt(StoreReceipt.AndroidStore, order, token)]
         : throw new InvalidDataException("Not a receipt of the test store.");
 
-    static string NewReceipt() => $"TEST.{RandomNumberGenerator.GetString("0123456789", OrderDigits)}{Separator}{Guid.NewGuid():N}";
+    /// <summary>The token is signed, as a real store signs its receipts, and names the product and the time of the purchase.</summary>
+    static string NewReceipt(StoreProduct product) =>
+        $"TEST.{RandomNumberGenerator.GetString("0123456789", OrderDigits)}{Separator}"
+        + Voucher.Vouch(Game.Settings.Secret, Voucher.Purchase, $"{product.Id}:{Guid.NewGuid():N}:{cTime.ToTimestamp()}");
 }

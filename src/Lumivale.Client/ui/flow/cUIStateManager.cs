@@ -120,7 +120,9 @@ public sealed class cUIStateManager : MonoSingleton<cUIStateManager>
 
     public string GetStateHistory() => string.Concat(History());
 
-    public void TraceUserStateMachine() => File.WriteAllLines(Path.Combine(Host.Current.Folders.Data, "stateLog.txt"), History());
+    public void TraceUserStateMachine() => WholeFile.Write(
+        Path.Combine(Host.Current.Folders.Data, "stateLog.txt"),
+        System.Text.Encoding.UTF8.GetBytes(string.Concat(History().Select(line => line + Environment.NewLine))));
 
     /// <summary>Runs a sequence that outlives scene loads.</summary>
     public void AliveCoroutine(IEnumerator<Wait> routine) => Run(routine);

@@ -10,4 +10,7 @@ sealed class ChallengeProgress
 
     /// <summary>Counts of the step's missions, by mission number.</summary>
     public Dictionary<uint, uint> Counts { get; init; } = [];
+
+    /// <summary>What the server saw of each mission's kind in the step's slot since the step began, by mission number.</summary>
+    public Dictionary<uint, long> Seen { get; init; } = [];
 }

@@ -1,10 +1,12 @@
 namespace Lumivale.Server;
 
-/// <summary>The challenge map: a trail of slot steps, whose missions the client counts, and reward steps.</summary>
+/// <summary>
+/// The challenge map: a trail of slot steps, whose missions the client counts, and reward steps. A count is credited only up
+/// to what the server saw of the player's play in the step's slot, where it can see that kind of count at all.
+/// </summary>
 sealed class Challenges(World world) : IFeature
 {
-    readonly GameTables tables = world.Tables;
-    readonly Schedules schedules = new(world.Tables);
+    readonly ChallengeMap map = new(world.Tables);
 
     public void Register(CommandTable commands)
     {
@@ -15,7 +17,7 @@ sealed class Challenges(World world) : IFeature
 
     Reply Report(Player player, EventRequest request)
     {
-        if (Locate(player, request.EventIdx) is not { } place) return Refusal.NoChallengeRunning;
+        if (map.Locate(player, request.EventIdx) is not { } place) return Refusal.NoChallengeRunning;
 
         return Reply.With(new
         {
@@ -31,46 +33,27 @@ sealed class Challenges(World world) : IFeature
 
     Reply AddCounts(Player player, CountsRequest request)
     {
-        if (Locate(player, request.EventIdx) is not { } place) return Refusal.NoChallengeRunning;
+        if (map.Locate(player, request.EventIdx) is not { } place) return Refusal.NoChallengeRunning;
         if (request.MissionCntList.Length != place.Missions.Count) return Refusal.InvalidValue;
 
         foreach (var (mission, added) in place.Missions.Zip(request.MissionCntList))
-            place.Progress.Counts[mission.m_ref_no] = (uint)Math.Min((long)place.CountOf(mission) + added, mission.m_value_1);
+        {
+            var most = PlayRecord.Sees(mission) ? Math.Min(mission.m_value_1, place.Progress.Seen.GetValueOrDefault(mission.m_ref_no)) : mission.m_value_1;
+            var count = Math.Min((long)place.CountOf(mission) + added, most);
+            place.Progress.Counts[mission.m_ref_no] = (uint)Math.Max(count, place.CountOf(mission));
+        }
         return Reply.Done;
     }
 
     Reply Advance(Player player, EventRequest request)
     {
-        if (Locate(player, request.EventIdx) is not { } place) return Refusal.NoChallengeRunning;
+        if (map.Locate(player, request.EventIdx) is not { } place) return Refusal.NoChallengeRunning;
         if (place.Step == null) return Refusal.ChallengeFinished;
         if (!place.IsCleared) return Refusal.MissionsUnfinished;
 
         player.Wallet.GrantGroup(place.Step.m_reward_ref_no);
         player.Account.Challenge = new ChallengeProgress { EventIdx = request.EventIdx, Step = place.Progress.Step + 1 };
         return Reply.Paying(player.Wallet);
-    }
-
-    /// <summary>Where the player stands in the named run, or null when that is not the one running.</summary>
-    Place? Locate(Player player, long eventIdx)
-    {
-        var schedule = schedules.ChallengeAt(player.Now);
-        if (schedule.EventIdx != eventIdx) return null;
-        if (player.Account.Challenge.EventIdx != eventIdx) player.Account.Challenge = new ChallengeProgress { EventIdx = eventIdx };
-
-        var (challenge, progress) = (schedule.ChallengeRefNo, player.Account.Challenge);
-        var grade = tables.m_ref_challenge.GetGrade(challenge, progress.Step);
-        return new Place(
-            progress,
-            tables.m_ref_challenge.Get(challenge, grade, progress.Step),
-            tables.m_ref_challenge_mission.GetMissionList(challenge, grade, progress.Step));
-    }
-
-    /// <param name="Step">Null past the last step.</param>
-    sealed record Place(ChallengeProgress Progress, cDataForm_REF_CHALLENGE? Step, List<cDataForm_REF_CHALLENGE_MISSION> Missions)
-    {
-        public bool IsCleared => Step != null && Missions.TrueForAll(mission => CountOf(mission) >= mission.m_value_1);
-
-        public uint CountOf(cDataForm_REF_CHALLENGE_MISSION mission) => Progress.Counts.GetValueOrDefault(mission.m_ref_no);
     }
 
     sealed record EventRequest(long EventIdx);

@@ -4,6 +4,7 @@ namespace Lumivale.Server;
 sealed class Jackpots(World world) : IFeature
 {
     readonly GameTables tables = world.Tables;
+    readonly DealTerms deals = new(world.Tables);
     readonly JackpotPools pools = new(world.Tables);
 
     public void Register(CommandTable commands)
@@ -45,6 +46,7 @@ sealed class Jackpots(World world) : IFeature
         if (tables.m_ref_tier.HasRoyalJackpotIncreaseTime((uint)player.Tier))
             length += tables.Constant("ROYAL_JACKPOT_TIME_BONUS_SEC");
         account.RoyalTimeEnd = player.Now + length;
+        deals.Open(account, player.Now, DEAL_SHOP_ITEM_TYPE.ROYAL_JACKPOT_TIME, _ => true);
         return Reply.With(new { reward = player.Wallet.Reward, royal_jackpot_expire_time = length });
     }
 

@@ -9,6 +9,9 @@ sealed class QuestState
     /// <summary>Today's progress by quest.</summary>
     public Dictionary<uint, long> Counts { get; init; } = [];
 
+    /// <summary>What the server saw the player do today, by kind of quest: no quest of a kind counts further.</summary>
+    public Dictionary<QUEST_TYPE, long> Seen { get; init; } = [];
+
     public HashSet<uint> ClaimedToday { get; init; } = [];
 
     public HashSet<uint> ClaimedThisWeek { get; init; } = [];
@@ -22,6 +25,7 @@ sealed class QuestState
         if (Calendar.Day(now) > Calendar.Day(At))
         {
             Counts.Clear();
+            Seen.Clear();
             ClaimedToday.Clear();
         }
         if (Calendar.Week(now) > Calendar.Week(At))

@@ -1,6 +1,9 @@
 namespace Lumivale.Server;
 
-/// <summary>Daily quests, which the client counts and uploads, and weekly ones, which are cleared by claiming dailies.</summary>
+/// <summary>
+/// Daily quests, which the client counts and uploads, and weekly ones, which are cleared by claiming dailies. An upload is
+/// credited only up to what the server saw the player do today.
+/// </summary>
 sealed class Quests(World world) : IFeature
 {
     readonly GameTables tables = world.Tables;
@@ -37,7 +40,8 @@ sealed class Quests(World world) : IFeature
             if (added is not { AddCnt: >= 0 }) return Refusal.InvalidValue;
             if (tables.m_ref_quest.Find(added.QuestRefNo) is not { } quest || IsWeekly(quest)) return Refusal.UnknownQuest;
 
-            var total = state.Counts[quest.m_ref_no] = Math.Min(CountOf(quest, state) + added.AddCnt, quest.m_condition_value);
+            var most = Math.Min(quest.m_condition_value, state.Seen.GetValueOrDefault((QUEST_TYPE)quest.m_condition_type));
+            var total = state.Counts[quest.m_ref_no] = Math.Max(CountOf(quest, state), Math.Min(CountOf(quest, state) + added.AddCnt, most));
             totals.Add(new { quest_ref_no = quest.m_ref_no, quest_value = total, clear_flg = Wire.Flag(IsCleared(quest, state)) });
         }
         return Reply.With(new { quest_data_list = totals });

@@ -82,6 +82,7 @@ sealed class Roulettes(World world) : IFeature
 
         if (JackpotOn(segment) is { } tier) pools.Award(player, JACKPOT_TYPE.ROYAL, tier);
         else player.Wallet.Grant(segment.m_item_ref_no, player.Wallet.DrawAmount(segment));
+        if (wheel == Silver) PlayRecord.Saw(player, QUEST_TYPE.SILVER_ROULETTE_COUNT);
         return Reply.Paying(player.Wallet);
     }
 

@@ -1,10 +1,12 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Lumivale.Server;
 
 /// <summary>
-/// Delivers store purchases, each exactly once. The money has been paid by then, so no wait, level or cap stands in the way.
+/// Delivers store purchases, each exactly once and only for a receipt that the store issued for that product. The money has
+/// been paid by then, so no wait, level or cap stands in the way.
 /// </summary>
 sealed class Payments(World world) : IFeature
 {
@@ -13,6 +15,7 @@ sealed class Payments(World world) : IFeature
 
     readonly GameTables tables = world.Tables;
     readonly Schedules schedules = new(world.Tables);
+    readonly DealTerms deals = new(world.Tables);
 
     public void Register(CommandTable commands) => commands.Add<PaymentRequest>(cWebPacketCode.payment_buy, Deliver);
 
@@ -20,14 +23,18 @@ sealed class Payments(World world) : IFeature
     {
         if (tables.m_ref_shop.Find(request.ShopRefNo) is not { } product || !product.IsSoldInStore())
             return Refusal.ProductUnavailable;
-        if (TokenOf(request, product) is not { Length: > 0 } token) return Refusal.BadReceipt;
+        if (TokenOf(request, product) is not { Length: > 0 } token || BoughtAt(product, token) is not { } boughtAt)
+            return Refusal.BadReceipt;
         if (!player.Store.TryRecordPurchase(Secrets.Hash(token), player.Account.Id)) return Restate(player.Wallet, product);
+        if (Shop.IsDeal(product) && !deals.IsOnSale(player.Account, product, Math.Min(boughtAt, player.Now)))
+            return Refusal.ProductUnavailable;
 
         if (product.m_shop_type == (uint)SHOP_TYPE.PIGGY_BANK) BreakPiggyBank(player);
         player.Wallet.GrantGroup(product.m_reward_ref_no);
         player.Wallet.Grant(ITEM_TYPE.GOLD, BonusGold(player, product));
         player.Account.Shop.MoneySpent += request.OsType == Android ? product.m_sale_cost_aos : product.m_sale_cost_ios;
         player.Account.Shop.Record(product, player.Now);
+        deals.Sell(player.Account, product);
         return Reply.Paying(player.Wallet);
     }
 
@@ -38,6 +45,17 @@ sealed class Payments(World world) : IFeature
         Ios => Wire.Read<string>(request.Receipt.GetRawText()),
         _ => null,
     };
+
+    /// <summary>
+    /// When the product was paid for, if the token is one that the store signed for it: what it signs names the product, the
+    /// purchase and its time, as a real store's receipt does.
+    /// </summary>
+    long? BoughtAt(cDataForm_REF_SHOP product, string token) =>
+        Voucher.Check(world.Secret, Voucher.Purchase, token)?.Split(':') is [var shop, [_, ..], var time]
+        && shop == product.m_ref_no.ToString(CultureInfo.InvariantCulture)
+        && long.TryParse(time, NumberStyles.None, CultureInfo.InvariantCulture, out var at)
+            ? at
+            : null;
 
     /// <summary>A receipt comes again when its reply was lost: the client gets the balances that it missed.</summary>
     Reply Restate(Wallet wallet, cDataForm_REF_SHOP product)

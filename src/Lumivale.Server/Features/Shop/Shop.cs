@@ -4,6 +4,7 @@ namespace Lumivale.Server;
 sealed class Shop(World world) : IFeature
 {
     readonly GameTables tables = world.Tables;
+    readonly DealTerms deals = new(world.Tables);
 
     public void Register(CommandTable commands)
     {
@@ -22,7 +23,8 @@ sealed class Shop(World world) : IFeature
         if (tables.m_ref_shop.Find(request.ShopRefNo) is not { } product) return Refusal.ProductUnavailable;
         if (product.IsSoldInStore()) return Refusal.StoreOnlyProduct;
         if (product.m_reward_ref_no == 0) return Refusal.ProductUnavailable;
-        if (!IsOfferedAt(product, player.Account.Level)) return Refusal.OutsideLevelRange;
+        if (IsDeal(product) && !deals.IsOnSale(player.Account, product, player.Now)) return Refusal.ProductUnavailable;
+        if (!IsDeal(product) && !IsOfferedAt(product, player.Account.Level)) return Refusal.OutsideLevelRange;
         if (IsWaitingForResale(player, product)) return Refusal.ResaleWait;
         if (!HasRoomFor(wallet, product)) return Refusal.OverItemCap;
         if (product.m_sale_item_cnt > 0 && !wallet.TrySpend(product.m_sale_item_ref_no, product.m_sale_item_cnt))
@@ -30,12 +32,14 @@ sealed class Shop(World world) : IFeature
 
         wallet.GrantGroup(product.m_reward_ref_no);
         player.Account.Shop.Record(product, player.Now);
+        deals.Sell(player.Account, product);
         return Reply.Paying(wallet);
     }
 
-    /// <summary>Deals are opened by the client alone, so any of them may be on offer.</summary>
-    static bool IsOfferedAt(cDataForm_REF_SHOP product, int level) =>
-        product.m_shop_type == (uint)SHOP_TYPE.DEAL || (level >= product.m_level_min && level <= product.m_level_max);
+    /// <summary>A deal has its own terms in place of the product's level range.</summary>
+    public static bool IsDeal(cDataForm_REF_SHOP product) => product.m_shop_type == (uint)SHOP_TYPE.DEAL;
+
+    static bool IsOfferedAt(cDataForm_REF_SHOP product, int level) => level >= product.m_level_min && level <= product.m_level_max;
 
     bool IsWaitingForResale(Player player, cDataForm_REF_SHOP product) =>
         tables.m_ref_shop.GetSameGroup(product.m_ref_no).Exists(sibling =>

@@ -13,6 +13,9 @@ sealed class ShopState
 
     public long MoneySpent { get; set; }
 
+    /// <summary>When the server last saw the event that opens each deal, by deal, until the deal's product is bought.</summary>
+    public Dictionary<uint, long> DealsOpenedAt { get; init; } = [];
+
     public int PiggyPurchases { get; set; }
 
     public void Record(cDataForm_REF_SHOP product, long now)

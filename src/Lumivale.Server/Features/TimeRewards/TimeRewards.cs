@@ -14,6 +14,7 @@ sealed class TimeRewards(World world) : IFeature
     static readonly int[] AdBonusReel = [1, 1, 1, 1, 1, 1, 1, 2, 2, 3];
 
     readonly GameTables tables = world.Tables;
+    readonly DealTerms deals = new(world.Tables);
 
     public void Register(CommandTable commands)
     {
@@ -49,6 +50,7 @@ sealed class TimeRewards(World world) : IFeature
         if (Objection(player, type, record, row) is { } refusal) return refusal;
         if (type == TIME_REWARD_TYPE.FRIEND_GIFT && SendGift(player, request.SenderSnsId ?? "", record, row) is { } unsent)
             return unsent;
+        if (type == TIME_REWARD_TYPE.FRIEND_GIFT) PlayRecord.Saw(player, QUEST_TYPE.FRIEND_SOCIAL_POINT_COUNT);
 
         var bonus = type == TIME_REWARD_TYPE.AD_REWARD ? world.Random.Pick(AdBonusReel) : 1;
 
@@ -61,6 +63,7 @@ sealed class TimeRewards(World world) : IFeature
         record.Count++;
         record.Total++;
         record.UpdateTime = player.Now;
+        if (type == TIME_REWARD_TYPE.GOLD_REFILL) deals.Open(player.Account, player.Now, DEAL_SHOP_ITEM_TYPE.GOLD_REFILL, _ => true);
         return Reply.With(new { reward = player.Wallet.Reward, reward_cnt = record.Count, reward_bonus = bonus });
     }
 
