@@ -143,6 +143,7 @@ public class Image : Graphic, IPreferredSize
         painter.Canvas.Save();
         painter.Canvas.Scale(x, y);
         var target = new SKRect(rect.Left / x, rect.Top / y, rect.Right / x, rect.Bottom / y);
+        painter.CountPixels(target);
         painter.Canvas.DrawImageNinePatch(sprite.Texture.ImageOn(painter.Gpu), centre, target, SKFilterMode.Linear, paint);
         painter.Canvas.Restore();
     }
@@ -171,6 +172,7 @@ public sealed class Solid : Graphic
     {
         var paint = painter.Fill(Color, Additive);
         paint.IsAntialias = CornerRadius > 0;
+        painter.CountPixels(rect);
         painter.Canvas.DrawRoundRect(rect, CornerRadius, CornerRadius, paint);
     }
 }

@@ -33,6 +33,24 @@ sealed class Painter : IDisposable
     /// <summary>Screen pixels to one unit of the graphic.</summary>
     public float Scale { get; set; }
 
+    /// <summary>The pixels that drawing has filled since the count was last reset, offscreen copies included.</summary>
+    public long PixelsWritten { get; set; }
+
+    /// <summary>Counts the pixels that a drawing of this area of the canvas fills, as placed and clipped now.</summary>
+    public void CountPixels(SKRect area)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var clip = Canvas.DeviceClipBounds;
+        var bounds = matrix.MapRect(area);
+        if (!bounds.IntersectsWith(clip)) return;
+        var seen = SKRect.Intersect(bounds, clip);
+        float filled = seen.Width * seen.Height;
+        // A turned rectangle fills less than its upright bounds.
+        if (matrix.SkewX != 0 || matrix.SkewY != 0)
+            filled = Math.Min(filled, Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY) * area.Width * area.Height);
+        PixelsWritten += (long)filled;
+    }
+
     /// <summary>The paint for filling shapes with a colour.</summary>
     public SKPaint Fill(Color color, bool additive = false) => Prepare(color, additive, null, antialias: true);
 
@@ -49,6 +67,7 @@ sealed class Painter : IDisposable
         var texture = sprite.Texture;
         // Filtering reads four pixels for one, and that is most of what a frame costs without a graphics card.
         var sampling = texture.IsSoft ? Unfiltered : muchReduced ? Reduced : Smooth;
+        CountPixels(target);
         Canvas.DrawImage(texture.ImageOn(Gpu, reduced: sampling.Equals(Reduced)), sourcePixels, target, sampling, tint);
     }
 

@@ -14,14 +14,18 @@ sealed class Renderer : IDisposable
 
     public Textures Textures { get; } = new();
 
+    /// <summary>The pixels filled in drawing the last picture, offscreen copies made for it included.</summary>
+    public long PixelsWritten { get; private set; }
+
     public void Draw(Host host, SKCanvas canvas, GRContext? gpu)
     {
         Textures.BeginPicture(++painter.Picture);
         Collect(host, forInput: false);
         var toScreen = Matrix3x2.CreateScale(host.PixelsPerUnit, -host.PixelsPerUnit) * Matrix3x2.CreateTranslation(host.ScreenSize / 2);
         FindVisiblePieces(host, toScreen);
-        (painter.Canvas, painter.Gpu) = (canvas, gpu);
+        (painter.Canvas, painter.Gpu, painter.PixelsWritten) = (canvas, gpu, 0);
         canvas.Clear(SKColors.Black);
+        painter.CountPixels(canvas.DeviceClipBounds);
         int unclipped = canvas.Save();
         Clip? applied = null;
         foreach (long key in order)
@@ -38,6 +42,7 @@ sealed class Renderer : IDisposable
             else Draw(item, toScreen);
         }
         canvas.RestoreToCount(unclipped);
+        PixelsWritten = painter.PixelsWritten;
     }
 
     public Node? HitTest(Host host, Vector2 world)
