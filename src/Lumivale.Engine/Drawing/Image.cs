@@ -38,6 +38,9 @@ public class Image : Graphic, IPreferredSize
 
     internal override bool StaysInRect => true;
 
+    internal override Look Look =>
+        new(Sprite, Color, new(Fill, Grey, 0, 0), (int)FillMode | (KeepAspect ? 1 << 8 : 0) | (Additive ? 1 << 9 : 0));
+
     /// <summary>Makes a dormant node that shows the sprite at its own size.</summary>
     public static Image Of(Sprite? sprite) => new Node(sprite?.Name ?? nameof(Image)).Add(new Image { Sprite = sprite }).NativeSize();
 
@@ -162,6 +165,8 @@ public sealed class Solid : Graphic
     public float CornerRadius { get; set; }
 
     internal override bool StaysInRect => true;
+
+    internal override Look Look => new(null, Color, new(CornerRadius, 0, 0, 0), Additive ? 1 : 0);
 
     /// <summary>Makes a dormant node filled with a colour.</summary>
     public static Solid Of(Color color) => new Node(nameof(Solid)).Add(new Solid { Color = color });

@@ -23,6 +23,8 @@ public sealed class Line : Graphic
         DropMesh();
     }
 
+    internal override Look Look => new(points, Color, new(Width, Glow, 0, 0), Additive ? 1 : 0);
+
     protected override void OnDestroyed() => DropMesh();
 
     internal override void Draw(Painter painter, SKRect rect)

@@ -36,6 +36,9 @@ sealed class Painter : IDisposable
     /// <summary>The pixels that drawing has filled since the count was last reset, offscreen copies included.</summary>
     public long PixelsWritten { get; set; }
 
+    /// <summary>The canvas's pixels within which all that was counted since this was last emptied lies.</summary>
+    public SKRect DrawnBounds { get; set; }
+
     /// <summary>Counts the pixels that a drawing of this area of the canvas fills, as placed and clipped now.</summary>
     public void CountPixels(SKRect area)
     {
@@ -44,6 +47,7 @@ sealed class Painter : IDisposable
         var bounds = matrix.MapRect(area);
         if (!bounds.IntersectsWith(clip)) return;
         var seen = SKRect.Intersect(bounds, clip);
+        DrawnBounds = DrawnBounds.IsEmpty ? seen : SKRect.Union(DrawnBounds, seen);
         float filled = seen.Width * seen.Height;
         // A turned rectangle fills less than its upright bounds.
         if (matrix.SkewX != 0 || matrix.SkewY != 0)
