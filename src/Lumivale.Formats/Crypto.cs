@@ -29,7 +29,7 @@ public static class Crypto
         return Decrypt(inps[AutoKeyLength..], Stretch(inps[..AutoKeyLength]));
     }
 
-    public static string MakeKey() => new(Random.Shared.GetItems(keyset.AsSpan(), AutoKeyLength));
+    public static string MakeKey() => new(RandomNumberGenerator.GetItems(keyset.AsSpan(), AutoKeyLength));
 
     static string Stretch(string autoKey) => string.Concat(Enumerable.Repeat(autoKey, KeyLength / AutoKeyLength));
 

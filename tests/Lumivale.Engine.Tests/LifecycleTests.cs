@@ -58,6 +58,31 @@ public class LifecycleTests : SceneTest
     }
 
     [Fact]
+    public void AGameSentAwayTellsItsOwnComponentsWhicheverThreadSaysSo()
+    {
+        Node.Spawn("here").Add(new Probe(Diary, "here"));
+        using var made = new ManualResetEventSlim();
+        using var ended = new ManualResetEventSlim();
+        HeadlessHost? other = null;
+        var elsewhere = new Thread(() =>
+        {
+            using var game = new HeadlessHost();
+            Node.Spawn("there").Add(new Probe(Diary, "there"));
+            other = game;
+            made.Set();
+            ended.Wait();
+        });
+        elsewhere.Start();
+        made.Wait();
+        Diary.Clear();
+
+        other!.SetPaused(true);
+        Expect("there paused True");
+        ended.Set();
+        elsewhere.Join();
+    }
+
+    [Fact]
     public void AnchorsFollowTheCanvasAndANodeCanChangeParentInPlace()
     {
         Game.Resize(1024, 768);

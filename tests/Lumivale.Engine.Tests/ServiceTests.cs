@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using System.Text;
 
 namespace Lumivale.Engine.Tests;
@@ -29,6 +30,32 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void ASecondLogOnTheSameFolderIsRefusedAndLeavesTheFirstOneWhole()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "game.log"), "the run before\n");
+            using (var first = new LogFile(folder, "game"))
+            {
+                first.Write(LogLevel.Info, "first");
+                Assert.Throws<IOException>(() => new LogFile(folder, "game"));
+                first.Write(LogLevel.Info, "still first");
+            }
+            // Each line begins with its time.
+            var lines = File.ReadAllLines(Path.Combine(folder, "game.log")).Select(line => line[24..]);
+            Assert.Equal(["Info: first", "Info: still first"], lines);
+            Assert.Equal("the run before\n", File.ReadAllText(Path.Combine(folder, "game-previous.log")));
+
+            using var next = new LogFile(folder, "game");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void ProgressFollowsTheBodyAsItArrives()
     {
         using var host = new HeadlessHost();
@@ -50,6 +77,21 @@ public sealed class ServiceTests
         using var silent = Listen(out string url);
         WebRequest[] requests = [WebRequest.Post(url, [1], "application/json", TimeSpan.FromMilliseconds(50)), WebRequest.Get("")];
         Assert.True(host.RunUntil(() => requests.All(request => request.Outcome == WebOutcome.TransportFailure), seconds: 10));
+    }
+
+    [Fact]
+    public void AnEndedRequestLetsGoOfItsTimeOutAndIgnoresALateAbort()
+    {
+        using var host = new HeadlessHost();
+        var request = WebRequest.Get("", TimeSpan.FromHours(1));
+        Assert.True(host.RunUntil(() => request.IsDone, seconds: 10));
+
+        // The timer of a time-out is the token source's own; nothing public shows whether it was let go.
+        var field = typeof(WebRequest).GetField("cancel", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        var cancel = (CancellationTokenSource)field.GetValue(request)!;
+        Assert.Throws<ObjectDisposedException>(() => cancel.Token);
+        request.Abort();
+        Assert.Equal(WebOutcome.TransportFailure, request.Outcome);
     }
 
     [Fact]

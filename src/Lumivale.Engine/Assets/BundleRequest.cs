@@ -73,7 +73,9 @@ public sealed class BundleRequest
     void Open(Func<Stream?> source, Action? otherwise = null) => host.WhenDone(Task.Run(() => ReadArchive(source)), reading =>
     {
         library.Cache.Refresh();
+#pragma warning disable RS0030 // The task has ended.
         if (reading.Result is not { } archive)
+#pragma warning restore RS0030
         {
             if (otherwise is null) IsDone = true;
             else otherwise();

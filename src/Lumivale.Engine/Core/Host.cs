@@ -32,7 +32,9 @@ public abstract partial class Host : IDisposable
     public bool IsDisposed { get; private set; }
 
     /// <summary>The device's wall clock.</summary>
+#pragma warning disable RS0030 // The one place the game reads the device's clock; a headless host sets its own.
     public virtual DateTimeOffset Now => DateTimeOffset.Now;
+#pragma warning restore RS0030
 
     internal Stage Stage { get; } = new();
     internal Clock Clock { get; } = new();

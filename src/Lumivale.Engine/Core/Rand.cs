@@ -8,7 +8,9 @@ public static class Rand
     /// <summary>From 0 up to, not including, 1.</summary>
     public static float Value => Shared.NextSingle();
 
+#pragma warning disable RS0030 // The host's random source itself.
     public static void Seed(int seed) => Host.Current.Local<Source>().Random = new Random(seed);
+#pragma warning restore RS0030
 
     /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; an empty range gives its start.</summary>
     public static int Range(int min, int max) => max <= min ? min : Shared.Next(min, max);
@@ -17,6 +19,8 @@ public static class Rand
 
     sealed class Source
     {
+#pragma warning disable RS0030 // The host's random source itself.
         public Random Random { get; set; } = new();
+#pragma warning restore RS0030
     }
 }

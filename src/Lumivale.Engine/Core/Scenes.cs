@@ -49,8 +49,7 @@ public static class Scenes
         return null;
     }
 
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. Roots.Where(root => includeInactive || root.Active).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class => Host.Current.Stage.FindAll<T>(includeInactive);
 
     sealed class State
     {

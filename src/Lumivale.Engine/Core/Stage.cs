@@ -40,8 +40,11 @@ sealed class Stage
 
     public void Broadcast(Action<Component> notify)
     {
-        foreach (var component in Scenes.FindAll<Component>()) notify(component);
+        foreach (var component in FindAll<Component>(includeInactive: false)) notify(component);
     }
+
+    public List<T> FindAll<T>(bool includeInactive) where T : class =>
+        [.. Roots.Where(root => includeInactive || root.Active).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
     public void Clear()
     {

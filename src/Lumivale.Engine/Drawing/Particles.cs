@@ -7,7 +7,9 @@ namespace Lumivale.Engine;
 public sealed class Particles : Graphic
 {
     readonly List<Particle> alive = [];
+#pragma warning disable RS0030 // A stream of its own, seeded from the host's, so that the number of particles leaves the game's draws alone.
     readonly Random random = new(Rand.Shared.Next());
+#pragma warning restore RS0030
     float elapsed;
     float owed;
 

@@ -7,13 +7,25 @@ public sealed class LogFile : IDisposable
     const long MostBytes = 16 << 20;
 
     readonly Lock gate = new();
+    readonly FileStream claim;
     StreamWriter? writer;
 
+    /// <exception cref="IOException">Another program writes this log; nothing has been touched then.</exception>
     public LogFile(string folder, string name)
     {
-        string path = Path.Combine(folder, $"{name}.log");
-        if (File.Exists(path)) File.Move(path, Path.Combine(folder, $"{name}-previous.log"), overwrite: true);
-        writer = new StreamWriter(path) { AutoFlush = true };
+        // Claimed before the last run's log is moved aside, which a run that is still going must keep writing to.
+        claim = Claim(folder, name);
+        try
+        {
+            string path = Path.Combine(folder, $"{name}.log");
+            if (File.Exists(path)) File.Move(path, Path.Combine(folder, $"{name}-previous.log"), overwrite: true);
+            writer = new StreamWriter(path) { AutoFlush = true };
+        }
+        catch
+        {
+            claim.Dispose();
+            throw;
+        }
     }
 
     public void Write(LogLevel level, string message)
@@ -21,7 +33,9 @@ public sealed class LogFile : IDisposable
         lock (gate)
         {
             if (level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
+#pragma warning disable RS0030 // A log line is stamped with the machine's own time, which is what a reader compares it with.
             if (writer?.BaseStream.Position < MostBytes) writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
+#pragma warning restore RS0030
         }
     }
 
@@ -31,6 +45,20 @@ public sealed class LogFile : IDisposable
         {
             writer?.Dispose();
             writer = null;
+            claim.Dispose();
+        }
+    }
+
+    static FileStream Claim(string folder, string name)
+    {
+        string path = Path.Combine(folder, $"{name}.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new IOException($"Another run of the program already writes its log in {folder}.", error);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Lumivale.Engine;
@@ -16,6 +17,7 @@ public enum WebOutcome
 }
 
 /// <summary>One HTTP request. It runs on a worker and ends in the frame loop, never inside the call that sent it.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "A request disposes its token source itself, when it ends.")]
 public sealed class WebRequest
 {
     const int ChunkBytes = 64 * 1024;
@@ -31,7 +33,9 @@ public sealed class WebRequest
         var host = Host.Current;
         var web = host.Local<WebSession>();
         if (timeout is { } limit) cancel.CancelAfter(limit);
+#pragma warning disable RS0030 // The task has ended.
         host.WhenDone(Task.Run(() => Exchange(web, method, content)), exchange => Finish(exchange.Result));
+#pragma warning restore RS0030
     }
 
     public event Action<WebRequest>? Completed;
@@ -63,7 +67,10 @@ public sealed class WebRequest
     public static WebRequest Post(string url, byte[] body, string contentType, TimeSpan? timeout = null) =>
         new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } }, timeout);
 
-    public void Abort() => cancel.Cancel();
+    public void Abort()
+    {
+        if (!IsDone) cancel.Cancel();
+    }
 
     async Task<Answer> Exchange(WebSession web, HttpMethod method, HttpContent? content)
     {
@@ -101,6 +108,8 @@ public sealed class WebRequest
     void Finish(Answer answer)
     {
         (Outcome, Status, Body, Error) = answer;
+        // Else the timer that a time-out armed would be held for as long as the limit.
+        cancel.Dispose();
         Completed?.Invoke(this);
     }
 

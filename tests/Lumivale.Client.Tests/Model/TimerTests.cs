@@ -129,6 +129,19 @@ public sealed class TimerTests : ConnectedTest
         }
     }
 
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(24, 2)]
+    [InlineData(31 * 24, 2)]
+    public void The_pools_are_asked_for_again_when_the_date_changes_even_to_the_same_day_of_a_later_month(int hoursLater, int asked)
+    {
+        Await<bool>(Jackpots.Jackpot_Get_Status);
+        cTime.SetServerTime(Noon + hoursLater * Hour, 0);
+        Jackpots.Refresh();
+        Settle();
+        Assert.Equal(asked, Server.Bodies.Count);
+    }
+
     [Fact]
     public void A_deal_keeps_its_shop_group_closed_until_its_cool_time_is_over()
     {

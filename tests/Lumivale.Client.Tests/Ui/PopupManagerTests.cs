@@ -7,7 +7,7 @@ public sealed class PopupManagerTests : UiTest
     readonly List<string> events = [];
 
     public PopupManagerTests() => Templates.Register("ui", "Popup/Probe", () => new Node().Add(new Probe(events)).With(
-        Layer(5), Layer(2), new Node().Having(new cOrderLayer { order = 8 })).Node);
+        Layer(5), Layer(2).Hidden(), new Node().Having(new cOrderLayer { order = 9 })).Node);
 
     [Fact]
     public void The_focus_returns_to_the_top_system_popup_before_any_normal_one()
@@ -29,10 +29,12 @@ public sealed class PopupManagerTests : UiTest
     public void Layers_keep_their_authored_order_and_move_down_when_a_lower_popup_closes()
     {
         var (lower, upper, system) = (Popups.Show<Probe>(1), Popups.Show<Probe>(2), Popups.ShowSystem<Probe>(3));
-        Assert.Equal([10004, 10006, 10005, 10007], Orders(upper));
-        Assert.Equal([20000, 20002, 20001, 20003], Orders(system));
+        // The canvas of the popup's own node comes first and shares the order of the lowest layer.
+        Assert.Equal([10000, 10001, 10000, 10002], Orders(lower));
+        Assert.Equal([10003, 10004, 10003, 10005], Orders(upper));
+        Assert.Equal([20000, 20001, 20000, 20002], Orders(system));
         lower.Close();
-        Assert.Equal([10000, 10002, 10001, 10003], Orders(upper));
+        Assert.Equal([10000, 10001, 10000, 10002], Orders(upper));
     }
 
     [Fact]
@@ -162,7 +164,7 @@ public sealed class PopupManagerTests : UiTest
 
     static Node Layer(int order) => new Node().Having(new SortingCanvas { Order = order });
 
-    static IEnumerable<int> Orders(Probe popup) => popup.Node.GetAllInChildren<SortingCanvas>().Select(canvas => canvas.Order);
+    static IEnumerable<int> Orders(Probe popup) => popup.Node.GetAllInChildren<SortingCanvas>(includeInactive: true).Select(canvas => canvas.Order);
 
     sealed class Nameless : cPopupBase;
 

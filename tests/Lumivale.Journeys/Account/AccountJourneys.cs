@@ -45,6 +45,18 @@ public class AccountJourneys
     }
 
     [Fact]
+    public void A_popup_of_the_screen_that_a_logout_left_takes_no_clicks()
+    {
+        using var game = Journey.InLobby();
+        var nickButton = game.Click("Menu").Click("Account").Wait(1).Get<cPopupAccount>().Node.Find("NickChange")!.WorldPosition;
+
+        game.Click("Logout");
+        for (int frame = 0; frame < 100 && cUIStateManager.Instance.CurrentState?.ID != STATE_ID.INTRO; frame++) game.Step();
+        game.DoubleClickAt(nickButton).Wait(1);
+        Assert.Empty(Scenes.FindAll<cPopupAccountChangeNick>());
+    }
+
+    [Fact]
     public void A_paid_purchase_is_delivered_before_logging_out()
     {
         using var game = Journey.InLobby();

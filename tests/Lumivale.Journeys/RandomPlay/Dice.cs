@@ -3,7 +3,9 @@ namespace Lumivale.Journeys;
 /// <summary>The one source of a random player's choices.</summary>
 sealed class Dice(int seed)
 {
+#pragma warning disable RS0030 // The player's own choices, apart from the game's draws, so that a seed replays both.
     readonly Random random = new(seed);
+#pragma warning restore RS0030
 
     public bool Chance(double share) => random.NextDouble() < share;
 

@@ -19,10 +19,10 @@ public sealed class LevelUpJourneys
     }
 
     [Theory]
-    [InlineData(false, false, 1)]
-    [InlineData(true, false, 2)]
-    [InlineData(true, true, 1)]
-    public void ALevelIsPaidOnceAndDoubledOnlyByAnAdThatCounted(bool watchesAd, bool isAdClaimLost, int factor)
+    [InlineData(false, false, 1, 1)]
+    [InlineData(true, false, 2, 2)]
+    [InlineData(true, true, 1, 0)]
+    public void ALevelIsClaimedOnceAndDoubledOnlyByAnAdThatCounted(bool watchesAd, bool isAdClaimLost, int shown, int paid)
     {
         using var game = OneSpinShort();
         game.Click("Spin").Until<cPopupRewardLevelup>().Picture("Popup_RewardLevelUp", settle: 1.5);
@@ -30,10 +30,12 @@ public sealed class LevelUpJourneys
         if (isAdClaimLost) game.Server.Refuse(cWebPacketCode.levelup_reward, -1003);
         if (watchesAd) game.Click("ReqRewardButton").Wait(HouseAd.Seconds).Click("Sheet/Continue").Wait(1).UntilAnswered();
         if (isAdClaimLost) game.Click("Confirm");
-        Assert.True(game.Shows($"{LevelTwoGold * factor:N0}"));
+        Assert.True(game.Shows($"{LevelTwoGold * shown:N0}"));
 
+        // A refused claim has been answered: closing then only closes.
         game.Click("Close").UntilGone<cPopupRewardLevelup>().UntilIdle();
-        Assert.Equal(before + LevelTwoGold * factor, game.Server.Gold);
+        Assert.Single(game.Server.Requests(cWebPacketCode.levelup_reward));
+        Assert.Equal(before + LevelTwoGold * paid, game.Server.Gold);
         Assert.Equal(game.Server.Gold, game.ShownGold);
     }
 

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Lumivale.Client.Packet.Receiver;
+using static Lumivale.Client.ModelAccess;
 
 namespace Lumivale.Journeys;
 
@@ -141,6 +143,47 @@ public class CandyHouseJourneys
             if (game.CanClick("Confirm")) game.Click("Confirm");
             return game.IsShown<cUIIntro>();
         });
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_client_breaks_the_cells_that_the_server_broke_and_scatters_only_in_free_spins(bool isFree, bool breaksScatters)
+    {
+        using var game = Enter();
+        game.UntilIdle();
+        var machine = game.Server.Local.World.Themes.CandyHouse.Machine;
+        // Every line wins but for the last reel, where three paying scatters stand.
+        int[] scatters = [machine.Width - 1, 2 * machine.Width - 1, 3 * machine.Width - 1];
+        var grid = Enumerable.Range(0, machine.Width * machine.Height)
+            .Select(cell => machine.IndexOf(scatters.Contains(cell) ? SYMBOL_TYPE.SCATTER : SYMBOL_TYPE.NORMAL)).ToArray();
+        long bet = Session.SelectedBetGold;
+        game.Server.Edit(player => player.Account.Slots = player.Account.Slots with
+        {
+            LastSlot = machine.Slot,
+            LastBet = bet,
+            Cascade = new Lumivale.Server.Cascade(grid, Broken: [], isFree),
+        });
+
+        SpinAnsBase? answer = null;
+        var slot = game.Get<cUIGameSlot>();
+        CascadeView cascade;
+        if (isFree)
+        {
+            Protocol.Slot_Candyhouse_Freespin_Next(reply => answer = reply.data);
+            cascade = ((cSymbolFreeSpinPackCandyHouse)slot.GetFreeSpinPack()!).Cascade;
+        }
+        else
+        {
+            Protocol.Slot_Candyhouse_Spin_Next(reply => answer = reply.data);
+            cascade = ((cSymbolPackCandyHouse)slot.GetPack()!).Cascade;
+        }
+        game.Until(() => answer is not null);
+
+        Assert.Equal(scatters, answer!.CellsOf(SYMBOL_TYPE.SCATTER));
+        int[] broken = [.. game.Server.Read(player => player.Account.Slots.Cascade!.Broken).Distinct().Order()];
+        Assert.Equal(broken, cascade.BrokenCells(answer).Order());
+        Assert.Equal(breaksScatters, broken.Intersect(scatters).Any());
     }
 
     [Fact]

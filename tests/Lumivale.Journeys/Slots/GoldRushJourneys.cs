@@ -22,7 +22,7 @@ public sealed class GoldRushJourneys
         game.Click("Mine2").Click("Mine4").Click("Mine5").Picture("goldrush-finds", settle: 2.4);
         Assert.Equal(["9", "0", "3"], Totals());
         Assert.Equal(3, game.Sounds.Count(sound => sound.EndsWith("goldrush_effect_blast")));
-        Assert.Equal(8, Scenes.FindAll<cUIGameFreespinGainGoldRushCount>().Count());
+        Assert.Equal(8, Scenes.FindAll<cUIGameFreespinGainGoldRushCount>().Count);
 
         game.Until<cPopupFreeSpin>().Picture("goldrush-won").Click("Start");
         game.Until(GAME_STATE.SHOW_FREESPIN_RESULT).Picture("goldrush-free");

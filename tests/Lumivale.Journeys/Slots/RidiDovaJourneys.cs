@@ -96,7 +96,7 @@ public sealed class RidiDovaJourneys
     }
 
     /// <summary>How many overlays, long wilds and boxes are on the screen.</summary>
-    static (int, int, int) Effects() => (Scenes.FindAll<cWinningOutLine>().Count(), Pictures("long_wild"), Pictures("wild_zone"));
+    static (int, int, int) Effects() => (Scenes.FindAll<cWinningOutLine>().Count, Pictures("long_wild"), Pictures("wild_zone"));
 
     static int Pictures(string name) => Scenes.FindAll<Image>().Count(image => image.Sprite == Art.Slot(name));
 }

@@ -37,14 +37,14 @@ public class SpinJourneys
         game.Server.OtherSpins = Outcome.Loss;
         game.Server.NextSpin(Outcome.LineWin, times: 3);
         game.Hold("Spin", 1).Picture("auto-spin-list").Click("Auto25").Picture("auto-spin", settle: 0.6).UntilIdle();
-        Assert.Equal(25, game.Server.Requests(Spin).Count());
+        Assert.Equal(25, game.Server.Requests(Spin).Count);
 
         game.Hold("Spin", 1).Click("Auto50").Wait(1).Click("Stop").UntilIdle();
-        Assert.Equal(26, game.Server.Requests(Spin).Count());
+        Assert.Equal(26, game.Server.Requests(Spin).Count);
 
         game.Server.NextSpin(Outcome.Loss).NextSpin(Outcome.FreeSpins);
         game.Hold("Spin", 1).Click("AutoUntilBonus").Until<cUIGameFreespinGainCleopatra>().Click("Coffin1").UntilIdle();
-        Assert.Equal(28, game.Server.Requests(Spin).Count());
+        Assert.Equal(28, game.Server.Requests(Spin).Count);
         Assert.Equal(game.Server.Gold, game.ShownGold);
     }
 

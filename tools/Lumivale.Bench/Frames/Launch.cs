@@ -22,7 +22,9 @@ static class Launch
             {
                 if (game.HasExited) throw new InvalidOperationException($"The program ended: {game.StandardError.ReadToEnd()}");
                 if (clock.Elapsed > Patience) throw new TimeoutException($"The title never came:\n{Read(log)}");
+#pragma warning disable RS0030 // Measures a launch in real time, watching another process.
                 Thread.Sleep(5);
+#pragma warning restore RS0030
             }
             return clock.Elapsed;
         }

@@ -57,7 +57,9 @@ sealed partial class Drawing(ArtLibrary library)
 
         var numbers = Attributes.Numbers(variables.Fill(pattern.Value));
         var count = (int)Argument(0, 1);
+#pragma warning disable RS0030 // Art drawn at build time, the same from every build.
         var random = new Random((int)Argument(4, count));
+#pragma warning restore RS0030
         return variables.Each(each, count).Select((copy, i) => (copy.With("rand", random.NextDouble()), Placement(i)));
 
         string? Placement(int i) => pattern.Name.LocalName switch

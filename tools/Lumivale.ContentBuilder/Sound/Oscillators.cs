@@ -35,7 +35,9 @@ sealed class Unison(int count, double spread)
 /// <summary>Noise that is the same in every build.</summary>
 sealed class WhiteNoise(int seed)
 {
+#pragma warning disable RS0030 // Sound made at build time, the same from every build.
     readonly Random random = new(seed);
+#pragma warning restore RS0030
 
     public double Next() => random.NextDouble() * 2 - 1;
 }

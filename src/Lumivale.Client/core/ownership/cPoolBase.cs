@@ -23,9 +23,7 @@ public abstract class cPoolBase<T> : IDisposable where T : cPoolBase<T>, new()
         }
     }
 
-    public virtual void Dispose()
-    {
-    }
+    public virtual void Dispose() => GC.SuppressFinalize(this);
 
     sealed class FreeList
     {

@@ -58,7 +58,7 @@ public static partial class GlobalUtil
 
     public static string ByteToString(byte[] bytes, int pos, int len) => Encoding.Unicode.GetString(bytes, pos, len - len % sizeof(char));
 
-    public static List<V> ToList<K, V>(IReadOnlyDictionary<K, V> map) => [.. map.Values];
+    public static List<TValue> ToList<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> map) => [.. map.Values];
 
     public static long GetSize(long size, FILE_SIZE_TYPE type) => Enum.IsDefined(type) ? size >> (10 * (int)type) : size;
 

@@ -26,7 +26,7 @@ public class cUserInfo
     {
         get
         {
-            var form = Tables.m_ref_profile.Find(profile_ref_no) ?? Tables.m_ref_profile.Rows.FirstOrDefault();
+            var form = Tables.m_ref_profile.Find(profile_ref_no) ?? (Tables.m_ref_profile.Rows is [var first, ..] ? first : null);
             if (form != null) profile_ref_no = form.m_ref_no;
             return form;
         }

@@ -62,7 +62,7 @@ public sealed partial class cTutorialInfo
     /// <summary>Breaks the tutorial off unrecorded, so that it is offered again.</summary>
     public void Close()
     {
-        SetRunning(0);
+        (currentGroupRefNo, currentIndex) = (0, 0);
         Popups.HideTutorial();
     }
 

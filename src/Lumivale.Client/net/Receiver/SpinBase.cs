@@ -40,6 +40,8 @@ public abstract class SpinBase<TData> : ResPacket<TData> where TData : SpinAnsBa
         }
         session.AddFreeSpinCount = use_freespin_test ? Math.Max(0, data.free_spin_cnt - session.FreeSpinCount + 1) : 0;
         CountChallenge(CHALLENGE_QUEST_TYPE.CLEO_ADD_FREESPIN_COUNT, session.AddFreeSpinCount);
+        // What the whole cascade won, begun by the free spin it uses up: its last step, which mostly wins nothing,
+        // tells the quests whether it won.
         session.FreeSpinGold = use_freespin_test ? won : session.FreeSpinGold + won;
         session.FreeSpinCount = data.free_spin_cnt;
     }

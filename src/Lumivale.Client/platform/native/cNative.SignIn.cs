@@ -43,7 +43,9 @@ public static partial class cNative
 
         Host.Current.WhenDone(PlatformServices.Current.Cloud.SignInAsync(idToken), signIn =>
         {
+#pragma warning disable RS0030 // The task has ended.
             if (signIn.IsCompletedSuccessfully) callback(LOGIN_RESULT.SUCCESS, AccountKey("G", signIn.Result));
+#pragma warning restore RS0030
             else callback(LOGIN_RESULT.FAIL, "");
         });
     }

@@ -15,7 +15,10 @@ public sealed partial class cPopupRewardLevelup : cPopupBase
     List<RewardResultCellData> rewards = [];
     Action<bool>? closeCallback;
     IEnumerator<Wait>? waitClose;
+
+    // Answered, whatever the answer: a refused claim has been reported, and the close button then only closes.
     bool isRewarded;
+    bool isGranted;
 
     /// <param name="closeCallback">Gets false when there was nothing to show; is not run once the game screen has been left.</param>
     public void Init(int prevLevel, int newLevel, Action<bool>? closeCallback)
@@ -58,7 +61,8 @@ public sealed partial class cPopupRewardLevelup : cPopupBase
         Protocol.Levelup_Reward(isViewedAd, reply =>
         {
             Popups.HideNetworkLoading();
-            isRewarded = reply.IsSuccess();
+            isRewarded = true;
+            isGranted = reply.IsSuccess();
             onFinish?.Invoke();
         });
     }
@@ -77,7 +81,7 @@ public sealed partial class cPopupRewardLevelup : cPopupBase
 
     void ShowDoubled()
     {
-        if (!isRewarded || IsClosed) return;
+        if (!isGranted || IsClosed) return;
         foreach (var reward in rewards.Where(row => row.rewardType == RewardResultCellData.REWARD_TYPE.REWARD))
         {
             reward.item_cnt *= 2;

@@ -31,6 +31,8 @@ public abstract class PagedCarousel : SwipedStrip
     protected void ShowPages(int count)
     {
         itemCount = count;
+        // The index goes back with the view: kept, the next swipe would slide through every page between and land
+        // on the neighbour of a page no longer shown.
         curIdx = 0;
         CreateIndicator();
         TotalCount = Endless;

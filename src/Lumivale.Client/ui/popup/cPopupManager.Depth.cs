@@ -48,9 +48,14 @@ public sealed partial class cPopupManager
     {
         if (!IsLive(popup)) return order;
 
+        // The canvas of the popup's own node only lifts it into its band: it takes the first order and is no layer, so
+        // that the layers inside, and the next popup, are numbered as if it were not there. Ties go by the tree, the
+        // popup's own drawing first.
+        popup.Node.GetOrAdd<SortingCanvas>().Order = order;
+
         // An order layer sorts through a canvas on its own node, which must not be numbered twice.
         var canvases = popup.Node.GetAllInChildren<SortingCanvas>(includeInactive: true)
-            .Where(canvas => canvas.Node.Get<cOrderLayer>() is not { isChild: true })
+            .Where(canvas => canvas.Node != popup.Node && canvas.Node.Get<cOrderLayer>() is not { isChild: true })
             .Select(canvas => new DepthInfo(canvas, null));
         var layers = popup.Node.GetAllInChildren<cOrderLayer>(includeInactive: true).Select(layer => new DepthInfo(null, layer));
         foreach (var layer in canvases.Concat(layers).OrderBy(layer => layer.Order)) layer.SetOrderLayer(order++);

@@ -34,6 +34,8 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
     {
         if (popup is null || popup.IsClosed) return false;
         popup.IsClosed = true;
+        // It may stay in sight for its hide delay, or until the end of the frame, and its screen may be gone already.
+        popup.Node.GetOrAdd<Group>().TakesInput = false;
 
         bool hadFocus = CurrentFocus == popup;
         if (hadFocus) CurrentFocus = null;

@@ -38,19 +38,26 @@ sealed class CandyHouseRules(SlotMachine machine) : SlotRules(machine)
 
     /// <summary>Free-spin symbols never break, so they gather, and are counted on the cascade's last grid.</summary>
     protected override Step AfterPaidSpin(SpinOutcome outcome, SlotState state, IRandomSource random) =>
-        outcome.IsWin ? Break(outcome, state, isFree: false) : base.AfterPaidSpin(outcome, state, random);
+        BrokenBy(outcome, isFree: false) is { Length: > 0 } broken
+            ? new Step(outcome, state with { Cascade = new Cascade(outcome.Grid, broken, IsFree: false) })
+            : base.AfterPaidSpin(outcome, state, random);
 
+    /// <summary>A cascade goes on exactly while something breaks, which is also when the client asks for its next step.</summary>
     Step Break(SpinOutcome outcome, SlotState state, bool isFree)
     {
-        if (!outcome.IsWin) return new Step(outcome, state with { Cascade = null });
-
-        List<int> broken = [];
-        foreach (var line in outcome.Lines)
-            broken.AddRange(line.Cells.AsSpan());
-        if (outcome.Jackpot != null) broken.AddRange(Machine.CellsOf(outcome.Grid, SYMBOL_TYPE.JACK_POT));
-        if (outcome.ScatterOdds > 0) broken.AddRange(Machine.CellsOf(outcome.Grid, SYMBOL_TYPE.SCATTER));
-        return new Step(outcome, state with { Cascade = new Cascade(outcome.Grid, [.. broken], isFree) });
+        var broken = BrokenBy(outcome, isFree);
+        return new(outcome, state with { Cascade = broken.Length > 0 ? new Cascade(outcome.Grid, broken, isFree) : null });
     }
+
+    // The scatters that a reply lists are those that pay.
+    int[] BrokenBy(SpinOutcome outcome, bool isFree) => outcome.IsWin
+        ? CandyHouseBreak.Cells(
+            outcome.Lines.SelectMany(line => line.Cells),
+            outcome.Jackpot != null,
+            Machine.CellsOf(outcome.Grid, SYMBOL_TYPE.JACK_POT),
+            outcome.ScatterOdds > 0 ? Machine.CellsOf(outcome.Grid, SYMBOL_TYPE.SCATTER) : [],
+            isFree)
+        : [];
 
     byte[] Fall(Cascade cascade, Reels reels, IRandomSource random)
     {

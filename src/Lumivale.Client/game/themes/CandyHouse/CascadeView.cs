@@ -28,12 +28,15 @@ public sealed class CascadeView
     /// <summary>The symbol that the grid has for a cell, or null while the reels are shown.</summary>
     public uint? GridSymbol(int cell) => anchorReel.Active ? null : breakSymbols.symbolRefNoList.ElementAtOrDefault(cell);
 
-    /// <summary>The winning cells of an answer's lines, those of a won jackpot and, in free spins, the scatters.</summary>
+    /// <summary>The cells that the server broke after this answer, by the rule that it follows too.</summary>
     public HashSet<int> BrokenCells(SpinAnsBase answer) =>
     [
-        .. WinningInfo.Of(answer).SelectMany(line => line.WinningCells),
-        .. answer.reward?.IsJackpot() == true ? answer.CellsOf(SYMBOL_TYPE.JACK_POT) : [],
-        .. breaksScatters ? answer.CellsOf(SYMBOL_TYPE.SCATTER) : [],
+        .. CandyHouseBreak.Cells(
+            WinningInfo.Of(answer).SelectMany(line => line.WinningCells),
+            answer.reward?.IsJackpot() == true,
+            answer.CellsOf(SYMBOL_TYPE.JACK_POT),
+            answer.CellsOf(SYMBOL_TYPE.SCATTER),
+            breaksScatters),
     ];
 
     public void StartBreakDirecting(SpinAnsBase originSpinData, IEnumerator<Wait> showBreakEffect, Action endCallback)
