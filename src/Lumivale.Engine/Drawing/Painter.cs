@@ -70,9 +70,25 @@ sealed class Painter : IDisposable
         bool muchReduced = target.Width * Scale * 2.2f < sourcePixels.Width && target.Height * Scale * 2.2f < sourcePixels.Height;
         var texture = sprite.Texture;
         // Filtering reads four pixels for one, and that is most of what a frame costs without a graphics card.
-        var sampling = texture.IsSoft ? Unfiltered : muchReduced ? Reduced : Smooth;
+        var sampling = texture.IsSoft || IsPixelForPixel(sourcePixels, target) ? Unfiltered : muchReduced ? Reduced : Smooth;
         CountPixels(target);
         Canvas.DrawImage(texture.ImageOn(Gpu, reduced: sampling.Equals(Reduced)), sourcePixels, target, sampling, tint);
+    }
+
+    /// <summary>
+    /// Whether each pixel of the source lands squarely on one of the canvas, upright and unscaled, where filtering
+    /// would blend nothing and only cost its time.
+    /// </summary>
+    bool IsPixelForPixel(SKRect source, SKRect target)
+    {
+        const float Tolerance = 1e-3f;
+        var m = Canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0) return false;
+        float across = Math.Abs(m.ScaleX * target.Width / source.Width), down = Math.Abs(m.ScaleY * target.Height / source.Height);
+        var corner = m.MapPoint(target.Left, target.Top);
+        static bool IsWhole(float value) => Math.Abs(value - MathF.Round(value)) < Tolerance;
+        return Math.Abs(across - 1) < Tolerance && Math.Abs(down - 1) < Tolerance
+            && IsWhole(corner.X) && IsWhole(corner.Y) && IsWhole(source.Left) && IsWhole(source.Top);
     }
 
     public void Dispose()
