@@ -25,11 +25,15 @@ sealed partial class Renderer
     readonly List<Component> gone = [];
     readonly List<Layer> layers = [];
     readonly SKPaint layerPaint = new() { BlendMode = SKBlendMode.SrcOver };
+    Vector2 layersScreen;
 
     /// <summary>Finds the runs worth keeping, marks their items, and makes what layers are missing: one a frame at most.</summary>
     void PlanLayers(Host host, in Matrix3x2 toScreen, GRContext? gpu)
     {
         long picture = painter.Picture;
+        // Layers are in pixels, and another screen size places every graphic anew.
+        if (host.ScreenSize != layersScreen) DropLayers();
+        layersScreen = host.ScreenSize;
         foreach (var layer in layers) layer.Used = false;
         bool made = false;
         int runStart = 0;

@@ -79,7 +79,11 @@ sealed partial class Renderer : IDisposable
             ref var item = ref ItemOf(order[i]);
             if (measures && item.Layer is { } layer)
             {
-                if (layer.First == i) DrawLayer(layer);
+                if (layer.First != i) continue;
+                // The layer holds its own masks, and must not be cut by the last item's.
+                canvas.RestoreToCount(unclipped);
+                applied = null;
+                DrawLayer(layer);
                 continue;
             }
             if (item.Place.Clip != applied)
