@@ -24,6 +24,7 @@ static class Launcher
         try
         {
             using var host = new WindowHost(Title, log.Write) { Folders = folders };
+            host.SetIcon(Path.Combine(AppContext.BaseDirectory, "content", "icon.png"));
             using var signals = new StopSignals(host.Quit);
             if (entryUrl is null) server = StartServer(folders, log, urls: null);
             Game.Start(host, settings with { EntryUrl = entryUrl ?? server!.EntryUrl, Key = Key, TableSourceFolder = FindTableSources() });

@@ -3,6 +3,8 @@ using Lumivale;
 using Lumivale.Client;
 using Lumivale.Formats;
 
+ParentConsole.Attach();
+
 var data = new Option<string>("--data")
 {
     Description = "Where settings, caches, logs and the database live.",

@@ -100,4 +100,18 @@ public sealed class TextTests
 
     static SpriteFont SquareFont() =>
         new(TextLayout.CapHeight, new Dictionary<char, SpriteGlyph> { ['A'] = new(null, 1), [' '] = new(null, 1) });
+
+    [Theory]
+    [InlineData("PRETTY_NAME=\"Debian GNU/Linux 12\"\nID=debian\n", true)]
+    [InlineData("NAME=\"Ubuntu\"\nID=ubuntu\nID_LIKE=debian\n", true)]
+    [InlineData("ID=linuxmint\nID_LIKE=\"ubuntu debian\"\n", true)]
+    [InlineData("ID=fedora\nVERSION_ID=41\n", false)]
+    [InlineData("ID=arch\nNAME=\"not debian\"\n", false)]
+    [InlineData(null, false)]
+    public void TheFontAdviceNamesDebiansPackageOnlyOnDebianAndItsKin(string? osRelease, bool namesPackage)
+    {
+        var advice = WritingSystem.Korean.InstallAdvice(osRelease);
+        Assert.StartsWith("Install Noto Sans CJK KR", advice);
+        Assert.Equal(namesPackage, advice.Contains("fonts-noto-cjk"));
+    }
 }

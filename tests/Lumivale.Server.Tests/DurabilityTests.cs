@@ -1,6 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using CsCheck;
+using Microsoft.Data.Sqlite;
 
 namespace Lumivale.Server.Tests;
 
@@ -87,6 +90,47 @@ public sealed class DurabilityTests : SlotTest
             player.GameUrl = second.GameUrl;
             Assert.Equal(200, (await player.Resend()).Status);
             Assert.Equal(sent, (await player.LogIn())["silver_ticket"]);
+        }
+    }
+
+    [Fact]
+    public async Task An_account_saved_whole_by_an_earlier_version_reads_as_it_was_and_keeps_what_is_played_on_it()
+    {
+        Arrange(Enrich);
+        await PlayZeus();
+        var account = Server.Accounts.Read(Me.Id, player => player.Account);
+        account.Slots = account.Slots with { LastSlot = Slot(GAME_MODE.ZEUS), Run = new FreeSpinRun(3) };
+        var whole = JsonSerializer.Serialize(account);
+        Assert.Equal(whole, JsonSerializer.Serialize(account, StoredJson.Default.Account));
+        await Restart(() =>
+        {
+            using var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = "DELETE FROM account_fields WHERE id = $id; INSERT OR REPLACE INTO documents VALUES ($id, $whole)";
+            command.Parameters.AddWithValue("$id", Me.Id);
+            command.Parameters.AddWithValue("$whole", whole);
+            command.ExecuteNonQuery();
+        });
+        Assert.Equal(WithoutLogin(whole), Saved());
+
+        await PlayZeus();
+        var played = Saved();
+        await Restart();
+        Assert.Equal(played, Saved());
+
+        async Task PlayZeus()
+        {
+            for (var spin = 0; spin < 30; spin++)
+                await Spin(GAME_MODE.ZEUS);
+        }
+        string Saved() => WithoutLogin(JsonSerializer.Serialize(Server.Accounts.Read(Me.Id, player => player.Account)));
+        static string WithoutLogin(string json)
+        {
+            var account = JsonNode.Parse(json)!.AsObject();
+            account.Remove(nameof(Account.SessionHash));
+            account.Remove(nameof(Account.Standing));
+            return account.ToJsonString();
         }
     }
 

@@ -14,6 +14,7 @@ IStage[] stages =
 [
     new CopyStage(),
     new ArtStage(),
+    new IconStage(),
     new SoundStage(),
     new TextStage(),
     new TableStage(),

@@ -25,7 +25,7 @@ public sealed class cEntry : Component
             () => Host.Current.KeepsScreenAwake = true,
             () => Host.Current.TargetFrameRate = FrameRate,
             () => cLanguageManager.Instance.SetSavedTypeLoadData(),
-            SlotLook.RegisterAll,
+            SlotTheme.RegisterAll,
             () => cNotificationCenter.Instance.Init(),
 
             // Before the model, whose features register their midnight callbacks as they are reset.

@@ -11,6 +11,7 @@ public sealed class cUILobbyRoulette : Component
 
     Node anchorSilverFree = null!, anchorSilverTime = null!, anchorGoldFree = null!, anchorGoldTime = null!;
     Label text_SliverBonusTime = null!, text_GoldBonusTime = null!;
+    cUITutorialObject tutorialObject = null!;
     float delta = 1;
 
     protected override void OnUpdate()
@@ -41,10 +42,12 @@ public sealed class cUILobbyRoulette : Component
         anchorSilverTime.Active = state == ANCHOR_STATE.SILVER_TIME;
         anchorGoldFree.Active = state == ANCHOR_STATE.GOLD_FREE;
         anchorGoldTime.Active = state == ANCHOR_STATE.GOLD_TIME;
+        // A tutorial that points at the shortcut presses the face that is shown.
+        tutorialObject.targetButton = new[] { anchorSilverFree, anchorSilverTime, anchorGoldFree, anchorGoldTime }[(int)state].Get<Button>();
     }
 
     internal static cUILobbyRoulette Build() => Node.Make<cUILobbyRoulette>("RouletteShortcut").Set(shortcut => shortcut
-        .Having(new cUITutorialObject { idx = TutorialMarker, focusSize = new(250, 150) })
+        .Having(shortcut.tutorialObject = new cUITutorialObject { idx = TutorialMarker, focusSize = new(250, 150) })
         .With(
             shortcut.anchorSilverFree = Face("silver", OnClick_SliverRoulette, null),
             shortcut.anchorSilverTime = Face("silver", OnClick_SliverRoulette, shortcut.text_SliverBonusTime = Kit.Figure(24)),

@@ -4,7 +4,7 @@ namespace Lumivale.Client;
 public sealed class cGlobalInfo : Singleton<cGlobalInfo>
 {
     /// <summary>The selected theme. Nothing resets it.</summary>
-    public GAME_MODE Mode = GAME_MODE.ZEUS;
+    public GAME_MODE Mode = ThemeBook.Fallback;
 
     public readonly cGameInfo gameInfo = new();
     public readonly cPlayerInfo playerInfo = new();

@@ -36,9 +36,10 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
         return job;
     }
 
-    /// <summary>False for the statuses that the caller explains to the player itself.</summary>
-    public static bool CheckNetErrorPopup(int status) =>
-        status is not (-1082 or -1065 or -1062 or -1051 or -1041 or -1022 or -1019 or -1018 or -1017);
+    /// <summary>False for the statuses that the caller explains to the player itself. The last of them has neither name nor text.</summary>
+    public static bool CheckNetErrorPopup(int status) => (Refusal)status is not (Refusal.OldVersion or Refusal.Inspection
+        or Refusal.LoginClosed or Refusal.UnknownLoginKey or Refusal.RewardTaken or Refusal.LoginKeyTaken or Refusal.PurchaseDelivered
+        or Refusal.QuestUnfinished or (Refusal)(-1082));
 
     protected override void OnCreated() => Node.KeepAcrossScenes();
 
@@ -119,7 +120,7 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
         {
             reply.OnError();
             var popups = cPopupManager.Instance;
-            if (reply.status is -1010 or -1011)
+            if ((Refusal)reply.status is Refusal.SignedInElsewhere or Refusal.BadSession)
             {
                 popups.HideNetworkLoading();
                 popups.ShowGameRestart();
@@ -158,6 +159,6 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
         /// <summary>The reply has been dealt with, even if the callback threw or was dropped for a restart.</summary>
         public bool IsFinished { get; internal set; }
 
-        internal bool IsForSlot => input.cmd >= cWebPacketCode.slot_zeus_spin;
+        internal bool IsForSlot => ThemeBook.IsSlotCommand(input.cmd);
     }
 }

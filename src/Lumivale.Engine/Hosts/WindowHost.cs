@@ -44,6 +44,9 @@ public sealed unsafe partial class WindowHost : Host
         Resize(surface.PixelSize.Width, surface.PixelSize.Height);
     }
 
+    /// <summary>A PNG picture for the title bar and the task bar.</summary>
+    public void SetIcon(string path) => surface.SetIcon(path);
+
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
     {

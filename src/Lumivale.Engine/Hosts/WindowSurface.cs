@@ -86,6 +86,19 @@ sealed unsafe class WindowSurface : IDisposable
         SDL_UpdateWindowSurface(Window);
     }
 
+    /// <summary>Shows the picture in the title bar and the task bar; the window keeps the system's own where it cannot be read.</summary>
+    public void SetIcon(string path)
+    {
+        using var codec = File.Exists(path) ? SKCodec.Create(path) : null;
+        if (codec is null) return;
+        using var pixels = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        if (pixels is null) return;
+        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        if (icon is null) return;
+        SDL_SetWindowIcon(Window, icon);
+        SDL_DestroySurface(icon);
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -19,7 +19,8 @@ public sealed class LogFile : IDisposable
         {
             string path = Path.Combine(folder, $"{name}.log");
             if (File.Exists(path)) File.Move(path, Path.Combine(folder, $"{name}-previous.log"), overwrite: true);
-            writer = new StreamWriter(path) { AutoFlush = true };
+            // One format on every platform, so that a log from Windows reads the same to the tools that read it.
+            writer = new StreamWriter(path) { AutoFlush = true, NewLine = "\n" };
         }
         catch
         {

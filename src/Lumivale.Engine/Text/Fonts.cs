@@ -63,11 +63,12 @@ public sealed class Fonts : IDisposable
         // Letters of scripts that the game is not translated into, as in a player's name, go without a word.
         if (found is null && Rune.IsLetter(new Rune(codePoint)) && system.Covers(codePoint) && reported.Add(system))
         {
-            Log.Warning($"No installed font can draw {system.Name} text (U+{codePoint:X4}). " +
-                $"Install {system.Families[0]}; on Debian and Ubuntu it is in the package {system.Package}.");
+            Log.Warning($"No installed font can draw {system.Name} text (U+{codePoint:X4}). {system.InstallAdvice(OsRelease)}");
         }
         return found;
     }
+
+    static string? OsRelease => OperatingSystem.IsLinux() && File.Exists("/etc/os-release") ? File.ReadAllText("/etc/os-release") : null;
 
     static IEnumerable<string> Candidates(WritingSystem system, int codePoint)
     {

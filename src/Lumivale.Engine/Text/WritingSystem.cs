@@ -18,6 +18,17 @@ sealed record WritingSystem(string Name, string Package, IReadOnlyList<string> F
     public static readonly WritingSystem Thai = new("Thai", "fonts-noto-core",
         ["Noto Sans Thai", "Leelawadee UI", "Thonburi", "Loma"]);
 
+    /// <summary>What to install to draw this script. A package is named only where its name holds, on Debian and its kin.</summary>
+    /// <param name="osRelease">The Linux system's own description, from <c>/etc/os-release</c>; null elsewhere.</param>
+    public string InstallAdvice(string? osRelease) =>
+        $"Install {Families[0]}" + (IsDebianLike(osRelease) ? $"; on Debian and Ubuntu it is in the package {Package}." : ".");
+
+    static bool IsDebianLike(string? osRelease) =>
+        (osRelease ?? "").Split('\n')
+            .Select(line => line.Split('=', 2))
+            .Where(pair => pair is ["ID" or "ID_LIKE", _])
+            .Any(pair => pair[1].Trim().Trim('"', '\'').Split(' ').Contains("debian"));
+
     public static bool IsThai(int c) => c is >= 0x0E00 and <= 0x0E7F;
 
     /// <summary>The Latin letters of the game's languages, Vietnamese included.</summary>

@@ -13,12 +13,28 @@ public static class NetUtil
 
     const int ChunkSize = 1024;
 
+    static readonly ZLibCompressionOptions QuickLevel = new() { CompressionLevel = 1 };
+
     public static byte[] Compress(byte[] bytes, int chunkSize = ChunkSize)
     {
         using var output = new MemoryStream(bytes.Length);
         using (var deflater = new ZLibStream(output, CompressionLevel.SmallestSize, leaveOpen: true))
         {
             new MemoryStream(bytes).CopyTo(deflater, chunkSize);
+        }
+        return output.ToArray();
+    }
+
+    /// <summary>
+    /// The zlib stream of the bytes at the cheapest level that still compresses, in one pass: several times quicker than
+    /// <see cref="Compress"/>, for a stream a few tenths larger. Any inflater reads either.
+    /// </summary>
+    public static byte[] CompressQuickly(ReadOnlySpan<byte> bytes)
+    {
+        using var output = new MemoryStream(bytes.Length / 2 + 64);
+        using (var deflater = new ZLibStream(output, QuickLevel, leaveOpen: true))
+        {
+            deflater.Write(bytes);
         }
         return output.ToArray();
     }

@@ -11,7 +11,8 @@ sealed class AccountDesk(World world, Database database)
 
     public uint? Find(string loginKey) => Wait(store => store.FindByLoginHash(Secrets.Hash(loginKey))?.Id);
 
-    public T Read<T>(uint id, Func<Player, T> read) => Wait(store => read(Open(store, id)));
+    /// <summary>Reads a copy of the account, which requests that come after leave as it was.</summary>
+    public T Read<T>(uint id, Func<Player, T> read) => Wait(store => read(Open(store, id, store.CopyAccount)));
 
     public void Edit(uint id, Action<Player> change) => Wait(store =>
     {
@@ -21,8 +22,10 @@ sealed class AccountDesk(World world, Database database)
         return player;
     });
 
-    Player Open(Store store, uint id) =>
-        new(store.FindAccount(id) ?? throw new KeyNotFoundException($"No account {id}."), store, world);
+    Player Open(Store store, uint id) => Open(store, id, store.FindAccount);
+
+    Player Open(Store store, uint id, Func<uint, Account?> find) =>
+        new(find(id) ?? throw new KeyNotFoundException($"No account {id}."), store, world);
 
     T Wait<T>(Func<Store, T> work) => database.Run(work).GetAwaiter().GetResult();
 }

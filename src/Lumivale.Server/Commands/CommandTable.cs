@@ -6,6 +6,9 @@ sealed class CommandTable
     readonly Dictionary<int, Func<Player, Request, Reply>> forPlayers = [];
     readonly Dictionary<int, Func<Store, Request, Reply>> forVisitors = [];
 
+    // Every theme's commands derive from one base, so a new theme joins the table by being written.
+    static readonly Type[] ThemeCommands = [.. typeof(CommandTable).Assembly.GetTypes().Where(IsThemeCommands)];
+
     public CommandTable(World world)
     {
         IFeature[] features =
@@ -25,15 +28,7 @@ sealed class CommandTable
             new Ranking(world),
             new WinnerTicker(world),
             new Challenges(world),
-            new ZeusCommands(world),
-            new ThreeSevenCommands(world),
-            new CleopatraCommands(world),
-            new AgeOfDiscoveryCommands(world),
-            new CandyHouseCommands(world),
-            new GoldRushCommands(world),
-            new RidiDovaCommands(world),
-            new AladdinCommands(world),
-            new KittenHomeCommands(world),
+            .. ThemeCommands.Select(type => (IFeature)Activator.CreateInstance(type, world)!),
         ];
         foreach (var feature in features)
             feature.Register(this);
@@ -51,6 +46,13 @@ sealed class CommandTable
     public Func<Player, Request, Reply>? ForPlayer(int code) => forPlayers.GetValueOrDefault(code);
 
     public Func<Store, Request, Reply>? ForVisitor(int code) => forVisitors.GetValueOrDefault(code);
+
+    static bool IsThemeCommands(Type type)
+    {
+        for (var ancestor = type.BaseType; !type.IsAbstract && ancestor != null; ancestor = ancestor.BaseType)
+            if (ancestor.IsGenericType && ancestor.GetGenericTypeDefinition() == typeof(SlotCommands<>)) return true;
+        return false;
+    }
 
     static Func<TCaller, Request, Reply> Reading<TCaller, TRequest>(Func<TCaller, TRequest, Reply> rule) where TRequest : class =>
         (caller, request) => request.Read<TRequest>() is { } fields ? rule(caller, fields) : Refusal.InvalidValue;

@@ -36,6 +36,6 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
             http.Response.StatusCode = StatusCodes.Status500InternalServerError;
             return;
         }
-        await http.Response.WriteText(Envelope.Seal(reply));
+        await http.Response.WriteText(Envelope.SealReply(reply));
     }
 }

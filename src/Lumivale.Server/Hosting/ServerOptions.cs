@@ -28,7 +28,8 @@ public sealed record ServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
-    public IRandomSource Random { get; init; } = new SecureRandom();
+    /// <summary>Unset: the cryptographic generator, a new one for each server.</summary>
+    public IRandomSource? Random { get; init; }
 
     public ILoggerFactory Logging { get; init; } = NullLoggerFactory.Instance;
 

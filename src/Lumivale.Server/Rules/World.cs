@@ -20,6 +20,7 @@ sealed class World
         }
         Pages = new WebPages(Path.Combine(options.ContentFolder, "web"));
         Status = options.Status;
+        Random = options.Random ?? new SecureRandom();
     }
 
     public GameTables Tables { get; }
@@ -28,7 +29,7 @@ sealed class World
 
     public WebPages Pages { get; }
 
-    public IRandomSource Random => options.Random;
+    public IRandomSource Random { get; }
 
     public ServerStatus Status { get; set; }
 

@@ -1,15 +1,32 @@
 namespace Lumivale.Server;
 
-/// <summary>Plays a theme's rules for a player. Each theme names its commands and the fields that its replies add.</summary>
-abstract class SlotCommands<TRules>(World world, TRules rules) : IFeature where TRules : SlotRules
+/// <summary>
+/// Plays a theme's rules for a player, on the commands that its <see cref="ThemeFacts"/> name. Each theme adds the commands that go
+/// on from a spin and the fields that its replies add. The command table finds every theme's commands by this base.
+/// </summary>
+abstract class SlotCommands<TRules> : IFeature where TRules : SlotRules
 {
-    readonly Cashier cashier = new(world.Tables, rules.Machine.Slot);
+    readonly World world;
+    readonly TRules rules;
+    readonly Cashier cashier;
+
+    protected SlotCommands(World world)
+    {
+        (this.world, rules) = (world, world.Themes.Of<TRules>());
+        cashier = new Cashier(world.Tables, rules.Machine.Slot);
+    }
 
     protected TRules Rules => rules;
 
+    protected ThemeFacts Facts => ThemeBook.Of(rules.Machine.Mode);
+
     protected IRandomSource Random => world.Random;
 
-    public abstract void Register(CommandTable commands);
+    public virtual void Register(CommandTable commands)
+    {
+        commands.Add<SpinRequest>(Facts.SpinCommand, Spin);
+        commands.Add(Facts.FreeSpinCommand, FreeSpin);
+    }
 
     protected virtual Dictionary<string, object> PaidFields(Step step) => [];
 

@@ -7,7 +7,7 @@ namespace Lumivale.Server;
 abstract class SlotRules(SlotMachine machine)
 {
     /// <summary>The free-spin symbols that start the feature of a theme whose spins are not listed by count.</summary>
-    protected const int TriggerSymbols = 3;
+    protected const int TriggerSymbols = ThemeFacts.TriggerSymbols;
 
     public SlotMachine Machine { get; } = machine;
 

@@ -1,44 +1,29 @@
+using System.Reflection;
+
 namespace Lumivale.Server;
 
-/// <summary>The rules of the nine themes, on the tables and reel weights of one content folder.</summary>
+/// <summary>
+/// The rules of every theme, on the tables and reel weights of one content folder. Each theme's rules carry a
+/// <see cref="ThemeAttribute"/>, by which they are found.
+/// </summary>
 sealed class Themes
 {
-    public Themes(GameTables tables, string folder)
-    {
-        Zeus = new(Machine(GAME_MODE.ZEUS));
-        ThreeSeven = new(Machine(GAME_MODE.THREE_SEVEN));
-        Cleopatra = new(Machine(GAME_MODE.CLEOPATRA));
-        AgeOfDiscovery = new(Machine(GAME_MODE.AGE_OF_DISCOVERY));
-        CandyHouse = new(Machine(GAME_MODE.CANDY_HOUSE));
-        GoldRush = new(Machine(GAME_MODE.GOLD_RUSH));
-        RidiDova = new(Machine(GAME_MODE.HARD_ROCK));
-        Aladdin = new(Machine(GAME_MODE.ALADDIN));
-        KittenHome = new(Machine(GAME_MODE.KITTEN_HOME));
-        All = [Zeus, ThreeSeven, Cleopatra, AgeOfDiscovery, CandyHouse, GoldRush, RidiDova, Aladdin, KittenHome];
+    // Which class holds which theme's rules never changes, so the search is made once.
+    static readonly IReadOnlyDictionary<GAME_MODE, Type> RulesTypes = typeof(Themes).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(SlotRules)) && !type.IsAbstract)
+        .ToDictionary(ModeOf);
 
-        SlotMachine Machine(GAME_MODE mode) => new(tables, folder, mode);
-    }
-
-    public ZeusRules Zeus { get; }
-
-    public ThreeSevenRules ThreeSeven { get; }
-
-    public CleopatraRules Cleopatra { get; }
-
-    public AgeOfDiscoveryRules AgeOfDiscovery { get; }
-
-    public CandyHouseRules CandyHouse { get; }
-
-    public GoldRushRules GoldRush { get; }
-
-    public RidiDovaRules RidiDova { get; }
-
-    public AladdinRules Aladdin { get; }
-
-    public KittenHomeRules KittenHome { get; }
+    public Themes(GameTables tables, string folder) => All = [.. ThemeBook.All.Select(theme =>
+        (SlotRules)Activator.CreateInstance(RulesTypes[theme.Mode], new SlotMachine(tables, folder, theme.Mode))!)];
 
     /// <summary>In the order of <see cref="GAME_MODE"/>.</summary>
     public IReadOnlyList<SlotRules> All { get; }
 
-    public SlotRules this[GAME_MODE mode] => All[(int)mode - 1];
+    public SlotRules this[GAME_MODE mode] => All.Single(rules => rules.Machine.Mode == mode);
+
+    /// <summary>The rules of the one theme that plays by <typeparamref name="TRules"/>.</summary>
+    public TRules Of<TRules>() where TRules : SlotRules => All.OfType<TRules>().Single();
+
+    static GAME_MODE ModeOf(Type rules) =>
+        rules.GetCustomAttribute<ThemeAttribute>()?.Mode ?? throw new InvalidOperationException($"{rules.Name} names no theme.");
 }

@@ -1,8 +1,15 @@
 namespace Lumivale.Server;
 
 /// <summary>Adds the request that starts a two-step free spin. The ordinary free-spin request ends it.</summary>
-abstract class TwoStepCommands<TRules>(World world, TRules rules) : SlotCommands<TRules>(world, rules) where TRules : TwoStepRules
+abstract class TwoStepCommands<TRules>(World world) : SlotCommands<TRules>(world) where TRules : TwoStepRules
 {
+    public override void Register(CommandTable commands)
+    {
+        base.Register(commands);
+        int start = Facts.FreeSpinStartCommand ?? throw new InvalidOperationException($"{Facts.Mode} plays a free spin in one request.");
+        commands.Add(start, StartFreeSpin);
+    }
+
     protected virtual Dictionary<string, object> StartFields(SlotState state) => [];
 
     protected Reply StartFreeSpin(Player player)

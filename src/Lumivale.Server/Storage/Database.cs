@@ -115,11 +115,13 @@ sealed class Database : IDisposable
             foreach (var work in batch)
                 RunAlone(work);
             sql.Execute("COMMIT");
+            store.Committed();
             batch.ForEach(work => work.Complete());
         }
         catch (SqliteException error)
         {
             sql.RollBack();
+            store.RolledBack();
             batch.ForEach(work => work.Fail(error));
         }
     }

@@ -21,13 +21,13 @@ sealed class Sql : IDisposable
     public T? Scalar<T>(string statement, params ReadOnlySpan<object?> values) =>
         Bind(statement, values).ExecuteScalar() is T value ? value : default;
 
-    public List<string> Texts(string statement, params ReadOnlySpan<object?> values)
+    public List<T> Rows<T>(string statement, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> values)
     {
         using var reader = Bind(statement, values).ExecuteReader();
-        List<string> texts = [];
+        List<T> rows = [];
         while (reader.Read())
-            texts.Add(reader.GetString(0));
-        return texts;
+            rows.Add(read(reader));
+        return rows;
     }
 
     /// <summary>Ends the open transaction, unless the error that led here has already ended it.</summary>

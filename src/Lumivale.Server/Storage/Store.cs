@@ -2,10 +2,13 @@ using System.Text.Json;
 
 namespace Lumivale.Server;
 
-/// <summary>The stored state as one piece of work sees it. An account is one JSON document, beside the keys it is found by.</summary>
+/// <summary>
+/// The stored state as one piece of work sees it. An account is a JSON document, saved field by field, beside the keys it is
+/// found by.
+/// </summary>
 sealed class Store(Sql sql)
 {
-    public const string Schema = """
+    public const string Schema = SavedAccounts.Schema + """
         CREATE TABLE IF NOT EXISTS accounts (
             id INTEGER PRIMARY KEY, login_hash TEXT UNIQUE, name TEXT UNIQUE, sns_id TEXT UNIQUE);
         CREATE TABLE IF NOT EXISTS documents (id INTEGER PRIMARY KEY, document TEXT NOT NULL);
@@ -15,9 +18,14 @@ sealed class Store(Sql sql)
         CREATE TABLE IF NOT EXISTS shared (name TEXT PRIMARY KEY, document TEXT NOT NULL);
         """;
 
+    readonly SavedAccounts accounts = new(sql);
+
     public uint HighestAccountId => (uint)sql.Scalar<long>("SELECT max(id) FROM accounts");
 
-    public Account? FindAccount(uint id) => Parse<Account>(sql.Scalar<string>("SELECT document FROM documents WHERE id = $1", id));
+    public Account? FindAccount(uint id) => accounts.Find(id);
+
+    /// <summary>A copy of the account as it stands, which later requests leave alone.</summary>
+    public Account? CopyAccount(uint id) => accounts.Copy(id);
 
     public Account? FindByLoginHash(string hash) => FindWhere("SELECT id FROM accounts WHERE login_hash = $1", hash);
 
@@ -26,21 +34,10 @@ sealed class Store(Sql sql)
     public Account? FindBySnsId(string snsId) => FindWhere("SELECT id FROM accounts WHERE sns_id = $1", snsId);
 
     public IEnumerable<Account> AllAccounts() =>
-        sql.Texts("SELECT document FROM documents ORDER BY id").Select(json => Parse<Account>(json)!);
+        sql.Rows("SELECT id FROM accounts ORDER BY id", row => (uint)row.GetInt64(0)).Select(FindAccount).OfType<Account>();
 
-    public void Save(Account account)
-    {
-        // The keys seldom change, and leaving their indexes alone keeps a spin's commit small.
-        sql.Execute(
-            """
-            INSERT INTO accounts VALUES ($1, $2, $3, $4) ON CONFLICT (id) DO UPDATE SET login_hash = $2, name = $3, sns_id = $4
-            WHERE login_hash IS NOT $2 OR name IS NOT $3 OR sns_id IS NOT $4
-            """,
-            account.Id, account.LoginHash, account.Name, account.SnsId);
-        sql.Execute(
-            "INSERT INTO documents VALUES ($1, $2) ON CONFLICT (id) DO UPDATE SET document = $2",
-            account.Id, JsonSerializer.Serialize(account));
-    }
+    /// <summary>Writes what has changed in the account since it was read or last saved.</summary>
+    public void Save(Account account) => accounts.Save(account);
 
     /// <summary>
     /// The reply to the account's last request, if that had this fingerprint. Only a resend matches, because the game never
@@ -67,9 +64,23 @@ sealed class Store(Sql sql)
     public void Mark() => sql.Execute("SAVEPOINT work");
 
     /// <summary>Takes back everything the running piece of work has saved so far.</summary>
-    public void Undo() => sql.Execute("ROLLBACK TO work");
+    public void Undo()
+    {
+        sql.Execute("ROLLBACK TO work");
+        accounts.Undone();
+    }
 
-    public void Keep() => sql.Execute("RELEASE work");
+    public void Keep()
+    {
+        sql.Execute("RELEASE work");
+        accounts.Kept();
+    }
+
+    /// <summary>The transaction that the pieces of work were part of is on the disk.</summary>
+    public void Committed() => accounts.Committed();
+
+    /// <summary>The transaction has been rolled back, and all that its pieces of work did with it.</summary>
+    public void RolledBack() => accounts.RolledBack();
 
     Account? FindWhere(string query, string key) => FindAccount((uint)sql.Scalar<long>(query, key));
 

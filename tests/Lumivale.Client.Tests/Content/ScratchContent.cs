@@ -20,10 +20,10 @@ sealed class ScratchContent : IDisposable
         File.WriteAllText(file, text);
     }
 
-    public ContentBuild Build()
+    public ContentBuild Build(params IStage[] more)
     {
         var build = new ContentBuild(PathOf("sources"), new BuildCache(PathOf("cache")));
-        build.Run([new CopyStage(), new ArtStage(), new SoundStage()]);
+        build.Run([new CopyStage(), new ArtStage(), new SoundStage(), .. more]);
         if (build.Errors.Count == 0) OutputFolder.Mirror(Output, Packager.Package(build));
         return build;
     }

@@ -30,6 +30,7 @@ public sealed class TableStageTests : IDisposable
     [InlineData("tables/quest.tsv", @"quest\.spin", "quest.spun", "no text 'quest.spun'")]
     [InlineData("tables/quest.tsv", @"\(\d+\)", "", "takes 1 arguments")]
     [InlineData("tables/constant.tsv", @"(?<=MEGA_WIN_RATE\t).*", "1", "above SUPER_WIN_RATE")]
+    [InlineData("tables/constant.tsv", @"(?<=CLEOPATRA_FREESPIN_BOX_3\t).*", "3", "above CLEOPATRA_FREESPIN_BOX_2")]
     [InlineData("tables/level.tsv", @"(?<=^3\t)[\d,]+", "1", "exp must rise")]
     [InlineData("tables/slots.tsv", @"\[0,5,10\]", "[0,5]", "full rectangle")]
     [InlineData("tables/special_symbol_decks.tsv", @"(?<=\t110001002\tJACK_POT\t0\t)4", "2", "LEVEL_1 panel does not show")]

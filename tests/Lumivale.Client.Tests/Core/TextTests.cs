@@ -93,6 +93,12 @@ public sealed class TextTests : ClientTest
         Assert.Equal([GAME_MODE.KITTEN_HOME, GAME_MODE.ZEUS], new uint[] { 110001009, 110001010 }.Select(GlobalUtil.GetGameMode));
     }
 
+    [Fact]
+    public void Every_status_that_the_server_names_has_an_error_text()
+    {
+        Assert.All(Enum.GetValues<Refusal>(), refusal => Assert.Contains((int)refusal, cLanguageInfo.ERR_KEY_NO.ToArray()));
+    }
+
     static IEnumerable<string> KeysOf(string file) =>
         File.ReadLines(Path.Combine(AppContext.BaseDirectory, "../../../../content/texts", file))
             .Skip(1).Where(line => line is not ("" or ['#', ..])).Select(line => line.Split('\t')[0]);

@@ -19,17 +19,21 @@ public sealed class EnvelopeTests
     public void Opens_an_envelope_made_elsewhere() =>
         Assert.Equal("""{"cmd":103,"status":200,"data":{"uidx":18446744073709551615,"name":"별님"}}""", Envelope.Open(Whole));
 
-    [Fact]
-    public void Seals_behind_its_key_at_the_highest_compression()
+    /// <summary>The game's requests at the highest compression, the server's replies at the lowest.</summary>
+    [Theory]
+    [InlineData(false, 0xDA)]
+    [InlineData(true, 0x01)]
+    public void Seals_behind_its_key_a_zlib_stream_of_its_level(bool isReply, byte levelFlags)
     {
         const string Json = """{"cmd":703,"uidx":18446744073709551615,"session":"별"}""";
-        string envelope = Envelope.Seal(Json);
+        string envelope = isReply ? Envelope.SealReply(Json) : Envelope.Seal(Json);
+        Assert.Equal(Json, Envelope.Open(envelope));
 
-        // Deciphered by hand; the header and checksum are those that python's zlib writes for this text at level 9.
+        // Deciphered by hand; the header and checksum are those that python's zlib writes for this text at level 9 or 1.
         using var aes = Aes.Create();
         aes.Key = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(envelope[..Envelope.KeyLength], 8)));
         byte[] stream = aes.DecryptCbc(Convert.FromBase64String(envelope[Envelope.KeyLength..]), new byte[16]);
-        Assert.Equal([0x78, 0xDA], stream[..2]);
+        Assert.Equal([0x78, levelFlags], stream[..2]);
         Assert.Equal(0x986D0FD4u, BinaryPrimitives.ReadUInt32BigEndian(stream.AsSpan(^4)));
         using var inflater = new DeflateStream(new MemoryStream(stream[2..^4]), CompressionMode.Decompress);
         Assert.Equal(Json, new StreamReader(inflater).ReadToEnd());

@@ -163,6 +163,19 @@ public class ChallengeJourneys
         if (isTaught) game.Follow(TUTORIAL_TYPE.CHALLENGE_QUEST, "-later").Until<cPopupChallengeQuest>();
     }
 
+    [Theory]
+    [InlineData(1u)]
+    [InlineData(4u)]
+    [InlineData(7u)]
+    public void The_map_opens_on_a_view_that_cuts_no_text_at_its_edges(uint step)
+    {
+        using var game = At(step);
+        game.Click("Challenge").Until(() => game.CanClick($"Stop{step}")).Wait(1).Picture($"challenge-view-{step}");
+        var trail = game.Get<cUIChallengeMapObject>().scroll.Node;
+        Assert.Empty(trail.GetAllInChildren<Label>().Where(label => label.Text.Length > 0 && Legibility.IsCutByTheScreen(label))
+            .Select(label => label.Text));
+    }
+
     [Fact]
     public void A_congratulation_that_cannot_be_downloaded_lets_the_play_go_on()
     {

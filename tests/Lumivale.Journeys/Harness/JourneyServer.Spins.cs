@@ -15,20 +15,6 @@ sealed partial class JourneyServer
     const int TriesForOtherSpins = 20_000;
     const int TriesForLuck = 50_000;
 
-    /// <summary>The requests that begin a paid and a free spin, in the order of <see cref="GAME_MODE"/>.</summary>
-    static readonly (int Paid, int Free)[] SpinCommands =
-    [
-        (slot_zeus_spin, slot_zeus_freespin_start),
-        (slot_threeseven_spin, slot_threeseven_freespin),
-        (slot_cleopatra_spin, slot_cleopatra_freespin),
-        (slot_aod_spin, slot_aod_freespin),
-        (slot_candyhouse_spin, slot_candyhouse_freespin),
-        (slot_goldrush_spin, slot_goldrush_freespin),
-        (slot_rididova_spin, slot_rididova_freespin_start),
-        (slot_aladin_spin, slot_aladin_freespin),
-        (slot_cats_spin, slot_cats_freespin_start),
-    ];
-
     readonly ConcurrentQueue<Wish> wishes = new();
     readonly SeededRandom searchRandom = new(2);
     Queue<int> spinDraws = new();
@@ -50,7 +36,7 @@ sealed partial class JourneyServer
     public IReadOnlyList<uint> LastGrid { get; private set; } = [];
 
     /// <summary>The request that begins a free spin in a theme.</summary>
-    public static int FreeSpinCommand(GAME_MODE mode) => SpinCommands[mode - GAME_MODE.ZEUS].Free;
+    public static int FreeSpinCommand(GAME_MODE mode) => ThemeBook.Of(mode).FirstFreeSpinCommand;
 
     /// <summary>Wishes for the next spin, paid or free. Wishes queue up, one for each spin.</summary>
     public JourneyServer NextSpin(Outcome outcome, int times = 1)
@@ -74,7 +60,7 @@ sealed partial class JourneyServer
     RequestDelegate Steering(RequestDelegate server, JsonNode request) => async http =>
     {
         Random.SpinDraws = null;
-        bool isSlotRequest = CommandOf(request) >= slot_zeus_spin;
+        bool isSlotRequest = ThemeBook.IsSlotCommand(CommandOf(request));
         if (isSlotRequest)
         {
             if (lastBody != lastSlotRequest) PlanSpin(request);
@@ -94,10 +80,11 @@ sealed partial class JourneyServer
 
     void PlanSpin(JsonNode request)
     {
-        int theme = Array.FindIndex(SpinCommands, pair => pair.Paid == CommandOf(request) || pair.Free == CommandOf(request));
-        if (theme < 0) return;
+        int command = CommandOf(request);
+        if (ThemeBook.All.FirstOrDefault(theme => command == theme.SpinCommand || command == theme.FirstFreeSpinCommand) is not { } spun)
+            return;
 
-        var rules = Local.World.Themes.All[theme];
+        var rules = Local.World.Themes[spun.Mode];
         var (account, paidBet) = ((uint)request["uidx"]!, (long?)request["bet_gold"]);
         var run = Local.Accounts.Read(account, player => rules.RunIn(player.Account.Slots));
         // A request that will be refused, or a repeated start, begins no new spin.

@@ -60,6 +60,9 @@ public sealed class TileJourneys
         }
 
         game.Picture("lobby-last-slots");
+        var last = Scenes.FindAll<cUILobbyGameModeListItem>().MaxBy(cell => cell.Node.WorldPosition.X)!.Node.WorldRect;
+        var tab = game.Get<cUILobbySideMenu>().Node.Children[0].WorldRect;
+        Assert.True(last.Right <= tab.Left, $"At the end of the row the last tile reaches {last.Right - tab.Left} under the drawer's tab.");
         Assert.Equal(cExcelData.Instance.m_ref_slots.Rows.OrderBy(slot => slot.m_sort_no).Select(slot => slot.m_ref_no), seen.Keys);
         Assert.Equal(3, seen.Values.Count(state => state == cUILobbyGameModeObject.UI_STATE.JACKPOT_NORMAL));
         Assert.DoesNotContain(game.Server.Downloads, path => path.Contains("slot.") && !path.EndsWith("slot.zeus"));

@@ -30,6 +30,16 @@ static class Legibility
         }
     }
 
+    /// <summary>Whether the edge of the screen runs through a text, so that only a part of it shows.</summary>
+    public static bool IsCutByTheScreen(Label label)
+    {
+        var (min, max) = Bounds(label);
+        var screen = Host.Current.CanvasSize / 2;
+        bool isWhollyIn = (Vector2.Max(-min, max) - screen) is { X: <= 0, Y: <= 0 };
+        bool isWhollyOut = min.X >= screen.X || max.X <= -screen.X || min.Y >= screen.Y || max.Y <= -screen.Y;
+        return !isWhollyIn && !isWhollyOut;
+    }
+
     static bool IsOpaque(Label label)
     {
         float alpha = label.Alpha;

@@ -152,7 +152,7 @@ public class CandyHouseJourneys
     {
         using var game = Enter();
         game.UntilIdle();
-        var machine = game.Server.Local.World.Themes.CandyHouse.Machine;
+        var machine = game.Server.Local.World.Themes[GAME_MODE.CANDY_HOUSE].Machine;
         // Every line wins but for the last reel, where three paying scatters stand.
         int[] scatters = [machine.Width - 1, 2 * machine.Width - 1, 3 * machine.Width - 1];
         var grid = Enumerable.Range(0, machine.Width * machine.Height)

@@ -16,6 +16,12 @@ public class CleopatraJourneys
         Assert.Contains("100%", game.Texts);
 
         game.Until<cUIGameFreespinGainCleopatra>().Picture("cleopatra-door").Wait(2).Picture("cleopatra-coffins");
+        // The closed leaves meet without a seam across the winged sun and the band beneath it.
+        foreach (float y in new[] { 310f, 225f })
+        {
+            var (middle, beside) = (game.Host.ColorAt(new(0, y)), game.Host.ColorAt(new(4, y)));
+            Assert.True(beside.R + beside.G + beside.B - (middle.R + middle.G + middle.B) < 0.15f, $"A dark seam runs down the door at {y}.");
+        }
         // The second tap must not open another coffin.
         game.Click("Coffin2").Click("Coffin3").Wait(2.6).Picture("cleopatra-coffins-open");
         game.Until<cPopupFreeSpin>().Picture("Popup_Free_Spin");

@@ -17,6 +17,7 @@ public sealed class FriendJourneys
         game.Click("Friends").UntilText(UI_STRING.POPUP_FRIENDS_NOT_FRIENDS_LIST_MESSAGE).Picture("friends-none");
         Assert.False(game.CanClick("SendAll"));
         game.Click("InviteTab").UntilText(UI_STRING.POPUP_FRIENDS_CONNECT_INFO_MESSAGE).Picture("friends-connect");
+        Assert.True(game.Shows($"{InviteReward:N0}"), "The reward for an invitation is not written as an amount.");
 
         game.Server.Refuse(sns_link, -1052);
         game.Click("Connect").Click("Sheet/Confirm").Click("Popup_OneButton/Confirm");

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Lumivale.Formats.TUTORIAL_TYPE;
 
 namespace Lumivale.Journeys;
@@ -88,6 +89,26 @@ public class TutorialJourneys
         game.Step().Follow(ZEUS_PLAY, "-resized").Until(STATE_ID.GAME);
     }
 
+    [Fact]
+    public void The_first_win_is_shown_with_its_lines_and_its_box_before_the_result_is_taught()
+    {
+        using var game = Journey.InLobby(new() { Tutorials = true });
+        game.Server.NextSpin(Outcome.LineWin);
+        game.Follow(ZEUS_PLAY).Follow(GAME);
+
+        bool linesDrawn = false;
+        game.Until(() =>
+        {
+            linesDrawn |= Scenes.Find<cWinningLineRender>() is not null;
+            return Tutorials.IsTutorial(GAME_RESULT);
+        });
+        var overlay = game.Get<cPopupTutorialMessage>();
+        game.Until(() => !overlay.inputBlock && !overlay.isTyping).Picture("tutorial-first-win");
+        Assert.True(linesDrawn, "The tutorial came before the win's lines.");
+        Assert.True(game.Shows($"{ModelAccess.Session.SpinTotalGold:N0}"), "The win box does not show the win.");
+        Assert.Equal(game.Server.Gold, game.ShownGold);
+    }
+
     [Theory]
     [InlineData("restart")]
     [InlineData("lost connection")]
@@ -136,6 +157,34 @@ public class TutorialJourneys
         var steps = cExcelData.Instance.m_ref_tutorial_contents;
         var next = type == ROYAL_JACKPOT ? steps.GetListByGroupRefNo((uint)ROYAL_JACKPOT_POPUP)[0] : null;
         Assert.Same(next, game.Find<cPopupTutorialMessage>()?.contentsData);
+    }
+
+    [Fact]
+    public void A_tap_on_a_lit_button_takes_its_message_away_and_presses_it()
+    {
+        using var game = Journey.InLobby(new() { Level = 30, Tutorials = true });
+        game.Follow(ROYAL_JACKPOT).Follow(ROYAL_JACKPOT_POPUP);
+        game.Until(() => Tutorials.IsTutorial(ROYAL_JACKPOT_GOLD_ROULETTE), 60, "the gold roulette's tutorial");
+        var overlay = game.Get<cPopupTutorialMessage>();
+        game.Until(() => overlay.isTyping).Click("Focus");
+        Assert.False(game.IsShown<cPopupRouletteGold>(), "A tap that only finished the typing pressed the button.");
+
+        game.Click("Focus").Until<cPopupRouletteGold>(1);
+        Assert.True(Tutorials.IsFinishTutorial(ROYAL_JACKPOT_GOLD_ROULETTE));
+    }
+
+    [Fact]
+    public void The_royal_coins_lent_for_the_first_opening_are_counted_alike_on_the_popup_and_the_top_bar()
+    {
+        using var game = Journey.InLobby(new() { Level = 30, Tutorials = true });
+        var bar = game.Get<cUITopMenu>().Node;
+        game.Follow(ROYAL_JACKPOT).Until(() => Tutorials.IsTutorial(ROYAL_JACKPOT_POPUP));
+        var popup = game.Get<cPopupRoyalJackpotOpen>();
+        game.Wait(1).Picture("royal-coins-lent");
+
+        var counts = bar.GetAllInChildren<Label>().Select(label => label.Text).Where(text => Regex.IsMatch(text, @"^\d+/\d+$"));
+        Assert.All(counts, count => Assert.Equal($"{popup.text_EnoughCount.Text}/{popup.text_EnoughCountMax.Text}", count));
+        Assert.True(popup.anchorEnough.Active);
     }
 
     static Journey BackOutUntil(Journey game, TUTORIAL_TYPE type) => BackOutUntil(game, () => Tutorials.IsTutorial(type));

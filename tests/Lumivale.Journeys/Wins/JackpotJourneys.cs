@@ -28,8 +28,8 @@ public sealed class JackpotJourneys
         Assert.Equal($"{won:N0}", popup.text_gold.Text);
         Assert.Equal(won, (long)Assert.Single(game.Server.Requests(cWebPacketCode.publish_push))["gold"]!);
 
-        game.Click("Share").Click("Confirm").UntilText($"hit a jackpot of {won}").Click("Confirm").DismissReward();
-        Assert.Equal($"+{game.Server.Gold - before - won}", popup.text_reward.Text);
+        game.Click("Share").Click("Confirm").UntilText($"hit a jackpot of {won:N0}").Click("Confirm").DismissReward();
+        Assert.Equal($"+{game.Server.Gold - before - won:N0}", popup.text_reward.Text);
         game.Click("Close").UntilIdle();
         Assert.Equal(game.Server.Gold, game.ShownGold);
     }

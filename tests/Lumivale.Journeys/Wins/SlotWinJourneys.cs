@@ -75,7 +75,7 @@ public sealed class SlotWinJourneys
         Assert.Contains(game.Get<Sheet>().Node.GetAllInChildren<Image>(), image => image.Sprite?.Name == "feed_win");
         game.Picture("win-share-th").Click("Confirm");
         game.Until<cPopupRewardResult>().Click("Popup_RewardResult/Close").Wait(VIEW_TIME);
-        Assert.Equal($"+{game.Server.Gold - before}", popup.text_reward.Text);
+        Assert.Equal($"+{game.Server.Gold - before:N0}", popup.text_reward.Text);
         Assert.False(game.CanClick("Share"));
 
         // At a bet of the lowest class not even an ultra win is told to others.
@@ -103,6 +103,28 @@ public sealed class SlotWinJourneys
 
         game.Wait(1).Back().UntilGone<cPopupSlotWin>();
         Assert.False(cSoundManager.Instance.EffectLoopSource.IsPlaying);
+    }
+
+    [Fact]
+    public void A_reward_over_the_win_hides_the_wins_buttons_under_its_hint_to_tap_on()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Level = 10 }).Click("MaxBet");
+        var win = Celebrate(20 * Bet);
+        game.Until(() => win.anchorOk.Active).Click("Share").Click("Confirm").UntilText(Caption.Get("platform.share.post"));
+        string tapOn = cLanguageManager.Get(UI_STRING.POPUP_ITEM_GET_END_DESC_MESSAGE);
+        var hint = game.Click("Confirm").Get<cPopupRewardResult>().Node.GetAllInChildren<Label>().Single(label => label.Text == tapOn);
+        game.Wait(2).Picture("reward-over-win");
+
+        // Along the middle of the words, with and without the win beneath, and no time passing between.
+        var (start, end) = (hint.CharacterPosition(0), hint.CharacterPosition(tapOn.Length));
+        var along = Enumerable.Range(0, 24).Select(i => hint.Node.ToWorld(Vector2.Lerp(start, end, i / 23f) + new Vector2(0, hint.ShownSize * 0.35f)))
+            .ToList();
+        var seen = along.Select(game.Host.ColorAt).ToList();
+        win.Node.Active = false;
+        game.Step(0);
+        float through = along.Zip(seen, (at, before) => (Now: game.Host.ColorAt(at), Before: before))
+            .Max(pair => new[] { pair.Now.R - pair.Before.R, pair.Now.G - pair.Before.G, pair.Now.B - pair.Before.B }.Max(MathF.Abs));
+        Assert.True(through < 0.02f, $"The win beneath shows through the hint by {through:P1}.");
     }
 
     static cPopupSlotWin Celebrate(long win, Action? onClose = null, long bet = Bet) =>

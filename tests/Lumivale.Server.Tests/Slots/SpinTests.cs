@@ -156,7 +156,7 @@ public sealed class SpinTests : SlotTest
         if (isRoyalTime) await Me.Ok(jackpot_royal_open, new { free_flg = 1 });
         var money = Server.Accounts.Read(Me.Id, player => new JackpotPools(Tables).Money(player, pool, Slot(ZEUS)));
 
-        var machine = Server.World.Themes.Zeus.Machine;
+        var machine = Server.World.Themes[GAME_MODE.ZEUS].Machine;
         var types = Enumerable.Range(0, 15).Select(cell => cell < symbols ? SYMBOL_TYPE.JACK_POT : SYMBOL_TYPE.NORMAL);
         GiveRun(ZEUS, new FreeSpinRun(1) { Landed = [.. types.Select(machine.IndexOf)] }, bet);
         var answer = await Me.Ok(slot_zeus_freespin_end);
@@ -184,7 +184,7 @@ public sealed class SpinTests : SlotTest
         double Landings()
         {
             var perks = Server.Accounts.Read(Me.Id, player => new Cashier(Tables, Slot(CLEOPATRA)).PerksOf(player, Bet));
-            var (rules, state, random) = (Server.World.Themes.Cleopatra, new SlotState(), new SeededRandom(1));
+            var (rules, state, random) = (Server.World.Themes.Of<CleopatraRules>(), new SlotState(), new SeededRandom(1));
             return Enumerable.Range(0, 100_000).Sum(_ => rules.Spin(state, Bet, perks, random).Outcome.Count[symbol]);
         }
     }

@@ -8,6 +8,14 @@ public sealed class ThemeTests : SlotTest
     const int Width = 5;
 
     [Fact]
+    public async Task Every_theme_has_rules_and_answers_each_command_of_its_facts()
+    {
+        Assert.Equal(Enum.GetValues<GAME_MODE>(), Server.World.Themes.All.Select(rules => rules.Machine.Mode));
+        foreach (var command in ThemeBook.All.SelectMany(theme => theme.Commands))
+            Assert.NotEqual(Refusal.UnknownCommand, (Refusal)(await Me.Send(command)).Status);
+    }
+
+    [Fact]
     public async Task Zeus_strikes_only_the_listed_cells_and_turns_them_from_ordinary_to_wild()
     {
         GiveRun(ZEUS, new FreeSpinRun(100));
@@ -142,7 +150,7 @@ public sealed class ThemeTests : SlotTest
     public async Task Candy_Houses_jackpot_symbols_break_once_they_have_paid()
     {
         PassToJackpotWeek(CANDY_HOUSE);
-        var machine = Server.World.Themes.CandyHouse.Machine;
+        var machine = Server.World.Themes[GAME_MODE.CANDY_HOUSE].Machine;
         var types = Enumerable.Range(0, 20).Select(cell => cell < 17 ? SYMBOL_TYPE.FREE_SPIN : SYMBOL_TYPE.JACK_POT);
         var cascade = new Cascade([.. types.Select(machine.IndexOf)], Broken: [], IsFree: false);
         ArrangeSlots(state => state with { LastSlot = machine.Slot, LastBet = 30_000, Cascade = cascade });
@@ -160,7 +168,7 @@ public sealed class ThemeTests : SlotTest
     [InlineData(true)]
     public async Task Candy_Houses_longest_cascades_end_on_a_refill_that_wins_nothing(bool isFree)
     {
-        var machine = Server.World.Themes.CandyHouse.Machine;
+        var machine = Server.World.Themes[GAME_MODE.CANDY_HOUSE].Machine;
         var next = isFree ? slot_candyhouse_freespin_next : slot_candyhouse_spin_next;
         var cells = machine.Width * machine.Height;
         var wins = new Dictionary<int, int>();

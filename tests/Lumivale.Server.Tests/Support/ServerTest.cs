@@ -37,9 +37,11 @@ public abstract class ServerTest : IAsyncLifetime
     private protected Task<TestClient> Join(string loginKey) => new TestClient(Server.GameUrl, loginKey).SignUp();
 
     /// <summary>Replaces the server by a new one on the same data, and logs in there.</summary>
-    private protected async Task<Answer> Restart()
+    /// <param name="whileStopped">Done to the data folder between the two.</param>
+    private protected async Task<Answer> Restart(Action? whileStopped = null)
     {
         await Server.DisposeAsync();
+        whileStopped?.Invoke();
         Server = await LocalServer.StartAsync(Options with { Random = new SeededRandom(2) });
         Me.GameUrl = Server.GameUrl;
         return await Me.LogIn();

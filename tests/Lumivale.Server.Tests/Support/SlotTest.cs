@@ -5,18 +5,8 @@ public abstract class SlotTest : ServerTest
 {
     private protected const int Bet = 1000;
 
-    private protected static Dictionary<GAME_MODE, (int Paid, int? Start, int Free)> Codes { get; } = new()
-    {
-        [GAME_MODE.ZEUS] = (slot_zeus_spin, slot_zeus_freespin_start, slot_zeus_freespin_end),
-        [GAME_MODE.THREE_SEVEN] = (slot_threeseven_spin, null, slot_threeseven_freespin),
-        [GAME_MODE.CLEOPATRA] = (slot_cleopatra_spin, null, slot_cleopatra_freespin),
-        [GAME_MODE.AGE_OF_DISCOVERY] = (slot_aod_spin, null, slot_aod_freespin),
-        [GAME_MODE.CANDY_HOUSE] = (slot_candyhouse_spin, null, slot_candyhouse_freespin),
-        [GAME_MODE.GOLD_RUSH] = (slot_goldrush_spin, null, slot_goldrush_freespin),
-        [GAME_MODE.HARD_ROCK] = (slot_rididova_spin, slot_rididova_freespin_start, slot_rididova_freespin_end),
-        [GAME_MODE.ALADDIN] = (slot_aladin_spin, null, slot_aladin_freespin),
-        [GAME_MODE.KITTEN_HOME] = (slot_cats_spin, slot_cats_freespin_start, slot_cats_freespin_end),
-    };
+    private protected static Dictionary<GAME_MODE, (int Paid, int? Start, int Free)> Codes { get; } =
+        ThemeBook.All.ToDictionary(theme => theme.Mode, theme => (theme.SpinCommand, theme.FreeSpinStartCommand, theme.FreeSpinCommand));
 
     private protected uint Slot(GAME_MODE mode) => Tables.m_ref_slots[mode].m_ref_no;
 

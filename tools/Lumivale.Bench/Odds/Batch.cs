@@ -22,11 +22,15 @@ sealed class Batch(SlotRules rules, string card, IRandomSource random)
     /// <summary>Rounds that reached a big win.</summary>
     public int BigWins { get; private set; }
 
-    public Batch Play()
+    /// <summary>Paid and free spins alike; a cascade's refills belong to the spin that started it.</summary>
+    public long Spins { get; private set; }
+
+    public Batch Play(int rounds = Rounds)
     {
         var bigWin = Bet * rules.Machine.Tables.Constant("BIG_WIN_RATE") / SlotMachine.Whole;
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < rounds; round++)
         {
+            Spins++;
             var gold = PlayOut(rules.Spin(state, Bet, default, random));
             if (gold > 0) Hits++;
             if (state.Run != null) gold += PlayFreeSpins();
@@ -45,6 +49,7 @@ sealed class Batch(SlotRules rules, string card, IRandomSource random)
         while (state.Run != null)
         {
             if (rules is TwoStepRules twoSteps) state = twoSteps.Land(state, default, random);
+            Spins++;
             gold += PlayOut(rules.FreeSpin(state, default, random));
         }
         Features++;

@@ -8,7 +8,9 @@ sealed class OddsBench(double wantedError, int cores)
     const int BatchesAtATime = 16;
     const int FewestBatches = 32;
     const double NormalQuantile95 = 1.96;
-    const int TimedSpins = 10_000_000;
+    const int TimedRounds = 20_000;
+
+    static readonly TimeSpan TimedLength = TimeSpan.FromSeconds(3);
 
     public static Command Command()
     {
@@ -31,8 +33,8 @@ sealed class OddsBench(double wantedError, int cores)
             return 1;
         }
 
-        if (chosen.Contains(themes.Cleopatra))
-            Figure.Print("spins_per_second_per_core", SpinsPerSecond(themes.Cleopatra), decimals: 0);
+        if (chosen.Contains(themes[GAME_MODE.CLEOPATRA]))
+            Figure.Print("spins_per_second_per_core", SpinsPerSecond(themes[GAME_MODE.CLEOPATRA]), decimals: 0);
         chosen.ForEach(Report);
         return 0;
     }
@@ -84,21 +86,24 @@ sealed class OddsBench(double wantedError, int cores)
         return NormalQuantile95 * Math.Sqrt(variance / batches.Count);
     }
 
-    /// <summary>By processor time, garbage collection included, so that other programs on the machine do not count.</summary>
+    /// <summary>
+    /// By processor time, garbage collection included, so that other programs on the machine do not count. Whole rounds are
+    /// played, free spins and all, with the random source that the server plays with.
+    /// </summary>
     static double SpinsPerSecond(SlotRules rules)
     {
-        var random = new QuickRandom(1);
-        Spin();
+        var random = new SecureRandom();
+        new Batch(rules, "", random).Play(TimedRounds);
+        var batch = new Batch(rules, "", random);
         var start = Environment.CpuUsage.TotalTime;
-        Spin();
-        return TimedSpins / (Environment.CpuUsage.TotalTime - start).TotalSeconds;
-
-        void Spin()
+        TimeSpan spent;
+        do
         {
-            var state = new SlotState();
-            for (var i = 0; i < TimedSpins; i++)
-                state = rules.Spin(state, Batch.Bet, default, random).State;
+            batch.Play(TimedRounds);
+            spent = Environment.CpuUsage.TotalTime - start;
         }
+        while (spent < TimedLength);
+        return batch.Spins / spent.TotalSeconds;
     }
 
     static string NameOf(SlotRules rules) => rules.GetType().Name.Replace("Rules", "");

@@ -3,14 +3,16 @@ using System.Diagnostics;
 
 namespace Lumivale.Bench;
 
-/// <summary>Times real spins on the server as it ships: over HTTP, with its own random source, each committed to disk.</summary>
+/// <summary>
+/// Times real spins on the server as it ships: over HTTP, with its own random source, each committed to disk. All players
+/// spin at once, as at the busiest moment, and every spin of theirs is timed.
+/// </summary>
 static class ServerBench
 {
     const int Crowd = 32;
-    const int TimedSpins = 3000;
 
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
-    static readonly TimeSpan CrowdTime = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan CrowdTime = TimeSpan.FromSeconds(8);
 
     public static Command Command()
     {
@@ -32,19 +34,14 @@ static class ServerBench
             await using var server = await LocalServer.StartAsync(new ServerOptions { DataFolder = folder.FullName, Port = 0 });
             using var http = new HttpClient();
             var players = await Task.WhenAll(Enumerable.Range(0, Crowd).Select(number => Spinner.Join(server, http, number)));
-            await SpinsPerSecond(players, WarmUp);
+            await SpinTogether(players, WarmUp);
 
-            var times = new double[TimedSpins];
-            for (var i = 0; i < times.Length; i++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                await players[0].Spin();
-                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-            Array.Sort(times);
+            var clock = Stopwatch.StartNew();
+            var times = (await SpinTogether(players, CrowdTime)).SelectMany(own => own).Order().ToArray();
+            var seconds = clock.Elapsed.TotalSeconds;
             Figure.Print("spin_p50_ms", times[times.Length / 2]);
             Figure.Print("spin_p99_ms", times[times.Length * 99 / 100]);
-            Figure.Print("spins_per_second", await SpinsPerSecond(players, CrowdTime), decimals: 0);
+            Figure.Print("spins_per_second", times.Length / seconds, decimals: 0);
         }
         finally
         {
@@ -52,16 +49,20 @@ static class ServerBench
         }
     }
 
-    static async Task<double> SpinsPerSecond(Spinner[] players, TimeSpan length)
+    /// <summary>Each player's spin times in milliseconds, from all players spinning without a pause for the length.</summary>
+    static Task<List<double>[]> SpinTogether(Spinner[] players, TimeSpan length)
     {
         var clock = Stopwatch.StartNew();
-        var counts = await Task.WhenAll(players.Select(async player =>
+        return Task.WhenAll(players.Select(async player =>
         {
-            var spins = 0;
-            for (; clock.Elapsed < length; spins++)
+            List<double> times = [];
+            while (clock.Elapsed < length)
+            {
+                var start = Stopwatch.GetTimestamp();
                 await player.Spin();
-            return spins;
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+            return times;
         }));
-        return counts.Sum() / clock.Elapsed.TotalSeconds;
     }
 }

@@ -16,7 +16,7 @@ sealed class Spinner(HttpClient http, string gameUrl)
         var loginKey = $"bench player {number}";
         var id = server.Accounts.Register(loginKey);
         server.Accounts.Edit(id, player => player.Wallet.Set(ITEM_TYPE.GOLD, Fortune));
-        var bet = server.World.Tables.m_ref_betgolds.GetListBySlotRefNo(server.World.Themes.Cleopatra.Machine.Slot)[0].m_bet_gold;
+        var bet = server.World.Tables.m_ref_betgolds.GetListBySlotRefNo(ThemeBook.Of(GAME_MODE.CLEOPATRA).SlotRefNo)[0].m_bet_gold;
 
         var spinner = new Spinner(http, server.GameUrl);
         var login = await spinner.Send(

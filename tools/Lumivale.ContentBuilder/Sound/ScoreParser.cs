@@ -4,7 +4,8 @@ namespace Lumivale.ContentBuilder;
 sealed partial class ScoreParser
 {
     const double EffectLevel = -15;
-    const double LoopLevel = -18;
+    // A loop without a level of its own is music, which sits well under every effect, spin loops included.
+    const double LoopLevel = -27;
     const double EchoBeats = 0.75;
     const double LongestSeconds = 180;
 

@@ -5,7 +5,7 @@ namespace Lumivale.ContentBuilder;
 /// <summary>Synthesises every sound of every score file.</summary>
 sealed class SoundStage : IStage
 {
-    const string Version = "sound 1";
+    const string Version = "sound 2";
 
     public void Run(ContentBuild build)
     {

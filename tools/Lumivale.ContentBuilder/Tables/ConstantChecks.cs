@@ -13,10 +13,8 @@ sealed class ConstantChecks(TableSources tables)
         "SILVER_ROULETTE_FREESPIN_COOLTIME_SEC", "SILVER_ROULETTE_FREESPIN_COOLTIME_DECLINE_RATIO",
         "GOLD_ROULETTE_FREESPIN_COOLTIME_SEC", "GOLD_ROULETTE_FREESPIN_COOLTIME_DECLINE_RATIO",
         "PUZZLE_EXCHANGE_COUNT", "PUZZLE_EXCHANGE_GOLD", "PIGGY_SAVE_RATE", "PIGGY_ADD_RATE_COUNT",
-        "AGE_OF_DISCOVERY_FREESPIN_GAIN_COUNT", "KITTEN_HOME_BONUS_GAIN_COUNT", "KITTEN_HOME_BONUS_SAVE_RATE",
         "BOOSTER_WILD_RATE", "BOOSTER_FREESPIN_RATE", "BOOSTER_JACKPOT_RATE",
-        "GOLD_RUSH_FREE_SPIN_BASE", "GOLD_RUSH_BONUS_RATE_BASE",
-        .. "ABC".SelectMany(card => new[] { $"ALADDIN_FREE_SPIN_{card}_COUNT", $"ALADDIN_FREE_SPIN_{card}_BONUS_RATE" }),
+        .. ThemeBook.All.SelectMany(theme => theme.Constants),
     ];
 
     static readonly string[][] Rising =
@@ -27,8 +25,7 @@ sealed class ConstantChecks(TableSources tables)
         Numbered("DAILY_ROULETTE_GOLD_GET_", 3),
         Numbered("SILVER_ROULETTE_GOLD_GET_", 3),
         Numbered("GOLD_ROULETTE_GOLD_GET_", 3),
-        Numbered("CLEOPATRA_FREESPIN_BOX_", 3),
-        Numbered("AGE_OF_DISCOVERY_FREESPIN_BOX_", 3),
+        .. ThemeBook.All.Where(theme => theme.RisingConstants.Count > 0).Select(theme => theme.RisingConstants.ToArray()),
     ];
 
     readonly Dictionary<string, cDataForm_REF_CONSTANT> byKey = [];

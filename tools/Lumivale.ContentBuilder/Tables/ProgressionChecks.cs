@@ -13,16 +13,6 @@ sealed class ProgressionChecks(TableSources tables)
         TUTORIAL_TYPE.GOLD_REFILL_ASK_POPUP, TUTORIAL_TYPE.GOLD_REFILL_COMPLETE, TUTORIAL_TYPE.CHALLENGE_QUEST,
     ];
 
-    static readonly Dictionary<CHALLENGE_QUEST_TYPE, GAME_MODE> ThemeMissions = new()
-    {
-        [CHALLENGE_QUEST_TYPE.ZEUS_THUNDER_COUNT] = GAME_MODE.ZEUS,
-        [CHALLENGE_QUEST_TYPE.CLEO_WILD_INCLUDE_COUNT] = GAME_MODE.CLEOPATRA,
-        [CHALLENGE_QUEST_TYPE.CLEO_ADD_FREESPIN_COUNT] = GAME_MODE.CLEOPATRA,
-        [CHALLENGE_QUEST_TYPE.ROCK_GUITARIST_COUNT] = GAME_MODE.HARD_ROCK,
-        [CHALLENGE_QUEST_TYPE.CANDY_COMBO_COUNT] = GAME_MODE.CANDY_HOUSE,
-        [CHALLENGE_QUEST_TYPE.ALA_SELECT_CARD] = GAME_MODE.ALADDIN,
-    };
-
     IEnumerable<uint> Tiers => tables.m_ref_tier.Rows.Select(row => row.m_tier);
 
     public void Run()
@@ -148,6 +138,6 @@ sealed class ProgressionChecks(TableSources tables)
     {
         var type = (CHALLENGE_QUEST_TYPE)mission.m_mission_type;
         if (type == CHALLENGE_QUEST_TYPE.COLLECT_SYMBOL) return tables.m_ref_symbols.Find(mission.m_value_2)?.m_slot_ref_no == slot;
-        return !ThemeMissions.TryGetValue(type, out var theme) || slot == cData_REF_SLOTS.RefNoBase + (uint)theme;
+        return ThemeBook.OnlyCounting(type) is not { } theme || slot == theme.SlotRefNo;
     }
 }

@@ -52,8 +52,9 @@ sealed class ReelChecks(TableSources tables, ContentBuild build)
         if (symbol.HasType(SYMBOL_TYPE.BONUS) && inFree) return "free spins do not fill the bonus gauge";
         if (symbol.HasType(SYMBOL_TYPE.FREE_SPIN) && inFree && tables.m_ref_special_symbol_decks.GetMinFreeSpin(slot.m_ref_no) == 0)
             return "without a FREE_SPIN row in special_symbol_decks, free spins cannot win more of them";
-        if (symbol.HasType(SYMBOL_TYPE.SCATTER) && mode != GAME_MODE.THREE_SEVEN && (inPaid || mode != GAME_MODE.CANDY_HOUSE))
-            return "scatter wins are shown only in ThreeSeven and in CandyHouse's free spins";
+        var scatterWins = ThemeBook.Find(mode)?.ScatterWins ?? ScatterWins.Never;
+        if (symbol.HasType(SYMBOL_TYPE.SCATTER) && (scatterWins == ScatterWins.Never || (scatterWins == ScatterWins.FreeSpins && inPaid)))
+            return scatterWins == ScatterWins.Never ? "the theme shows no scatter wins" : "the theme shows scatter wins only in free spins";
         return null;
     }
 

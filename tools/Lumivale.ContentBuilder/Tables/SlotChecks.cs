@@ -6,24 +6,20 @@ namespace Lumivale.ContentBuilder;
 sealed class SlotChecks(TableSources tables)
 {
     const int BetClasses = 3;
-    const int TriggerCount = 3;
 
     /// <summary>The symbol counts for which a special symbol row can name an award.</summary>
     const int DeckCounts = 10;
 
-    /// <summary>The themes whose last reels are drawn out by the free-spin row; without it every reel would be.</summary>
-    static readonly GAME_MODE[] Anticipating =
-        [GAME_MODE.ZEUS, GAME_MODE.THREE_SEVEN, GAME_MODE.CLEOPATRA, GAME_MODE.HARD_ROCK, GAME_MODE.KITTEN_HOME];
-
     public void Run()
     {
-        foreach (var mode in Enum.GetValues<GAME_MODE>())
+        foreach (var theme in ThemeBook.All)
         {
-            var slot = tables.m_ref_slots.Find(cData_REF_SLOTS.RefNoBase + (uint)mode);
-            tables.Require(tables.m_ref_slots, slot is not null, $"{mode} has no row");
-            if (slot is null || !Anticipating.Contains(mode)) continue;
-            tables.Require(slot, tables.m_ref_special_symbol_decks.GetMinFreeSpin(slot.m_ref_no) == TriggerCount,
-                $"the slot needs a FREE_SPIN row in special_symbol_decks whose first award is for {TriggerCount}");
+            var slot = tables.m_ref_slots.Find(theme.SlotRefNo);
+            tables.Require(tables.m_ref_slots, slot is not null, $"{theme.Mode} has no row");
+            // The last reels of these are drawn out by the free-spin row; without it every reel would be.
+            if (slot is null || theme.Anticipation != Anticipation.FromTable) continue;
+            tables.Require(slot, tables.m_ref_special_symbol_decks.GetMinFreeSpin(slot.m_ref_no) == ThemeFacts.TriggerSymbols,
+                $"the slot needs a FREE_SPIN row in special_symbol_decks whose first award is for {ThemeFacts.TriggerSymbols}");
         }
 
         foreach (var slot in tables.m_ref_slots.Rows)

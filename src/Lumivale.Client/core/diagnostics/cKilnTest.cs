@@ -47,7 +47,7 @@ public sealed partial class cKilnTest : Component
 
         // No intro runs before this scene to name the content server, and no lobby to choose a slot.
         Patcher.SetUrl(new Uri(new Uri(Game.Settings.EntryUrl), "/cdn").AbsoluteUri);
-        cGlobalInfo.Instance.gameInfo.SelectedSlotRefNo = cDefine.ZEUS_REF_NO;
+        cGlobalInfo.Instance.gameInfo.SelectedSlotRefNo = ThemeBook.Of(ThemeBook.Fallback).SlotRefNo;
         state = DOWNLOAD_STATE.INIT;
     }
 

@@ -62,7 +62,7 @@ public static partial class GlobalUtil
 
     public static long GetSize(long size, FILE_SIZE_TYPE type) => Enum.IsDefined(type) ? size >> (10 * (int)type) : size;
 
-    public static bool isSesseionExpire(int status) => status is -1005 or -1006 or -1007 or -1011;
+    public static bool isSesseionExpire(int status) => status is -1005 or -1006 or -1007 or (int)Refusal.BadSession;
 
     public static int LimiteAccInvenCount(int amount, int stackCount) => LimiteAccInvenCount(amount, stackCount, out _);
 

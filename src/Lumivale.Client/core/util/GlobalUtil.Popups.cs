@@ -44,7 +44,7 @@ public static partial class GlobalUtil
     public static void FeedShareFacebook(FACEBOOK_FEED_TYPE type, long winGold, Action<SocialResult>? callback)
     {
         if (Tables.m_ref_facebook_feed.Get((uint)type) is not { } feed) return;
-        var message = feed.m_message.Replace("<USER_NAME>", Player.name).Replace("<ADD_GOLD>", winGold.ToString());
+        var message = feed.m_message.Replace("<USER_NAME>", Player.name).Replace("<ADD_GOLD>", getValueWithCommaToString(winGold));
         cNative.FBShareLink(feed.m_title, message, feed.m_icon, callback);
     }
 

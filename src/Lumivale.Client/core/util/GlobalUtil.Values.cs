@@ -53,8 +53,11 @@ public static partial class GlobalUtil
     public static bool IsSymbolType(uint type, SYMBOL_TYPE compare) =>
         (SYMBOL_TYPE)(type % 10) == compare || (type >= 10 && IsSymbolType(type / 10, compare));
 
-    /// <summary>A slot number that names no theme is played as Zeus.</summary>
-    public static GAME_MODE GetGameMode(uint slot_ref_no) => slot_ref_no is >= cDefine.ZEUS_REF_NO and <= cDefine.KITTEN_HOME_REF_NO
-        ? GAME_MODE.ZEUS + (int)(slot_ref_no - cDefine.ZEUS_REF_NO)
-        : GAME_MODE.ZEUS;
+    /// <summary>A slot number that names no theme is played as <see cref="ThemeBook.Fallback"/>, and says so in the log.</summary>
+    public static GAME_MODE GetGameMode(uint slot_ref_no)
+    {
+        if (ThemeBook.FindBySlot(slot_ref_no) is { } theme) return theme.Mode;
+        Log.Warning($"The slot {slot_ref_no} names no theme, and is played as {ThemeBook.Fallback}.");
+        return ThemeBook.Fallback;
+    }
 }

@@ -10,15 +10,16 @@ public abstract partial class cGameModeBase<T>
     /// <summary>The last step of a paid spin's stop: chooses what follows.</summary>
     protected IEnumerator<Wait> OnStopFinish()
     {
-        if (OfferTutorial(TUTORIAL_TYPE.GAME_RESULT)) UpdateMoneyEffect();
-        while (Global.tutorialInfo.IsTutorial(TUTORIAL_TYPE.GAME_RESULT)) yield return Wait.Frame;
-
         if (slotLines.Count > 0 || specialSymbols.Count > 0)
         {
+            // A win is first shown with its lines and its box; the first result is taught after that display.
             SetState(GAME_STATE.SHOW_WINNING_RESULT);
             Sfx.Slot("_UI_win");
+            yield break;
         }
-        else if (IsFreeSpin()) SetState(GAME_STATE.GAIN_FREESPIN);
+
+        yield return Wait.For(TeachFirstResult());
+        if (IsFreeSpin()) SetState(GAME_STATE.GAIN_FREESPIN);
         else if (IsBonus()) SetState(GAME_STATE.GAIN_BONUS);
         else FinishWithoutWin();
     }
@@ -42,7 +43,15 @@ public abstract partial class cGameModeBase<T>
         UIGame.SetWinGold(gainGold, PlayedBet());
         yield return Wait.For(PresentAllLines());
         if (isBigWin) yield return Wait.For(AwaitWinCount());
+        yield return Wait.For(TeachFirstResult());
         OnShowWin();
+    }
+
+    /// <summary>The tutorial on what a first spin changed, with the gauges brought up to date for it to point at.</summary>
+    protected IEnumerator<Wait> TeachFirstResult()
+    {
+        if (OfferTutorial(TUTORIAL_TYPE.GAME_RESULT)) UpdateMoneyEffect();
+        while (Global.tutorialInfo.IsTutorial(TUTORIAL_TYPE.GAME_RESULT)) yield return Wait.Frame;
     }
 
     /// <summary>One pass of the display that repeats, turn about with the single lines, until the next spin.</summary>

@@ -104,7 +104,8 @@ public abstract partial class cGameModeBase<T> : MonoSingleton<T>, IGameMode whe
 
     public bool IsFreeSpin() => Session.FreeSpinCount > 0;
 
-    public bool IsBonus() => Global.Mode == GAME_MODE.KITTEN_HOME && Player.cats_bonus_game_cnt > 0;
+    /// <summary>Whether a bonus game is due before the next spin.</summary>
+    public virtual bool IsBonus() => false;
 
     /// <summary>Holds the reels and the running step. A flag, not a count: one resume undoes any number of pauses.</summary>
     public void GamePause()

@@ -104,10 +104,11 @@ public sealed partial class cUIGameSlot : Component
     /// <summary>The first reel before which only one more symbol is missing for free spins, or -1.</summary>
     static int AnticipationReel(List<List<SlotArray>> byReel)
     {
-        if (Session.GameType != GAME_TYPE.SPIN || Global.Mode is GAME_MODE.AGE_OF_DISCOVERY or GAME_MODE.CANDY_HOUSE) return -1;
-        int threshold = Global.Mode is GAME_MODE.GOLD_RUSH or GAME_MODE.ALADDIN
-            ? 2
-            : Tables.m_ref_special_symbol_decks.GetMinFreeSpin(Session.SelectedSlotRefNo) - 1;
+        var anticipation = ThemeBook.Find(Global.Mode)?.Anticipation ?? Anticipation.FromTable;
+        if (Session.GameType != GAME_TYPE.SPIN || anticipation == Anticipation.None) return -1;
+        int threshold = (anticipation == Anticipation.FromTriggerSymbols
+            ? ThemeFacts.TriggerSymbols
+            : Tables.m_ref_special_symbol_decks.GetMinFreeSpin(Session.SelectedSlotRefNo)) - 1;
         for (int reel = 0, landed = 0; reel < byReel.Count; reel++)
         {
             if (landed >= threshold) return reel;

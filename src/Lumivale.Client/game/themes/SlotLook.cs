@@ -35,12 +35,8 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
     /// <summary>The start of the names of the theme's pay-table texts, such as "POPUP_PAYTABLE_CLEO".</summary>
     protected abstract string PayTableTexts { get; }
 
-    /// <summary>Makes the templates of all themes known. The symbol table must be loaded.</summary>
-    public static void RegisterAll()
-    {
-        var looks = typeof(SlotLook).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(SlotLook)) && !type.IsAbstract);
-        foreach (var look in looks) ((SlotLook)Activator.CreateInstance(look)!).Register();
-    }
+    /// <summary>Makes the theme's templates known. The symbol table must be loaded.</summary>
+    internal void RegisterTemplates() => Register();
 
     /// <summary>A picture of the theme's bundle, at its own size.</summary>
     public Image Picture(string name) => Image.Of(Art.Of(Slot.m_bundle_name, name));
@@ -55,7 +51,7 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
         Offer("effect/FreeSpin_gain", FreeSpinEntry);
         Offer("effect/PUBLIC_BOX", () => CellFrame().Blinking(0.6f, 0.66f));
 
-        var (outline, anticipation) = cGameMode.EffectsOf(mode);
+        var (outline, anticipation) = SlotTheme.Find(mode)!.Effects;
         if (outline is not null) Offer($"effect/{outline}", Outline);
         if (anticipation is not null) Offer($"effect/{anticipation}", Anticipation);
         foreach (var symbol in Symbols.Where(symbol => symbol.m_win_effect != cSymbol.None))

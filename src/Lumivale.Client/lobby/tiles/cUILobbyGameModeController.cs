@@ -4,6 +4,7 @@ namespace Lumivale.Client;
 public sealed class cUILobbyGameModeController : BaseController<LobbyGameModeCellData>
 {
     const float Height = 430;
+    const float EndSpace = 28;
 
     public void Init(IEnumerable<cDataForm_REF_SLOTS> slotList) =>
         CellData = [.. slotList.OrderBy(slot => slot.m_sort_no).Select(slot => new LobbyGameModeCellData(slot))];
@@ -14,7 +15,8 @@ public sealed class cUILobbyGameModeController : BaseController<LobbyGameModeCel
         .Named("Slots")
         .Bar(LobbyKit.SlotsRow, Height)
         .Pivoted(Anchor.Center)
-        .Set(list => (list.contentPadding, list.activePadding) = (new Insets(28, 46), 30))
+        // At the end of the row the last tile stops as far short of the drawer's tab as the first stands from the left edge.
+        .Set(list => (list.contentPadding, list.activePadding) = (new Insets(EndSpace, 46, EndSpace + cUILobbySideMenu.TabReach, 46), 30))
         // The row has no edge for a thumb to run along; the tile that is cut off shows that there are more.
         .Set(list => list.Node.GetInChildren<ScrollThumb>(includeInactive: true)!.Node.Active = false);
 }

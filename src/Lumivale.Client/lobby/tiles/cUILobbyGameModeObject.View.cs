@@ -2,16 +2,10 @@ namespace Lumivale.Client;
 
 public sealed partial class cUILobbyGameModeObject
 {
+    /// <summary>Makes the tile of a slot whose bundle is "slot.<paramref name="pack"/>" known.</summary>
+    public static void Offer(string pack) => Templates.Register("ui", TemplatePrefix + pack, () => Build(pack).Node);
+
     // The pool switches on the direct children of what it hands out, so the panels lie one level down.
-    [Template("ui", TemplatePrefix + "zeus", "zeus")]
-    [Template("ui", TemplatePrefix + "threeseven", "threeseven")]
-    [Template("ui", TemplatePrefix + "cleopatra", "cleopatra")]
-    [Template("ui", TemplatePrefix + "ageofdiscovery", "ageofdiscovery")]
-    [Template("ui", TemplatePrefix + "candyhouse", "candyhouse")]
-    [Template("ui", TemplatePrefix + "goldrush", "goldrush")]
-    [Template("ui", TemplatePrefix + "rididova", "rididova")]
-    [Template("ui", TemplatePrefix + "aladdin", "aladdin")]
-    [Template("ui", TemplatePrefix + "kittenhome", "kittenhome")]
     static cUILobbyGameModeObject Build(string pack) => Node.Make<cUILobbyGameModeObject>().Set(tile => tile.With(Kit.Group(
         Kit.Group(Kit.Picture($"lobby/tile_{pack}")).Sized(260, 340).Having(new Mask { CornerRadius = 20 }),
         Kit.Picture("lobby/frame"),

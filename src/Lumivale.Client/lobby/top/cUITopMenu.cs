@@ -39,7 +39,7 @@ public sealed partial class cUITopMenu : Component
         FoldSubMenu();
         RefreshLevel();
         SetGold(Player.gold);
-        SetRoyalCoin(Player.royal_coin);
+        SetRoyalCoin(Player.ShownRoyalCoin);
         RefreshProfileImage();
         RefreshBadges();
         Global.newIconInfo.AddUpdateCallback(RefreshBadges);
@@ -57,7 +57,7 @@ public sealed partial class cUITopMenu : Component
                 targetGold = Player.gold;
                 break;
             case NOTI_TYPE.CHANGE_ROYAL_COIN:
-                SetRoyalCoin(Player.royal_coin);
+                SetRoyalCoin(Player.ShownRoyalCoin);
                 break;
             case NOTI_TYPE.CHANGE_PIGGY_BANK:
                 RefreshBadges();
@@ -106,7 +106,9 @@ public sealed partial class cUITopMenu : Component
 
         bool isRunning = jackpots.IsRoyalJackpot();
         anchorRoyalJackpot.Active = isRunning;
-        anchorRoyalCoin.Active = !isRunning && Player.royal_coin < RoyalCoinMax;
+        // The tutorial's loan of coins comes and goes with no notice.
+        SetRoyalCoin(Player.ShownRoyalCoin);
+        anchorRoyalCoin.Active = !isRunning && Player.ShownRoyalCoin < RoyalCoinMax;
         anchorUseRoyalJackpot.Active = !isRunning && !anchorRoyalCoin.Active;
         if (isRunning) text_RoyalJackpotTime.ShowTime(jackpots.GetRoyalJackpotRemainSec());
     }

@@ -71,15 +71,7 @@ public sealed partial class cChallengeQuestInfo
     {
         if ((CHALLENGE_QUEST_TYPE)mission.m_mission_type != type) return false;
         if (type is COLLECT_SYMBOL or CANDY_COMBO_COUNT or ALA_SELECT_CARD && mission.m_value_2 != param) return false;
-        return type switch
-        {
-            ZEUS_THUNDER_COUNT => Global.Mode == GAME_MODE.ZEUS,
-            CLEO_WILD_INCLUDE_COUNT or CLEO_ADD_FREESPIN_COUNT => Global.Mode == GAME_MODE.CLEOPATRA,
-            ROCK_GUITARIST_COUNT => Global.Mode == GAME_MODE.HARD_ROCK,
-            CANDY_COMBO_COUNT => Global.Mode == GAME_MODE.CANDY_HOUSE,
-            ALA_SELECT_CARD => Global.Mode == GAME_MODE.ALADDIN,
-            _ => true,
-        };
+        return ThemeBook.OnlyCounting(type) is not { } theme || theme.Mode == Global.Mode;
     }
 
     bool HasMission(int idx) => idx >= 0 && idx < QuestFormList.Count;

@@ -6,6 +6,8 @@ namespace Lumivale.Client;
 /// <summary>The signed-in player, as the server last reported them.</summary>
 public sealed partial class cPlayerInfo : PlayerAccount
 {
+    const int TutorialRoyalCoins = 10;
+
     public LOGIN_TYPE login_type;
     public string login_id = "";
 
@@ -22,6 +24,14 @@ public sealed partial class cPlayerInfo : PlayerAccount
     public int toShowPrevLevel;
 
     public bool CanOpenRoyalJackpot => royal_free_open_cnt > 0;
+
+    /// <summary>
+    /// The royal coins on screen. The tutorial on opening royal time lends the player its price for the free opening, and
+    /// every count shows the loan alike.
+    /// </summary>
+    public long ShownRoyalCoin =>
+        royal_coin + (Global.tutorialInfo.IsTutorial(TUTORIAL_TYPE.ROYAL_JACKPOT_POPUP) ? TutorialRoyalCoins : 0);
+
     public bool CanTakeLevelupReward => level >= 2 && level_reward_cnt < level;
 
     public bool IsPiggyBankMax =>

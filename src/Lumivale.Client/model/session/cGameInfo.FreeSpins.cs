@@ -71,8 +71,9 @@ public sealed partial class cGameInfo
         }
         else if (freeSpinSaveData.spin_state == FREE_SPIN_STATE.NONE)
         {
-            // Aladdin's run may still wait for its card. Choosing again does no harm: the first choice stands.
-            SetFreeSpinSaveData(selectedSlotRefNo == cDefine.ALADDIN_REF_NO ? FREE_SPIN_STATE.SELECT : FREE_SPIN_STATE.GAIN);
+            // The run may still wait for the player's choice. Choosing again does no harm: the first choice stands.
+            bool choosing = ThemeBook.FindBySlot(selectedSlotRefNo) is { FreeSpinsWaitForChoice: true };
+            SetFreeSpinSaveData(choosing ? FREE_SPIN_STATE.SELECT : FREE_SPIN_STATE.GAIN);
         }
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class cGameInfo
 
     public cDataForm_REF_SLOTS? SelectedSlotForm => Tables.m_ref_slots.Find(selectedSlotRefNo);
 
-    /// <summary>The prefix of the theme's assets and sounds: "zeus" for the bundle "slot.zeus".</summary>
+    /// <summary>The prefix of the theme's assets and sounds: what follows the dot in the bundle's name.</summary>
     public string SelectedSlotPackName => SelectedSlotForm?.m_bundle_name.Split('.') is [_, var pack] ? pack : "";
 
     public bool HasAutoSpinCnt => AutoSpin != 0;

@@ -9,7 +9,7 @@ public sealed partial class cInAppManager
     public const string INAPP_RECEIPT_SAVE_FILE = "inapp_receipt_save_file";
 
     const string PackageName = "com.kelvor.lumivale";
-    const int ServerFault = -4000, StorageFault = -1003;
+    const int ServerFault = (int)Refusal.ServerFault, StorageFault = (int)Refusal.StorageFault;
 
     readonly List<ReceiptData> receiptDatas = [];
 

@@ -9,7 +9,7 @@ public sealed partial class cPopupAccount : cPopupBase
     /// <summary>Support asks players to tap their number this often, which shows the device's identifier.</summary>
     const int TapsForDeviceId = 10;
 
-    const int AccountInUse = -1051;
+    const int AccountInUse = (int)Refusal.LoginKeyTaken;
 
     Node anchor_LoggedInGuest = null!, anchor_LoggedInGamecenter = null!, anchor_LoggedInGoogle = null!, anchor_LoggoutButton = null!;
 

@@ -31,7 +31,8 @@ public sealed partial class cPopupFriends
         /// <summary>Connects while on, and disconnects while off.</summary>
         public TwoFaced buttons_Counnect = null!;
 
-        public void SetRewardCnt(uint cnt) => textInviteRewardCntList.ForEach(label => label.Text = cnt.ToString());
+        public void SetRewardCnt(uint cnt) =>
+            textInviteRewardCntList.ForEach(label => label.Text = GlobalUtil.getValueWithCommaToString((long)cnt));
     }
 
     /// <summary>The invite button, which carries the day's count on both of its faces.</summary>

@@ -6,8 +6,6 @@ namespace Lumivale.Client;
 [Popup("Popup_JackpotTime_Open")]
 public sealed partial class cPopupRoyalJackpotOpen : cPopupBase
 {
-    const int TutorialCoins = 10;
-
     public Node anchorOpened = null!, anchorClosed = null!;
     public Node anchorEnough = null!, anchorNotEnough = null!;
     public Label text_EnoughCount = null!, text_EnoughCountMax = null!;
@@ -26,7 +24,7 @@ public sealed partial class cPopupRoyalJackpotOpen : cPopupBase
         if (anchorOpened.Active) return;
 
         isTutorial = Global.tutorialInfo.IsTutorial(TUTORIAL_TYPE.ROYAL_JACKPOT_POPUP);
-        long coins = Player.royal_coin + (isTutorial ? TutorialCoins : 0);
+        long coins = Player.ShownRoyalCoin;
         long needed = Constant("ROYAL_JACKPOT_COIN_MAX");
         anchorEnough.Active = coins >= needed;
         anchorNotEnough.Active = coins < needed;

@@ -6,7 +6,7 @@ namespace Lumivale.Client;
 [Popup("Popup_Pig")]
 public sealed partial class cPopupPiggyBank : cPopupBase
 {
-    const int EmptyPigError = -1063;
+    const int EmptyPigError = (int)Refusal.PiggyBankEmpty;
 
     readonly PiggyDirecting directing = new();
     readonly List<Label> text_PiggyGold = [], text_Bonus = [];

@@ -37,7 +37,7 @@ public sealed partial class cPopupProfile : cPopupBase
     void SetCurreny()
     {
         text_FriendPointCnt.Text = GlobalUtil.getValueWithCommaToString(Player.social_point);
-        text_RoyalCoinCnt.Text = GlobalUtil.getValueWithCommaToString(Player.royal_coin);
+        text_RoyalCoinCnt.Text = GlobalUtil.getValueWithCommaToString(Player.ShownRoyalCoin);
         text_GoldTicketCnt.Text = GlobalUtil.getValueWithCommaToString(Player.gold_ticket);
         text_SilverTicketCnt.Text = GlobalUtil.getValueWithCommaToString(Player.silver_ticket);
     }

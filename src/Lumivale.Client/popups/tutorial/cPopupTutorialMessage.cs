@@ -40,6 +40,8 @@ public sealed partial class cPopupTutorialMessage : cPopupBase
     bool CanSkip => contentsData?.m_skip_available == 1 || HasLostItsControl;
     bool HasLostItsControl => StepType == TUTO_CONTENTS_TYPE.FOCUS && Global.tutorialInfo.GetTutorialObject(FocusIdx) is null;
 
+    bool IsMessageOverPressable(int focus) => StepType == TUTO_CONTENTS_TYPE.DESC_AND_FOCUS && Global.tutorialInfo.IsEvent(focus);
+
     // The last step's press closes the overlay, which lingers to the end of the frame. A second tap of a double-click
     // would press the control again and open what it opens twice.
     bool IsDeaf => inputBlock || IsClosed;
@@ -68,7 +70,13 @@ public sealed partial class cPopupTutorialMessage : cPopupBase
         // The next step replaces this one before its control is pressed.
         int focus = FocusIdx;
         if (IsDeaf || focus <= 0) return;
-        if (StepType != TUTO_CONTENTS_TYPE.FOCUS || HasLostItsControl)
+        if (IsMessageOverPressable(focus) && !isTyping && CanSkip)
+        {
+            // The control is lit to be pressed, so the tap that takes the message away presses it as well.
+            Global.tutorialInfo.TryTutorialNext();
+            Global.tutorialInfo.Excute(focus);
+        }
+        else if (StepType != TUTO_CONTENTS_TYPE.FOCUS || HasLostItsControl)
         {
             OnClick_BG();
         }

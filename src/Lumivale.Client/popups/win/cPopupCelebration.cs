@@ -27,7 +27,8 @@ public abstract partial class cPopupCelebration : cPopupBase
     {
         (targetGold, onCloseCallback) = (winGold, onClose);
         anchorOk.Active = anchorShare.Active = false;
-        if (Tables.m_ref_time_reward.Get(SharingRewardRow) is { } row) text_reward.Text = $"+{row.m_item_cnt}";
+        if (Tables.m_ref_time_reward.Get(SharingRewardRow) is { } row)
+            text_reward.Text = $"+{GlobalUtil.getValueWithCommaToString((long)row.m_item_cnt)}";
         ShowGold(0);
         Sfx.Loop(CountingSound);
     }

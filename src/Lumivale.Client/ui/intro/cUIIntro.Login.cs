@@ -5,7 +5,7 @@ namespace Lumivale.Client;
 
 public sealed partial class cUIIntro
 {
-    const int OldVersion = -1017, UnderInspection = -1018, LoginBlocked = -1019;
+    const int OldVersion = (int)Refusal.OldVersion, UnderInspection = (int)Refusal.Inspection, LoginBlocked = (int)Refusal.LoginClosed;
 
     bool waitAdId;
     bool login_block;

@@ -50,7 +50,7 @@ public sealed partial class cUICurrencyUIGroup : Component
     {
         var player = cGlobalInfo.Instance.playerInfo;
         apply(gold, player.gold);
-        apply(royalCoin, player.royal_coin);
+        apply(royalCoin, player.ShownRoyalCoin);
         apply(silverTicket, player.silver_ticket);
         apply(goldTicket, player.gold_ticket);
     }

@@ -1,14 +1,8 @@
 namespace Lumivale.Server;
 
 /// <summary>Age of Discovery's requests.</summary>
-sealed class AgeOfDiscoveryCommands(World world) : SlotCommands<AgeOfDiscoveryRules>(world, world.Themes.AgeOfDiscovery)
+sealed class AgeOfDiscoveryCommands(World world) : SlotCommands<AgeOfDiscoveryRules>(world)
 {
-    public override void Register(CommandTable commands)
-    {
-        commands.Add<SpinRequest>(cWebPacketCode.slot_aod_spin, Spin);
-        commands.Add(cWebPacketCode.slot_aod_freespin, FreeSpin);
-    }
-
     /// <summary>The spin that fills the gauge shows it full, with the bet of the run. The client then empties it too.</summary>
     protected override Dictionary<string, object> PaidFields(Step step)
     {

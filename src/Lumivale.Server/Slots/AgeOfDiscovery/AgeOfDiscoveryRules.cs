@@ -1,6 +1,7 @@
 namespace Lumivale.Server;
 
 /// <summary>Age of Discovery: free-spin symbols fill a lasting gauge, which when full wins one of three chests of spins.</summary>
+[Theme(GAME_MODE.AGE_OF_DISCOVERY)]
 sealed class AgeOfDiscoveryRules : SlotRules
 {
     readonly int[] chests;

@@ -1,13 +1,12 @@
 namespace Lumivale.Server;
 
 /// <summary>Aladdin's requests, with the choice of a card.</summary>
-sealed class AladdinCommands(World world) : SlotCommands<AladdinRules>(world, world.Themes.Aladdin)
+sealed class AladdinCommands(World world) : SlotCommands<AladdinRules>(world)
 {
     public override void Register(CommandTable commands)
     {
-        commands.Add<SpinRequest>(cWebPacketCode.slot_aladin_spin, Spin);
+        base.Register(commands);
         commands.Add<ChoiceRequest>(cWebPacketCode.slot_aladin_freespin_select, Choose);
-        commands.Add(cWebPacketCode.slot_aladin_freespin, FreeSpin);
     }
 
     protected override Dictionary<string, object> PaidFields(Step step) =>

@@ -1,6 +1,7 @@
 namespace Lumivale.Server;
 
 /// <summary>Aladdin: the player chooses the free spins from three cards, more spins or a higher multiplier.</summary>
+[Theme(GAME_MODE.ALADDIN)]
 sealed class AladdinRules(SlotMachine machine) : SlotRules(machine)
 {
     public static IReadOnlyList<string> Cards { get; } = ["A", "B", "C"];

@@ -1,13 +1,12 @@
 namespace Lumivale.Server;
 
 /// <summary>Candy House's requests: each step of a cascade is one of its own, and pays only its own win.</summary>
-sealed class CandyHouseCommands(World world) : SlotCommands<CandyHouseRules>(world, world.Themes.CandyHouse)
+sealed class CandyHouseCommands(World world) : SlotCommands<CandyHouseRules>(world)
 {
     public override void Register(CommandTable commands)
     {
-        commands.Add<SpinRequest>(cWebPacketCode.slot_candyhouse_spin, Spin);
+        base.Register(commands);
         commands.Add(cWebPacketCode.slot_candyhouse_spin_next, player => Refill(player, isFree: false));
-        commands.Add(cWebPacketCode.slot_candyhouse_freespin, FreeSpin);
         commands.Add(cWebPacketCode.slot_candyhouse_freespin_next, player => Refill(player, isFree: true));
     }
 

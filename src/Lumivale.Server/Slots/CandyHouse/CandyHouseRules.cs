@@ -5,6 +5,7 @@ namespace Lumivale.Server;
 sealed record Cascade(byte[] Grid, int[] Broken, bool IsFree, int Refills = 0);
 
 /// <summary>Candy House: whatever wins breaks, the rest falls, and the refilled grid is scored again until nothing wins.</summary>
+[Theme(GAME_MODE.CANDY_HOUSE)]
 sealed class CandyHouseRules(SlotMachine machine) : SlotRules(machine)
 {
     /// <summary>The refill that ends a cascade which has run this long is drawn again until it wins nothing.</summary>

@@ -1,6 +1,7 @@
 namespace Lumivale.Server;
 
 /// <summary>Cleopatra: the free spins carry the multiplier of one of three coffins.</summary>
+[Theme(GAME_MODE.CLEOPATRA)]
 sealed class CleopatraRules : SlotRules
 {
     readonly int[] coffins;

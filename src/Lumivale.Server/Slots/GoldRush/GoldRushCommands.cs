@@ -1,14 +1,8 @@
 namespace Lumivale.Server;
 
 /// <summary>Gold Rush's requests. The spin that wins free spins already tells what the mines hold.</summary>
-sealed class GoldRushCommands(World world) : SlotCommands<GoldRushRules>(world, world.Themes.GoldRush)
+sealed class GoldRushCommands(World world) : SlotCommands<GoldRushRules>(world)
 {
-    public override void Register(CommandTable commands)
-    {
-        commands.Add<SpinRequest>(cWebPacketCode.slot_goldrush_spin, Spin);
-        commands.Add(cWebPacketCode.slot_goldrush_freespin, FreeSpin);
-    }
-
     protected override Dictionary<string, object> PaidFields(Step step) => new()
     {
         ["cave_bomb_list"] = step.Outcome.Bombs,

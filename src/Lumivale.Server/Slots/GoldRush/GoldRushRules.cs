@@ -4,6 +4,7 @@ namespace Lumivale.Server;
 sealed record Bomb(int AddFreespin, int AddValue);
 
 /// <summary>Gold Rush: every free-spin symbol of the trigger is a bomb that adds spins or raises the multiplier.</summary>
+[Theme(GAME_MODE.GOLD_RUSH)]
 sealed class GoldRushRules(SlotMachine machine) : SlotRules(machine)
 {
     const int Mines = 8;

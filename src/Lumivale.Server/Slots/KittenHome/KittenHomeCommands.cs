@@ -1,13 +1,11 @@
 namespace Lumivale.Server;
 
 /// <summary>Kitten Home's requests, with the gift game, which stays due until it is played.</summary>
-sealed class KittenHomeCommands(World world) : TwoStepCommands<KittenHomeRules>(world, world.Themes.KittenHome)
+sealed class KittenHomeCommands(World world) : TwoStepCommands<KittenHomeRules>(world)
 {
     public override void Register(CommandTable commands)
     {
-        commands.Add<SpinRequest>(cWebPacketCode.slot_cats_spin, Spin);
-        commands.Add(cWebPacketCode.slot_cats_freespin_start, StartFreeSpin);
-        commands.Add(cWebPacketCode.slot_cats_freespin_end, FreeSpin);
+        base.Register(commands);
         commands.Add(cWebPacketCode.slot_cats_mini_game, OpenGifts);
     }
 

@@ -13,6 +13,7 @@ sealed record Gifts(int SavedGold, double[] Rates)
 }
 
 /// <summary>Kitten Home: bonus symbols save up for a gift game, and the wilds of free spins walk off to the left as cats.</summary>
+[Theme(GAME_MODE.KITTEN_HOME)]
 sealed class KittenHomeRules : TwoStepRules
 {
     const int Picks = 3;

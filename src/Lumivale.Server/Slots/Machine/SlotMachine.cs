@@ -22,7 +22,7 @@ sealed class SlotMachine
         var row = tables.m_ref_slots[mode];
         var layout = JsonSerializer.Deserialize<int[][]>(row.m_reel)!;
         var symbols = tables.m_ref_symbols.GetListBySlotRefNo(row.m_ref_no);
-        (Tables, Slot, Width, Height) = (tables, row.m_ref_no, layout.Length, layout[0].Length);
+        (Tables, Mode, Slot, Width, Height) = (tables, mode, row.m_ref_no, layout.Length, layout[0].Length);
         Symbols = [.. symbols.Select(Symbol.Of)];
         tallyUnits = Array.ConvertAll(Symbols, symbol => Tally.UnitOf(symbol.Type));
         payLines = new PayLines(tables, Slot, Symbols);
@@ -39,6 +39,8 @@ sealed class SlotMachine
     }
 
     public GameTables Tables { get; }
+
+    public GAME_MODE Mode { get; }
 
     public uint Slot { get; }
 

@@ -1,6 +1,7 @@
 namespace Lumivale.Server;
 
 /// <summary>Ridi Dova: in free spins two chosen symbols turn wild on the middle reels, and stay for the rest of the run.</summary>
+[Theme(GAME_MODE.HARD_ROCK)]
 sealed class RidiDovaRules(SlotMachine machine) : TwoStepRules(machine)
 {
     const int Instruments = 4;

@@ -1,6 +1,7 @@
 namespace Lumivale.Server;
 
 /// <summary>Three Seven: one line, and a multiplier rolled anew for every free spin.</summary>
+[Theme(GAME_MODE.THREE_SEVEN)]
 sealed class ThreeSevenRules(SlotMachine machine) : SlotRules(machine)
 {
     static readonly int[] Roll = [2, 2, 2, 2, 2, 2, 3, 3, 3, 5, 5, 10];

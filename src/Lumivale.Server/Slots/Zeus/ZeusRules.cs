@@ -1,6 +1,7 @@
 namespace Lumivale.Server;
 
 /// <summary>Zeus: in every free spin, thunder turns some of the ordinary symbols wild.</summary>
+[Theme(GAME_MODE.ZEUS)]
 sealed class ZeusRules(SlotMachine machine) : TwoStepRules(machine)
 {
     const int MostStrikes = 5;

@@ -8,6 +8,8 @@ public sealed partial class cKittenHomeGameMode : cGaugeGameMode<cKittenHomeGame
 {
     protected override float EntryTime => 2;
 
+    public override bool IsBonus() => Player.cats_bonus_game_cnt > 0;
+
     public override void Init()
     {
         base.Init();

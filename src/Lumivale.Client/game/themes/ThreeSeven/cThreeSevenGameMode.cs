@@ -55,6 +55,7 @@ public sealed class cThreeSevenGameMode : cThemeGameMode<cThreeSevenGameMode>
         UIGame.SetWinGold(gainGold, PlayedBet());
         yield return isBigWin ? Wait.For(AwaitWinCount()) : Wait.Seconds(LineTime);
         HideLine();
+        yield return Wait.For(TeachFirstResult());
         OnShowWin();
     }
 

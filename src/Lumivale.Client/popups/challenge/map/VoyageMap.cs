@@ -8,7 +8,8 @@ static partial class VoyageMap
     public const int Grades = 3;
 
     const string Bundle = "challenge.voyage";
-    const float IslandPitch = 450, Margin = 330;
+    // At either end of the narrowest view, the margin keeps the ship in sight and the texts of the third island whole.
+    const float IslandPitch = 450, Margin = 265;
     const int DotsPerLine = 7;
 
     [Template(Bundle, "ui/MapItem")]

@@ -1,11 +1,17 @@
-namespace Lumivale.Server;
+namespace Lumivale.Formats;
 
-/// <summary>The statuses by which a request is turned down. The client has a text for each.</summary>
-enum Refusal
+/// <summary>
+/// The statuses by which a request is turned down. The client has a text for each, and answers some itself, by these names.
+/// The local server never sends a few of them, which the client still knows.
+/// </summary>
+public enum Refusal
 {
+    ServerFault = -4000,
     UnknownCommand = -1001,
     InvalidValue = -1002,
+    StorageFault = -1003,
     UnknownRow = -1004,
+    SignedInElsewhere = -1010,
     BadSession = -1011,
     NameTaken = -1012,
     NameBreaksRule = -1013,
@@ -31,6 +37,7 @@ enum Refusal
     NoFreeOpening = -1038,
     GaugeNotFull = -1039,
     NothingToClaim = -1040,
+    RewardTaken = -1041,
     MailExpired = -1047,
     RouletteUnavailable = -1048,
     FreeRouletteNotReady = -1049,
@@ -45,7 +52,10 @@ enum Refusal
     ResaleWait = -1059,
     OutsideLevelRange = -1060,
     BadReceipt = -1061,
+    PurchaseDelivered = -1062,
+    PiggyBankEmpty = -1063,
     UnknownQuest = -1064,
+    QuestUnfinished = -1065,
     QuestRewardTaken = -1066,
     PuzzleIncomplete = -1067,
     PuzzleFinished = -1068,

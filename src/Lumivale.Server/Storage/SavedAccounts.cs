@@ -1,0 +1,137 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lumivale.Server;
+
+/// <summary>
+/// The accounts as stored, and kept in memory once read, so that a request neither reads nor parses its player's account.
+/// Each top-level field of an account is a row of its own, written only when it has changed: a spin writes its gold and its
+/// slot state, not the mail and the shop. A document that an earlier version wrote whole is the base that the rows override.
+/// </summary>
+/// <remarks>
+/// An account that a piece of work has had may have been changed by it in memory, so it is forgotten when that work, or the
+/// transaction that it was part of, is rolled back, and read again from the disk when it is next asked for.
+/// </remarks>
+sealed class SavedAccounts(Sql sql)
+{
+    public const string Schema = """
+        CREATE TABLE IF NOT EXISTS account_fields (
+            id INTEGER NOT NULL, name TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (id, name)) WITHOUT ROWID;
+        """;
+
+    /// <summary>Far more players than a local game has; past it, all are read afresh.</summary>
+    const int MostKept = 10_000;
+
+    readonly Dictionary<uint, Entry> kept = [];
+    readonly HashSet<uint> lentToWork = [];
+    readonly HashSet<uint> lentToTransaction = [];
+
+    public Account? Find(uint id)
+    {
+        if (!kept.TryGetValue(id, out var entry))
+        {
+            if (Read(id) is not { } account) return null;
+            kept[id] = entry = new Entry(account, FieldsOf(account));
+        }
+        lentToWork.Add(id);
+        return entry.Account;
+    }
+
+    /// <summary>The account as stored, apart from the one that requests change.</summary>
+    public Account? Copy(uint id) => Read(id);
+
+    public void Save(Account account)
+    {
+        lentToWork.Add(account.Id);
+        if (!kept.TryGetValue(account.Id, out var entry) || entry.Account != account)
+            kept[account.Id] = entry = new Entry(account, Read(account.Id) is { } stored ? FieldsOf(stored) : []);
+
+        var keysChanged = false;
+        foreach (var (name, value) in Split(JsonSerializer.SerializeToUtf8Bytes(account, StoredJson.Default.Account)))
+        {
+            if (entry.Fields.TryGetValue(name, out var saved) && saved.AsSpan().SequenceEqual(value.Span)) continue;
+            sql.Execute(
+                "INSERT INTO account_fields VALUES ($1, $2, $3) ON CONFLICT (id, name) DO UPDATE SET value = $3",
+                account.Id, name, Encoding.UTF8.GetString(value.Span));
+            entry.Fields[name] = value.ToArray();
+            keysChanged |= name is nameof(Account.LoginHash) or nameof(Account.Name) or nameof(Account.SnsId);
+        }
+        // The keys seldom change, and leaving their indexes alone keeps a spin's commit small.
+        if (keysChanged)
+        {
+            sql.Execute(
+                "INSERT INTO accounts VALUES ($1, $2, $3, $4) ON CONFLICT (id) DO UPDATE SET login_hash = $2, name = $3, sns_id = $4",
+                account.Id, account.LoginHash, account.Name, account.SnsId);
+        }
+    }
+
+    /// <summary>A piece of work has ended and kept what it did, which is now part of the open transaction.</summary>
+    public void Kept()
+    {
+        lentToTransaction.UnionWith(lentToWork);
+        lentToWork.Clear();
+    }
+
+    /// <summary>A piece of work has been taken back.</summary>
+    public void Undone()
+    {
+        Forget(lentToWork);
+        lentToWork.Clear();
+    }
+
+    public void Committed()
+    {
+        lentToTransaction.Clear();
+        if (kept.Count > MostKept) kept.Clear();
+    }
+
+    public void RolledBack()
+    {
+        Forget(lentToWork);
+        Forget(lentToTransaction);
+        lentToWork.Clear();
+        lentToTransaction.Clear();
+    }
+
+    void Forget(HashSet<uint> ids)
+    {
+        foreach (var id in ids)
+            kept.Remove(id);
+    }
+
+    Account? Read(uint id)
+    {
+        var document = sql.Scalar<string>("SELECT document FROM documents WHERE id = $1", id);
+        var fields = sql.Rows("SELECT name, value FROM account_fields WHERE id = $1", row => (row.GetString(0), row.GetString(1)), id);
+        if (document == null && fields.Count == 0) return null;
+
+        var whole = document == null ? new JsonObject() : JsonNode.Parse(document)!.AsObject();
+        foreach (var (name, value) in fields)
+            whole[name] = JsonNode.Parse(value);
+        return whole.Deserialize(StoredJson.Default.Account);
+    }
+
+    static Dictionary<string, byte[]> FieldsOf(Account account) =>
+        Split(JsonSerializer.SerializeToUtf8Bytes(account, StoredJson.Default.Account))
+            .ToDictionary(field => field.Name, field => field.Value.ToArray());
+
+    /// <summary>The top-level fields of a JSON object, each with its value's JSON.</summary>
+    static List<(string Name, ReadOnlyMemory<byte> Value)> Split(byte[] json)
+    {
+        List<(string, ReadOnlyMemory<byte>)> fields = [];
+        var reader = new Utf8JsonReader(json);
+        reader.Read();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var name = reader.GetString()!;
+            reader.Read();
+            var start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            fields.Add((name, json.AsMemory(start, (int)reader.BytesConsumed - start)));
+        }
+        return fields;
+    }
+
+    sealed record Entry(Account Account, Dictionary<string, byte[]> Fields);
+}
