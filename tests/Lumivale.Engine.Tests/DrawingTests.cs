@@ -24,6 +24,38 @@ public class DrawingTests : SceneTest
     }
 
     [Fact]
+    public void Graphics_kept_as_layers_while_others_move_draw_as_before_and_show_a_change_at_once()
+    {
+        // Fills that cover one another, behind and in front of one that moves within a mask.
+        Solid Fill(uint rgb, float alpha, float x) => Solid.Of(Color.Hex(rgb, alpha)).Sized(900, 560).At(x, 0);
+        var moving = Solid.Of(Red).Sized(260, 200);
+        var top = Solid.Of(Color.White).Sized(60, 60).At(-560, 300);
+        var ring = Image.Of(Ring(SKColors.Gold, border: 0));
+        ring.Node.Rotation = 30;
+        Node.Spawn("Scene").With(
+            Fill(0x203040, 1, 0).Sized(1280, 720), Fill(0x40a0ff, 0.5f, -150), Fill(0xffa040, 0.6f, 150), ring,
+            new Node("Window").Sized(400, 300).Having(new Mask()).With(moving), Fill(0x30ff60, 0.4f, -100), Fill(0xff30d0, 0.5f, 100), Fill(0xffffff, 0.3f, 0), top);
+
+        using var before = Picture();
+        long drawnBefore = Game.PixelsDrawn;
+        for (int i = 0; i < 12; i++)
+        {
+            moving.Node.Position = new(i % 2 * 300, 0);
+            Picture().Dispose();
+        }
+        moving.Node.Position = Vector2.Zero;
+        using var kept = Picture();
+
+        Assert.True(Game.PixelsDrawn < drawnBefore * 0.8, $"{Game.PixelsDrawn} pixels drawn, against {drawnBefore} at first");
+        // Covering colours kept apart from what lies behind rounds a little differently, by less than the eye can tell.
+        Assert.InRange(before.Bytes.Zip(kept.Bytes).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 4);
+        Game.Resize(1920, 1080);
+        Assert.Equal(Color.White, Game.ColorAt(new(-560, 300)));
+        top.Color = Red;
+        Assert.Equal(Red, Game.ColorAt(new(-560, 300)));
+    }
+
+    [Fact]
     public void A_rounded_mask_keeps_its_own_corners_where_another_cuts_it()
     {
         Node.Spawn("View").Sized(200, 400).Having(new Mask())
@@ -47,6 +79,22 @@ public class DrawingTests : SceneTest
 
     SKBitmap Layers<T>(int seed) where T : Image, new()
     {
+        var scene = Scatter<T>(seed);
+        var picture = Picture();
+        scene.DestroyNow();
+        return picture;
+    }
+
+    SKBitmap Picture()
+    {
+        var picture = new SKBitmap((int)Game.ScreenSize.X, (int)Game.ScreenSize.Y);
+        using var canvas = new SKCanvas(picture);
+        Game.Draw(canvas);
+        return picture;
+    }
+
+    static Node Scatter<T>(int seed) where T : Image, new()
+    {
         Rand.Seed(seed);
         var scene = Node.Spawn("Scene");
         for (int i = 0; i < 14; i++)
@@ -59,12 +107,7 @@ public class DrawingTests : SceneTest
             if (i == 11) layer.Having(new Group { Alpha = 0.5f });
             scene.With(i < 12 ? layer : new Node().Sized(500, 300).Having(new Mask { CornerRadius = i % 2 * 90 }).With(layer.At(20, 10)));
         }
-
-        var picture = new SKBitmap((int)Game.ScreenSize.X, (int)Game.ScreenSize.Y);
-        using var canvas = new SKCanvas(picture);
-        Game.Draw(canvas);
-        scene.DestroyNow();
-        return picture;
+        return scene;
     }
 
     static Sprite Ring(SKColor color, float border)

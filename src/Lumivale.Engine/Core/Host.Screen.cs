@@ -15,6 +15,9 @@ public abstract partial class Host
 
     public InputQueue Input { get; } = new();
 
+    /// <summary>The pixels that drawing the last picture filled, each as often as it was drawn over, offscreen copies included.</summary>
+    public long PixelsDrawn => Renderer.PixelsWritten;
+
     /// <summary>Converts to pixels from the lower left corner of the screen.</summary>
     public Vector2 WorldToScreen(Vector2 world) => world * PixelsPerUnit + ScreenSize / 2;
 

@@ -38,6 +38,9 @@ public class Image : Graphic, IPreferredSize
 
     internal override bool StaysInRect => true;
 
+    internal override Look Look =>
+        new(Sprite, Color, new(Fill, Grey, 0, 0), (int)FillMode | (KeepAspect ? 1 << 8 : 0) | (Additive ? 1 << 9 : 0));
+
     /// <summary>Makes a dormant node that shows the sprite at its own size.</summary>
     public static Image Of(Sprite? sprite) => new Node(sprite?.Name ?? nameof(Image)).Add(new Image { Sprite = sprite }).NativeSize();
 
@@ -143,6 +146,7 @@ public class Image : Graphic, IPreferredSize
         painter.Canvas.Save();
         painter.Canvas.Scale(x, y);
         var target = new SKRect(rect.Left / x, rect.Top / y, rect.Right / x, rect.Bottom / y);
+        painter.CountPixels(target);
         painter.Canvas.DrawImageNinePatch(sprite.Texture.ImageOn(painter.Gpu), centre, target, SKFilterMode.Linear, paint);
         painter.Canvas.Restore();
     }
@@ -162,6 +166,8 @@ public sealed class Solid : Graphic
 
     internal override bool StaysInRect => true;
 
+    internal override Look Look => new(null, Color, new(CornerRadius, 0, 0, 0), Additive ? 1 : 0);
+
     /// <summary>Makes a dormant node filled with a colour.</summary>
     public static Solid Of(Color color) => new Node(nameof(Solid)).Add(new Solid { Color = color });
 
@@ -171,6 +177,7 @@ public sealed class Solid : Graphic
     {
         var paint = painter.Fill(Color, Additive);
         paint.IsAntialias = CornerRadius > 0;
+        painter.CountPixels(rect);
         painter.Canvas.DrawRoundRect(rect, CornerRadius, CornerRadius, paint);
     }
 }

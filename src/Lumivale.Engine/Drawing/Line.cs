@@ -8,6 +8,7 @@ public sealed class Line : Graphic
     Vector2[] points = [];
     (Matrix3x2 Place, float Width, float Glow, Color Color) builtFor;
     SKVertices? mesh;
+    SKRect meshBounds;
 
     public float Width { get; set; } = 2;
 
@@ -22,6 +23,8 @@ public sealed class Line : Graphic
         DropMesh();
     }
 
+    internal override Look Look => new(points, Color, new(Width, Glow, 0, 0), Additive ? 1 : 0);
+
     protected override void OnDestroyed() => DropMesh();
 
     internal override void Draw(Painter painter, SKRect rect)
@@ -30,7 +33,15 @@ public sealed class Line : Graphic
         var wanted = (Node.LocalToWorld, Width, Glow, Color.WithAlpha(1));
         if (builtFor != wanted) DropMesh();
         builtFor = wanted;
-        mesh ??= LineMesh.Build([.. points.Select(point => Node.ToLocal(point) * new Vector2(1, -1))], Bands(Color.WithAlpha(1)));
+        if (mesh is null)
+        {
+            Vector2[] local = [.. points.Select(point => Node.ToLocal(point) * new Vector2(1, -1))];
+            var bands = Bands(Color.WithAlpha(1));
+            mesh = LineMesh.Build(local, bands);
+            var (min, max) = (local.Aggregate(Vector2.Min) - new Vector2(bands[^1].Reach), local.Aggregate(Vector2.Max) + new Vector2(bands[^1].Reach));
+            meshBounds = new SKRect(min.X, min.Y, max.X, max.Y);
+        }
+        painter.CountPixels(meshBounds);
         if (mesh is not null) painter.Canvas.DrawVertices(mesh, SKBlendMode.Modulate, painter.Fill(Color.White.WithAlpha(Alpha), Additive));
     }
 

@@ -26,6 +26,20 @@ sealed class Occlusion
     /// <summary>Pixels of the screen, y down.</summary>
     public ReadOnlySpan<SKRectI> this[Range range] => CollectionsMarshal.AsSpan(pieces)[range];
 
+    /// <summary>Whether opaque graphics hide every pixel of the screen, so that nothing behind them need be drawn.</summary>
+    public bool IsCovered
+    {
+        get
+        {
+            ulong all = (1UL << (int)MathF.Ceiling(screenSize.X / cell)) - 1;
+            for (int row = 0; row * cell < screenSize.Y; row++)
+            {
+                if ((hidden[row] & all) != all) return false;
+            }
+            return true;
+        }
+    }
+
     public void Begin(Vector2 screen)
     {
         screenSize = screen;

@@ -33,6 +33,28 @@ sealed class Painter : IDisposable
     /// <summary>Screen pixels to one unit of the graphic.</summary>
     public float Scale { get; set; }
 
+    /// <summary>The pixels that drawing has filled since the count was last reset, offscreen copies included.</summary>
+    public long PixelsWritten { get; set; }
+
+    /// <summary>The canvas's pixels within which all that was counted since this was last emptied lies.</summary>
+    public SKRect DrawnBounds { get; set; }
+
+    /// <summary>Counts the pixels that a drawing of this area of the canvas fills, as placed and clipped now.</summary>
+    public void CountPixels(SKRect area)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var clip = Canvas.DeviceClipBounds;
+        var bounds = matrix.MapRect(area);
+        if (!bounds.IntersectsWith(clip)) return;
+        var seen = SKRect.Intersect(bounds, clip);
+        DrawnBounds = DrawnBounds.IsEmpty ? seen : SKRect.Union(DrawnBounds, seen);
+        float filled = seen.Width * seen.Height;
+        // A turned rectangle fills less than its upright bounds.
+        if (matrix.SkewX != 0 || matrix.SkewY != 0)
+            filled = Math.Min(filled, Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY) * area.Width * area.Height);
+        PixelsWritten += (long)filled;
+    }
+
     /// <summary>The paint for filling shapes with a colour.</summary>
     public SKPaint Fill(Color color, bool additive = false) => Prepare(color, additive, null, antialias: true);
 
@@ -48,8 +70,25 @@ sealed class Painter : IDisposable
         bool muchReduced = target.Width * Scale * 2.2f < sourcePixels.Width && target.Height * Scale * 2.2f < sourcePixels.Height;
         var texture = sprite.Texture;
         // Filtering reads four pixels for one, and that is most of what a frame costs without a graphics card.
-        var sampling = texture.IsSoft ? Unfiltered : muchReduced ? Reduced : Smooth;
+        var sampling = texture.IsSoft || IsPixelForPixel(sourcePixels, target) ? Unfiltered : muchReduced ? Reduced : Smooth;
+        CountPixels(target);
         Canvas.DrawImage(texture.ImageOn(Gpu, reduced: sampling.Equals(Reduced)), sourcePixels, target, sampling, tint);
+    }
+
+    /// <summary>
+    /// Whether each pixel of the source lands squarely on one of the canvas, upright and unscaled, where filtering
+    /// would blend nothing and only cost its time.
+    /// </summary>
+    bool IsPixelForPixel(SKRect source, SKRect target)
+    {
+        const float Tolerance = 1e-3f;
+        var m = Canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0) return false;
+        float across = Math.Abs(m.ScaleX * target.Width / source.Width), down = Math.Abs(m.ScaleY * target.Height / source.Height);
+        var corner = m.MapPoint(target.Left, target.Top);
+        static bool IsWhole(float value) => Math.Abs(value - MathF.Round(value)) < Tolerance;
+        return Math.Abs(across - 1) < Tolerance && Math.Abs(down - 1) < Tolerance
+            && IsWhole(corner.X) && IsWhole(corner.Y) && IsWhole(source.Left) && IsWhole(source.Top);
     }
 
     public void Dispose()

@@ -53,6 +53,9 @@ public sealed class Particles : Graphic
     /// <summary>Seconds from the start until the last particle is gone; for an endless emitter, one particle's life.</summary>
     public float Length => (Rate > 0 && float.IsFinite(Duration) ? Duration : 0) + Lifetime.Max;
 
+    /// <summary>Alike from frame to frame only while no particle is alive.</summary>
+    internal override Look Look => new(null, Color, new(alive.Count, alive.Count == 0 ? 0 : elapsed, 0, 0), Additive ? 1 : 0);
+
     public void Restart()
     {
         alive.Clear();

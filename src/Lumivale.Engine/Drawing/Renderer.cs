@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Lumivale.Engine;
 
 /// <summary>Flattens the scene into one sorted list, to draw it back to front or to search it front to back.</summary>
-sealed class Renderer : IDisposable
+sealed partial class Renderer : IDisposable
 {
     readonly List<Item> items = [];
     readonly List<long> order = [];
@@ -12,32 +12,35 @@ sealed class Renderer : IDisposable
     readonly Occlusion occlusion = new();
     readonly SKRoundRect roundedClip = new();
 
+    /// <summary>From screen pixels to those of the canvas drawn on, which may be a layer's.</summary>
+    SKMatrix origin = SKMatrix.Identity;
+
     public Textures Textures { get; } = new();
+
+    /// <summary>The pixels filled in drawing the last picture, offscreen copies made for it included.</summary>
+    public long PixelsWritten { get; private set; }
 
     public void Draw(Host host, SKCanvas canvas, GRContext? gpu)
     {
         Textures.BeginPicture(++painter.Picture);
         Collect(host, forInput: false);
         var toScreen = Matrix3x2.CreateScale(host.PixelsPerUnit, -host.PixelsPerUnit) * Matrix3x2.CreateTranslation(host.ScreenSize / 2);
-        FindVisiblePieces(host, toScreen);
-        (painter.Canvas, painter.Gpu) = (canvas, gpu);
-        canvas.Clear(SKColors.Black);
-        int unclipped = canvas.Save();
-        Clip? applied = null;
-        foreach (long key in order)
+        // Asked for all at once, new sprites are decoded side by side.
+        foreach (var item in items) (item.Component as Image)?.Sprite?.Preload();
+        (painter.Gpu, painter.PixelsWritten) = (gpu, 0);
+
+        PlanLayers(host, toScreen, gpu);
+        (painter.Canvas, origin) = (canvas, SKMatrix.Identity);
+        FindVisiblePieces(host, toScreen, 0, order.Count);
+        canvas.ResetMatrix();
+        // What opaque graphics hide entirely need not be cleared first.
+        if (!occlusion.IsCovered)
         {
-            ref var item = ref ItemOf(key);
-            if (item.Place.Clip != applied)
-            {
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                ApplyClip(canvas, item.Place.Clip, toScreen);
-                applied = item.Place.Clip;
-            }
-            if (item.Pieces is { } pieces) DrawPieces(item, occlusion[pieces], toScreen);
-            else Draw(item, toScreen);
+            painter.CountPixels(canvas.DeviceClipBounds);
+            canvas.Clear(SKColors.Black);
         }
-        canvas.RestoreToCount(unclipped);
+        DrawItems(toScreen, 0, order.Count, measures: true);
+        PixelsWritten = painter.PixelsWritten;
     }
 
     public Node? HitTest(Host host, Vector2 world)
@@ -56,19 +59,53 @@ sealed class Renderer : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        DropLayers();
+        layerPaint.Dispose();
         Textures.Dispose();
         roundedClip.Dispose();
     }
 
     ref Item ItemOf(long key) => ref CollectionsMarshal.AsSpan(items)[(int)key];
 
-    void FindVisiblePieces(Host host, in Matrix3x2 toScreen)
+    /// <summary>Draws items in drawing order, a kept layer in place of all the items it holds.</summary>
+    /// <param name="measures">Notes what each item drew, which tells which layers are worth keeping.</param>
+    void DrawItems(in Matrix3x2 toScreen, int from, int until, bool measures)
     {
-        // Asked for all at once, new sprites are decoded side by side.
-        foreach (var item in items) (item.Component as Image)?.Sprite?.Preload();
+        var canvas = painter.Canvas;
+        int unclipped = canvas.Save();
+        Clip? applied = null;
+        for (int i = from; i < until; i++)
+        {
+            ref var item = ref ItemOf(order[i]);
+            if (measures && item.Layer is { } layer)
+            {
+                if (layer.First != i) continue;
+                // The layer holds its own masks, and must not be cut by the last item's.
+                canvas.RestoreToCount(unclipped);
+                applied = null;
+                DrawLayer(layer);
+                continue;
+            }
+            if (item.Place.Clip != applied)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(canvas, item.Place.Clip, toScreen);
+                applied = item.Place.Clip;
+            }
+            long before = painter.PixelsWritten;
+            painter.DrawnBounds = SKRect.Empty;
+            if (item.Pieces is { } pieces) DrawPieces(item, occlusion[pieces], toScreen);
+            else Draw(item, toScreen);
+            if (measures) NoteDrawn(item.Component, painter.PixelsWritten - before, painter.DrawnBounds);
+        }
+        canvas.RestoreToCount(unclipped);
+    }
 
+    void FindVisiblePieces(Host host, in Matrix3x2 toScreen, int from, int until)
+    {
         occlusion.Begin(host.ScreenSize);
-        for (int i = order.Count - 1; i >= 0; i--)
+        for (int i = until - 1; i >= from; i--)
         {
             ref var item = ref ItemOf(order[i]);
             var place = item.Place;
@@ -85,7 +122,7 @@ sealed class Renderer : IDisposable
         foreach (var piece in pieces)
         {
             painter.Canvas.Save();
-            painter.Canvas.ResetMatrix();
+            painter.Canvas.SetMatrix(origin);
             painter.Canvas.ClipRect(piece);
             Draw(item, toScreen);
             painter.Canvas.Restore();
@@ -95,7 +132,7 @@ sealed class Renderer : IDisposable
     void Draw(in Item item, in Matrix3x2 toScreen)
     {
         var m = item.Place.DrawnTo(toScreen);
-        painter.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        painter.Canvas.SetMatrix(origin.PreConcat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1)));
         painter.Opacity = item.Place.Opacity;
         painter.Scale = MathF.Sqrt(Math.Abs(m.GetDeterminant()));
         ((Graphic)item.Component).Draw(painter, item.Place.DrawnRect);
@@ -154,7 +191,7 @@ sealed class Renderer : IDisposable
 
     void ApplyClip(SKCanvas canvas, Clip clip, in Matrix3x2 toScreen)
     {
-        canvas.ResetMatrix();
+        canvas.SetMatrix(origin);
         canvas.ClipRect(InPixels(clip.Bounds, toScreen));
         if (clip.Radius <= 0) return;
         roundedClip.SetRect(InPixels(clip.Rounded, toScreen), clip.Radius * toScreen.M11, clip.Radius * toScreen.M11);
@@ -182,5 +219,7 @@ sealed class Renderer : IDisposable
         public readonly Matrix3x2 DrawnTo(in Matrix3x2 toScreen) => Matrix3x2.CreateScale(1, -1) * ToWorld * toScreen;
     }
 
-    record struct Item(Component Component, Place Place, Range? Pieces = null);
+    record struct Item(Component Component, Place Place, Range? Pieces = null, Layer? Layer = null);
 }
+
+

@@ -30,6 +30,7 @@ sealed class Still
         if (pixels is null) return false;
 
         painter.Canvas.ResetMatrix();
+        painter.CountPixels(bounds);
         painter.Canvas.DrawImage(pixels, bounds, Painter.Unfiltered, tint);
         return true;
     }
@@ -54,6 +55,7 @@ sealed class Still
         var screen = painter.Canvas;
         painter.Canvas = surface.Canvas;
         painter.Canvas.Clear();
+        painter.CountPixels(painter.Canvas.DeviceClipBounds);
         painter.Canvas.SetMatrix(pose.Matrix.PostConcat(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top)));
         Image.DrawSprite(painter, pose.Sprite, pose.Rect, null);
         painter.Canvas = screen;

@@ -19,8 +19,9 @@ public sealed unsafe partial class WindowHost : Host
 
     /// <param name="log">Hears the log from the start, when the window and the audio device report their troubles.</param>
     /// <param name="uncapped">Draws as fast as it can and ends a frame only when its pixels are done, for measuring.</param>
+    /// <param name="size">The window's first size in pixels; by default the design size.</param>
     /// <exception cref="NoDisplayException">There is no display.</exception>
-    public WindowHost(string title, Action<LogLevel, string>? log = null, bool uncapped = false)
+    public WindowHost(string title, Action<LogLevel, string>? log = null, bool uncapped = false, (int Width, int Height)? size = null)
     {
         Logged += log;
         this.uncapped = uncapped;
@@ -28,7 +29,8 @@ public sealed unsafe partial class WindowHost : Host
         try
         {
             StartVideo(title);
-            surface = new WindowSurface(title, (int)DesignSize.X, (int)DesignSize.Y, waitForDisplay: !uncapped);
+            var (width, height) = size ?? ((int)DesignSize.X, (int)DesignSize.Y);
+            surface = new WindowSurface(title, width, height, waitForDisplay: !uncapped);
         }
         catch (NoDisplayException)
         {
@@ -85,19 +87,6 @@ public sealed unsafe partial class WindowHost : Host
             surface.Present();
         }
         if (!uncapped) AwaitNextFrame();
-    }
-
-    /// <summary>Records the scene's drawing and times showing the recording alone: the frame with no game behind it.</summary>
-    public TimeSpan TimeReplay()
-    {
-        using var recorder = new SKPictureRecorder();
-        Draw(recorder.BeginRecording(SKRect.Create(ScreenSize.X, ScreenSize.Y)), surface.Gpu);
-        using var recording = recorder.EndRecording();
-
-        long start = Stopwatch.GetTimestamp();
-        surface.BeginFrame(surface.PixelSize).DrawPicture(recording);
-        surface.Present();
-        return Stopwatch.GetElapsedTime(start);
     }
 
     protected override void OnDisposed()

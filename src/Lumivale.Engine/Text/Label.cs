@@ -103,6 +103,12 @@ public class Label : Graphic, IPreferredSize
         picture.Draw(painter, layout, glyphs, look, origin, painter.Tint(Color.White.WithAlpha(Alpha), Additive));
     }
 
+    internal override Look Look => new(
+        Text, Color, new(Size, MinSize, Outline, LineSpacing),
+        HashCode.Combine(
+            HashCode.Combine(ShrinkToFit, Wrap, EvenLines, Align, VAlign, Bold, Additive),
+            HashCode.Combine(OutlineColor, Shadow, ShadowColor, Gradient, Font)));
+
     protected override void OnDestroyed() => picture.Clear();
 
     SKPoint LineStart(int row, SKRect rect)

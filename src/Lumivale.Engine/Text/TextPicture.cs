@@ -40,9 +40,13 @@ sealed class TextPicture
             look = wanted;
             density = Math.Max(LeastDensity, MathF.Ceiling(painter.Scale));
             image = Paint(layout, glyphs);
+            // Cleared, then a pass for each of shadow, outline and letters.
+            int passes = 2 + (look.Shadow != Vector2.Zero ? 1 : 0) + (look.Outline > 0 ? 1 : 0);
+            painter.PixelsWritten += (long)image.Width * image.Height * passes;
         }
         var target = bounds;
         target.Offset(origin);
+        painter.CountPixels(target);
         painter.Canvas.DrawImage(image, target, painter.Scale * 3 < density ? Reduced : Smooth, tint);
     }
 

@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Lumivale.Bench;
 
-/// <summary>Plays the game in its real window, uncapped, and prints the figures of the scene that does worst in each.</summary>
+/// <summary>
+/// Plays the game in its real window, uncapped, from a fresh process, and prints the figures of the scene that does worst in
+/// each: the moments a player remembers are the ones that must not stutter.
+/// </summary>
 static class FramesBench
 {
     const int Launches = 5;
@@ -13,22 +16,36 @@ static class FramesBench
     public static Command Command()
     {
         var detail = new Option<bool>("--scenes") { Description = "Also prints each scene's own figures" };
-        var command = new Command("frames", "How quickly the game starts and draws, and how much memory it takes") { detail };
-        command.SetAction(line => NeedsDisplay ? RunInVirtualDisplay() : Run(line.GetValue(detail)));
+        var size = new Option<string>("--size") { Description = "The window's size in pixels", DefaultValueFactory = _ => "1280x720" };
+        size.Validators.Add(result =>
+        {
+            if (ParseSize(result.GetValueOrDefault<string>()) is null) result.AddError("The size is WIDTHxHEIGHT, as in 1920x1080.");
+        });
+        var command = new Command("frames", "How quickly the game starts and draws, and how much memory it takes") { detail, size };
+        command.SetAction(line =>
+        {
+            var pixels = ParseSize(line.GetValue(size)!)!.Value;
+            return NeedsDisplay ? RunInVirtualDisplay(pixels) : Run(line.GetValue(detail), pixels);
+        });
         return command;
     }
 
     static bool NeedsDisplay => OperatingSystem.IsLinux()
         && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    static int RunInVirtualDisplay()
+    static (int Width, int Height)? ParseSize(string text) =>
+        text.Split('x') is [var width, var height] && int.TryParse(width, out int w) && int.TryParse(height, out int h) && w > 0 && h > 0
+            ? (w, h) : null;
+
+    static int RunInVirtualDisplay((int Width, int Height) size)
     {
-        using var again = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", .. Environment.GetCommandLineArgs()]);
+        string screen = $"-screen 0 {size.Width}x{size.Height}x24";
+        using var again = Process.Start("xvfb-run", ["-a", "-s", screen, "dotnet", .. Environment.GetCommandLineArgs()]);
         again.WaitForExit();
         return again.ExitCode;
     }
 
-    static int Run(bool printsScenes)
+    static int Run(bool printsScenes, (int Width, int Height) size)
     {
         var folder = Directory.CreateTempSubdirectory("lumivale-bench-");
         try
@@ -38,12 +55,14 @@ static class FramesBench
 
             SceneTimes lobby = new("lobby"), rolling = new("rolling"), bigWin = new("big_win");
             SceneTimes[] scenes = [lobby, rolling, bigWin];
-            Play(folder.FullName, lobby, rolling, bigWin);
+            var (longest, screen) = Play(folder.FullName, size, lobby, rolling, bigWin);
 
-            foreach (var scene in printsScenes ? scenes : []) scene.Print();
-            Figure.Print("frame_p99_ms", scenes.Max(scene => scene.Frames.Percentile(99)));
-            Figure.Print("frame_over_floor", scenes.Max(scene => scene.OverFloor));
-            Figure.Print("alloc_bytes_per_frame", rolling.BytesPerFrame, decimals: 0);
+            foreach (var scene in printsScenes ? scenes : []) scene.Print(screen);
+            Figure.Print("frame_p99_ms", scenes.Max(scene => scene.Percentile99));
+            Figure.Print("frame_max_ms", longest.TotalMilliseconds);
+            Figure.Print("alloc_bytes_per_frame", scenes.Max(scene => scene.BytesPerFrame), decimals: 0);
+            Figure.Print("overdraw", scenes.Max(scene => scene.Overdraw(screen)));
+            Figure.Print("cpu_ms_per_frame", scenes.Max(scene => scene.ProcessorMsPerFrame));
             Figure.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), decimals: 0);
             Figure.Print("launch_to_title_ms", launches.Median, decimals: 0);
             return 0;
@@ -54,9 +73,9 @@ static class FramesBench
         }
     }
 
-    static void Play(string folder, SceneTimes lobby, SceneTimes rolling, SceneTimes bigWin)
+    static (TimeSpan Longest, Vector2 Screen) Play(string folder, (int, int) size, SceneTimes lobby, SceneTimes rolling, SceneTimes bigWin)
     {
-        using var game = new WindowGame(folder);
+        using var game = new WindowGame(folder, size);
         game.SignIn();
         game.Watch(lobby, LobbySeconds);
         foreach (var theme in Enum.GetValues<GAME_MODE>())
@@ -70,5 +89,6 @@ static class FramesBench
             }
             game.Leave();
         }
+        return (game.Longest, game.ScreenSize);
     }
 }

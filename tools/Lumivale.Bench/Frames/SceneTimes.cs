@@ -1,42 +1,43 @@
-using System.Diagnostics;
 using Lumivale.Engine;
 
 namespace Lumivale.Bench;
 
-/// <summary>What the frames of one scene cost, beside what their drawing alone costs.</summary>
+/// <summary>What the frames of one scene cost: their time, and what the whole process spent, allocated and drew in them.</summary>
 sealed class SceneTimes(string name)
 {
-    /// <summary>Replays are spread among the frames, so that both meet the same pictures and the same load on the machine.</summary>
-    const int FramesPerReplay = 4;
-
-    readonly Samples replays = new();
     long allocatedBytes;
+    long pixels;
+    TimeSpan processorTime;
 
     public Samples Frames { get; } = new();
 
-    public double OverFloor => Frames.Median / replays.Median;
+    public double Percentile99 => Frames.Percentile(99);
 
-    /// <summary>The mean of what the frame loop allocates.</summary>
+    /// <summary>Every thread's allocations, the server's and the driver's included, as a player's machine would bear them.</summary>
     public double BytesPerFrame => (double)allocatedBytes / Frames.Count;
 
-    /// <summary>Times a whole frame: input, game, drawing and presenting.</summary>
-    public void Step(WindowHost host)
+    /// <summary>Each pixel of the window is filled this many times a frame, on average.</summary>
+    public double Overdraw(Vector2 screen) => pixels / (screen.X * screen.Y) / Frames.Count;
+
+    /// <summary>The time every thread of the process spent on the processor, the rasteriser's included.</summary>
+    public double ProcessorMsPerFrame => processorTime.TotalMilliseconds / Frames.Count;
+
+    public void Add(in Frame frame)
     {
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        host.Step();
-        var time = Stopwatch.GetElapsedTime(start);
-        allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Frames.Add(time);
-        if (Frames.Count % FramesPerReplay == 0) replays.Add(host.TimeReplay());
+        Frames.Add(frame.Time);
+        allocatedBytes += frame.AllocatedBytes;
+        pixels += frame.Pixels;
+        processorTime += frame.ProcessorTime;
     }
 
-    public void Print()
+    public void Print(Vector2 screen)
     {
         Figure.Print($"{name}.frames", Frames.Count, decimals: 0);
         Figure.Print($"{name}.frame_p50_ms", Frames.Median);
-        Figure.Print($"{name}.frame_p99_ms", Frames.Percentile(99));
-        Figure.Print($"{name}.frame_over_floor", OverFloor);
+        Figure.Print($"{name}.frame_p99_ms", Percentile99);
+        Figure.Print($"{name}.frame_max_ms", Frames.Max);
         Figure.Print($"{name}.alloc_bytes_per_frame", BytesPerFrame, decimals: 0);
+        Figure.Print($"{name}.overdraw", Overdraw(screen));
+        Figure.Print($"{name}.cpu_ms_per_frame", ProcessorMsPerFrame);
     }
 }

@@ -16,13 +16,19 @@ sealed class WindowGame : IDisposable
     readonly WindowHost host;
     string? firstError;
 
-    public WindowGame(string folder)
+    public WindowGame(string folder, (int Width, int Height) size)
     {
         server = LocalServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(folder, "server"), Port = 0, Random = random })
             .GetAwaiter().GetResult();
-        host = new WindowHost("Lumivale", NoteError, uncapped: true) { Folders = new DataFolders(folder) };
+        host = new WindowHost("Lumivale", NoteError, uncapped: true, size) { Folders = new DataFolders(folder) };
         Game.Start(host, new GameSettings { EntryUrl = server.EntryUrl, Secret = server.Secret });
     }
+
+    /// <summary>The longest frame so far, of all but those that a loading indicator covers.</summary>
+    public TimeSpan Longest { get; private set; }
+
+    /// <summary>The window's pixels.</summary>
+    public Vector2 ScreenSize => host.ScreenSize;
 
     public void SignIn()
     {
@@ -124,8 +130,9 @@ sealed class WindowGame : IDisposable
     {
         for (float end = Time.Real + Patience; !condition();)
         {
-            if (scene is null) host.Step();
-            else scene.Step(host);
+            var frame = Frame.Step(host);
+            scene?.Add(frame);
+            if (!Popups.IsLoadingShown && frame.Time > Longest) Longest = frame.Time;
             if (firstError is not null) throw new InvalidOperationException($"The game logged an error: {firstError}");
             if (Time.Real > end) throw new TimeoutException($"Waited in vain for: {what}");
         }
