@@ -59,7 +59,13 @@ static class FramesBench
 
             foreach (var scene in printsScenes ? scenes : []) scene.Print(screen);
             Figure.Print("frame_p99_ms", scenes.Max(scene => scene.Percentile99));
-            Figure.Print("frame_max_ms", longest.TotalMilliseconds);
+            Figure.Print("frame_max_ms", longest.Count == 0 ? 0 : longest[0].Time.TotalMilliseconds);
+            for (int i = 0; i < (printsScenes ? longest.Count : 0); i++)
+            {
+                // The longest frames and where they came, so that a slow moment can be found without a profiler.
+                Figure.Print($"frame_longest_{i + 1}_ms", longest[i].Time.TotalMilliseconds);
+                Figure.Print($"frame_longest_{i + 1}_at", longest[i].Moment);
+            }
             Figure.Print("alloc_bytes_per_frame", scenes.Max(scene => scene.BytesPerFrame), decimals: 0);
             Figure.Print("overdraw", scenes.Max(scene => scene.Overdraw(screen)));
             Figure.Print("cpu_ms_per_frame", scenes.Max(scene => scene.ProcessorMsPerFrame));
@@ -73,7 +79,7 @@ static class FramesBench
         }
     }
 
-    static (TimeSpan Longest, Vector2 Screen) Play(string folder, (int, int) size, SceneTimes lobby, SceneTimes rolling, SceneTimes bigWin)
+    static (IReadOnlyList<(TimeSpan Time, string Moment)> Longest, Vector2 Screen) Play(string folder, (int, int) size, SceneTimes lobby, SceneTimes rolling, SceneTimes bigWin)
     {
         using var game = new WindowGame(folder, size);
         game.SignIn();

@@ -9,6 +9,8 @@ sealed class SceneTimes(string name)
     long pixels;
     TimeSpan processorTime;
 
+    public string Name => name;
+
     public Samples Frames { get; } = new();
 
     public double Percentile99 => Frames.Percentile(99);

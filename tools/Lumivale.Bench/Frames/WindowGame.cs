@@ -24,14 +24,25 @@ sealed class WindowGame : IDisposable
         Game.Start(host, new GameSettings { EntryUrl = server.EntryUrl, Secret = server.Secret });
     }
 
-    /// <summary>The longest frame so far, of all but those that a loading indicator covers.</summary>
-    public TimeSpan Longest { get; private set; }
+    const int LongestKept = 5;
+
+    readonly List<(TimeSpan Time, string Moment)> longest = [];
+
+    /// <summary>
+    /// The longest frames so far, longest first, of all but those that a loading indicator covers, each with its moment: what
+    /// the player was doing, and what was on the screen.
+    /// </summary>
+    public IReadOnlyList<(TimeSpan Time, string Moment)> Longest => longest;
+
+    /// <summary>What the player is doing now, as the longest frame's moment tells it.</summary>
+    string doing = "starting";
 
     /// <summary>The window's pixels.</summary>
     public Vector2 ScreenSize => host.ScreenSize;
 
     public void SignIn()
     {
+        doing = "signing in";
         Until(() => Scenes.Find<cUIIntro>() is { obj_login_btn_parent.Active: true });
         Scenes.Find<cUIIntro>()!.OnClick_Guest();
         Click("Right");
@@ -40,6 +51,7 @@ sealed class WindowGame : IDisposable
 
     public void Enter(GAME_MODE theme)
     {
+        doing = $"entering {theme}";
         SlotEntrance.Enter(Tables.m_ref_slots[theme]);
         Reach(STATE_ID.GAME);
     }
@@ -47,12 +59,14 @@ sealed class WindowGame : IDisposable
     public void Leave()
     {
         Settle();
+        doing = "leaving the slot";
         host.Input.Back();
         Reach(STATE_ID.LOBBY);
     }
 
     public void Watch(SceneTimes scene, double seconds)
     {
+        doing = $"watching {scene.Name}";
         double end = Time.Real + seconds;
         Until(() => Time.Real >= end, scene);
     }
@@ -61,6 +75,7 @@ sealed class WindowGame : IDisposable
     public void Spin(SceneTimes scene, bool winsBig)
     {
         Settle();
+        doing = winsBig ? "spinning to a big win" : "spinning";
         random.Steer(server, Session.SelectedSlotRefNo, Session.SelectedBetGold, winsBig);
         var reels = Scenes.Find<cUIGameSlot>()!;
         Click("Spin");
@@ -71,6 +86,7 @@ sealed class WindowGame : IDisposable
     /// <summary>Times the win's banner from its first frame until it has counted through every grade.</summary>
     public void WatchCelebration(SceneTimes scene)
     {
+        doing = "watching the win's banner";
         Until(() => Popups.CurrentFocus is cPopupSlotWin, scene);
         var banner = (cPopupSlotWin)Popups.CurrentFocus!;
         Until(() => banner.currentType == cPopupSlotWin.WIN_TYPE.ULTRA, scene);
@@ -115,6 +131,22 @@ sealed class WindowGame : IDisposable
         });
     }
 
+    void NoteLength(TimeSpan time)
+    {
+        if (longest.Count == LongestKept && time <= longest[^1].Time) return;
+        int at = longest.FindIndex(frame => frame.Time < time);
+        longest.Insert(at < 0 ? longest.Count : at, (time, Moment()));
+        if (longest.Count > LongestKept) longest.RemoveAt(LongestKept);
+    }
+
+    string Moment()
+    {
+        var state = cUIStateManager.Instance.CurrentState;
+        string screen = state is null ? "no screen" : $"{state.ID}{(state.IsEnter ? "" : " (entering)")}";
+        string popup = Popups.CurrentFocus?.GetType().Name ?? "no popup";
+        return $"{doing}, {screen}, {popup}";
+    }
+
     void Click(string name)
     {
         Node? Reachable() => Scenes.Roots.SelectMany(root => root.Descendants())
@@ -132,7 +164,7 @@ sealed class WindowGame : IDisposable
         {
             var frame = Frame.Step(host);
             scene?.Add(frame);
-            if (!Popups.IsLoadingShown && frame.Time > Longest) Longest = frame.Time;
+            if (!Popups.IsLoadingShown) NoteLength(frame.Time);
             if (firstError is not null) throw new InvalidOperationException($"The game logged an error: {firstError}");
             if (Time.Real > end) throw new TimeoutException($"Waited in vain for: {what}");
         }
