@@ -9,6 +9,7 @@ sealed class Texture : IDisposable
     const int SoftStep = 2;
 
     readonly Lock decoding = new();
+    readonly SKColorType pixelFormat;
     byte[]? encoded;
     SKImage? image;
     CoverageMap? coverage;
@@ -16,9 +17,10 @@ sealed class Texture : IDisposable
     bool isUploaded;
     bool hasReductions;
 
-    public Texture(byte[] encoded)
+    public Texture(byte[] encoded, SKColorType pixelFormat)
     {
         this.encoded = encoded;
+        this.pixelFormat = pixelFormat;
         ThreadPool.QueueUserWorkItem(static texture => texture.Decode(), this, preferLocal: false);
     }
 
@@ -65,7 +67,7 @@ sealed class Texture : IDisposable
         lock (decoding)
         {
             if (encoded is null) return this;
-            using var bitmap = Read(encoded);
+            using var bitmap = Read(encoded, pixelFormat);
             bitmap.SetImmutable();
             image = SKImage.FromBitmap(bitmap);
             coverage = bitmap.AlphaType == SKAlphaType.Opaque ? null : new CoverageMap(bitmap);
@@ -88,12 +90,12 @@ sealed class Texture : IDisposable
     }
 
     // A file whose pixels turn out to be damaged gives an empty picture.
-    static SKBitmap Read(byte[] file)
+    static SKBitmap Read(byte[] file, SKColorType pixelFormat)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, pixelFormat, alpha);
         if (SKBitmap.Decode(codec, format) is { } bitmap) return bitmap;
         var empty = new SKBitmap(1, 1);
         empty.Erase(SKColors.Empty);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lumivale.Engine;
 
 /// <summary>The decoded pixels of a host's sprites. Beyond a budget, those that have gone unused the longest are let go.</summary>
@@ -13,11 +15,14 @@ sealed class Textures : IDisposable
     long bytes;
     long picture;
 
+    /// <summary>The order of each pixel's bytes that pictures are decoded to, which is the one their canvas draws fastest.</summary>
+    public SKColorType PixelFormat { get; set; } = SKImageInfo.PlatformColorType;
+
     public Texture Of(Sprite sprite)
     {
         if (!held.TryGetValue(sprite, out var texture))
         {
-            held[sprite] = texture = new Texture(sprite.Encoded);
+            held[sprite] = texture = new Texture(sprite.Encoded, PixelFormat);
             bytes += BytesOf(sprite);
         }
         texture.LastUse = picture;

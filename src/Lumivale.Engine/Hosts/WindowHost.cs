@@ -37,6 +37,9 @@ public sealed unsafe partial class WindowHost : Host
             Dispose();
             throw;
         }
+        // The driver takes pixels in the order of its own textures with a plain copy, and turns any other order byte by byte, on
+        // the frame loop, for every picture that a new screen shows.
+        if (surface.Gpu is not null) Renderer.Textures.PixelFormat = SKColorType.Rgba8888;
         speakers = new AudioDevice(Audio);
         Scenes.Changed += _ => Post(CollectOldScene);
         Links.Launcher = address => SDL_OpenURL(address);
