@@ -130,16 +130,19 @@ public sealed class TimerTests : ConnectedTest
     }
 
     [Theory]
-    [InlineData(6, 1)]
-    [InlineData(24, 2)]
-    [InlineData(31 * 24, 2)]
-    public void The_pools_are_asked_for_again_when_the_date_changes_even_to_the_same_day_of_a_later_month(int hoursLater, int asked)
+    [InlineData(6, 0)]
+    [InlineData(24, 1)]
+    [InlineData(31 * 24, 1)]
+    public void The_pools_are_asked_for_again_when_the_date_changes_even_to_the_same_day_of_a_later_month(int hoursLater, int askedAgain)
     {
         Await<bool>(Jackpots.Jackpot_Get_Status);
+        Server.Bodies.Clear();
         cTime.SetServerTime(Noon + hoursLater * Hour, 0);
+        // A slow answer, as on a busy machine, lets the ranking be synced after the midnight passed: only the pools count.
+        Host.LagSeconds = 1;
         Jackpots.Refresh();
         Settle();
-        Assert.Equal(asked, Server.Bodies.Count);
+        Assert.Equal(askedAgain, Server.Sent(cWebPacketCode.jackpot_get_status).Count);
     }
 
     [Fact]
