@@ -95,6 +95,28 @@ public class DrawingTests : SceneTest
         }
     }
 
+    [Fact]
+    public void Particles_made_aside_and_reseeded_draw_as_if_made_then_and_leave_the_game_draws_alone()
+    {
+        int[] Draws() => [.. Enumerable.Range(0, 4).Select(_ => Rand.Range(0, 1000))];
+
+        Rand.Seed(7);
+        int[] expected = Draws();
+        Rand.Seed(7);
+        using (Rand.Aside()) _ = (Draws(), new Particles());
+        Assert.Equal(expected, Draws());
+
+        // What the host draws next is the same whether a copy is made at once or made aside and reseeded then.
+        Rand.Seed(7);
+        _ = new Particles();
+        int after = Rand.Range(0, 1000);
+        Rand.Seed(7);
+        Particles aside;
+        using (Rand.Aside()) aside = new Particles();
+        aside.Reseed();
+        Assert.Equal(after, Rand.Range(0, 1000));
+    }
+
     SKBitmap Layers<T>(int seed) where T : Image, new()
     {
         var scene = Scatter<T>(seed);

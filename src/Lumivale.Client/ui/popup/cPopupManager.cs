@@ -37,7 +37,9 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
     public void Prepare<T>() where T : cPopupBase
     {
         if (spares.ContainsKey(typeof(T))) return;
-        var copy = LoadTemplate<T>().Build();
+        Node copy;
+        // Aside from the game's random draws, so that making it early changes none of what comes before its opening.
+        using (Rand.Aside()) copy = LoadTemplate<T>().Build();
         copy.Get<T>()?.OnPrepared();
         spares[typeof(T)] = (copy, cLanguageManager.Instance.m_Lang_type);
     }
@@ -161,7 +163,12 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
     Node Copy<T>() where T : cPopupBase
     {
         if (!spares.Remove(typeof(T), out var spare)) return LoadTemplate<T>().Build();
-        if (spare.Language == cLanguageManager.Instance.m_Lang_type) return spare.Copy;
+        if (spare.Language == cLanguageManager.Instance.m_Lang_type)
+        {
+            // In the order in which they were made, they draw what a copy made now would have drawn.
+            foreach (var particles in spare.Copy.GetAllInChildren<Particles>(includeInactive: true)) particles.Reseed();
+            return spare.Copy;
+        }
         spare.Copy.Destroy();
         return LoadTemplate<T>().Build();
     }
