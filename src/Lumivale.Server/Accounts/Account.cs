@@ -55,6 +55,9 @@ sealed class Account
 
     public SlotState Slots { get; set; } = new();
 
+    /// <summary>The win that the slot being played will celebrate when its spins have ended.</summary>
+    public Winnings Winnings { get; set; } = Winnings.None;
+
     public MailState Mail { get; init; } = new();
 
     public RouletteState Roulettes { get; init; } = new();

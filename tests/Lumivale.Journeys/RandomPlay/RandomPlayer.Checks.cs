@@ -97,6 +97,7 @@ sealed partial class RandomPlayer
         Compare("kittens' gauge", Player.cats_bonus_symbol_count, account.Slots.KittenGauge.Symbols);
         Compare("voyage's gauge", Player.aod_freespin_symbol_count, account.Slots.DiscoveryGauge.Symbols);
         foreach (var (slot, step) in account.PuzzleSteps) Compare($"puzzle step of {slot}", Player.GetPuzzleStep(slot), step);
+        CompareMissions(account.Challenge);
         foreach (var (item, count) in account.Balances)
         {
             var type = (ITEM_TYPE)Tables.m_ref_item[item].m_item_type;
@@ -106,6 +107,20 @@ sealed partial class RandomPlayer
         void Compare(string what, long inGame, long onServer)
         {
             if (inGame != onServer) game.Fail($"The {what} is {inGame}, and the server has {onServer}.");
+        }
+    }
+
+    /// <summary>What the game has counted of its step's missions, the server must have seen, or the upload would fall short.</summary>
+    void CompareMissions(Lumivale.Server.ChallengeProgress progress)
+    {
+        var challenge = Global.challengeQuestInfo;
+        if (challenge.EvnetIdx != progress.EventIdx || challenge.SortNo != progress.Step) return;
+        foreach (var (index, mission) in challenge.QuestFormList.Index())
+        {
+            challenge.GetQuestProgressCount(index, out uint counted, out _);
+            var credible = Math.Max(progress.Counts.GetValueOrDefault(mission.m_ref_no), progress.Seen.GetValueOrDefault(mission.m_ref_no));
+            if (counted > credible)
+                game.Fail($"The game has counted {counted} of {(CHALLENGE_QUEST_TYPE)mission.m_mission_type}, and the server saw {credible}.");
         }
     }
 

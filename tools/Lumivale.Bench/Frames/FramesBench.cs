@@ -25,25 +25,22 @@ static class FramesBench
         command.SetAction(line =>
         {
             var pixels = ParseSize(line.GetValue(size)!)!.Value;
-            return NeedsDisplay ? RunInVirtualDisplay(pixels) : Run(line.GetValue(detail), pixels);
+            if (!HasDisplay)
+            {
+                Console.Error.WriteLine("No display: the frames are measured in a real window, so give it a screen or a virtual one.");
+                return 1;
+            }
+            return Run(line.GetValue(detail), pixels);
         });
         return command;
     }
 
-    static bool NeedsDisplay => OperatingSystem.IsLinux()
-        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    static bool HasDisplay => !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     static (int Width, int Height)? ParseSize(string text) =>
         text.Split('x') is [var width, var height] && int.TryParse(width, out int w) && int.TryParse(height, out int h) && w > 0 && h > 0
             ? (w, h) : null;
-
-    static int RunInVirtualDisplay((int Width, int Height) size)
-    {
-        string screen = $"-screen 0 {size.Width}x{size.Height}x24";
-        using var again = Process.Start("xvfb-run", ["-a", "-s", screen, "dotnet", .. Environment.GetCommandLineArgs()]);
-        again.WaitForExit();
-        return again.ExitCode;
-    }
 
     static int Run(bool printsScenes, (int Width, int Height) size)
     {

@@ -2,7 +2,7 @@ namespace Lumivale.Server;
 
 /// <summary>
 /// The challenge map: a trail of slot steps, whose missions the client counts, and reward steps. A count is credited only up
-/// to what the server saw of the player's play in the step's slot, where it can see that kind of count at all.
+/// to what the server saw of the player's play in the step's slot.
 /// </summary>
 sealed class Challenges(World world) : IFeature
 {
@@ -38,7 +38,7 @@ sealed class Challenges(World world) : IFeature
 
         foreach (var (mission, added) in place.Missions.Zip(request.MissionCntList))
         {
-            var most = PlayRecord.Sees(mission) ? Math.Min(mission.m_value_1, place.Progress.Seen.GetValueOrDefault(mission.m_ref_no)) : mission.m_value_1;
+            var most = Math.Min(mission.m_value_1, place.Progress.Seen.GetValueOrDefault(mission.m_ref_no));
             var count = Math.Min((long)place.CountOf(mission) + added, most);
             place.Progress.Counts[mission.m_ref_no] = (uint)Math.Max(count, place.CountOf(mission));
         }

@@ -17,6 +17,8 @@ sealed class AladdinCommands(World world) : SlotCommands<AladdinRules>(world)
         if (!AladdinRules.Cards.Contains(request.Type)) return Refusal.InvalidChoice;
         if (Rules.RunIn(player.Account.Slots) == null) return Refusal.NoFreeSpins;
 
+        if (Rules.RunIn(player.Account.Slots) is { AwaitsChoice: true })
+            Record.Chose(player, Rules.Machine, AladdinRules.Cards.ToList().IndexOf(request.Type) + 1);
         var run = (player.Account.Slots = Rules.Choose(player.Account.Slots, request.Type)).Run!;
         return Reply.With(new { free_spin_cnt = run.SpinsLeft, freespin_value = run.Multiplier });
     }

@@ -26,6 +26,7 @@ sealed class KittenHomeCommands(World world) : TwoStepCommands<KittenHomeRules>(
 
         (var gifts, player.Account.Slots) = KittenHomeRules.OpenGifts(player.Account.Slots, Random);
         player.Wallet.Grant(ITEM_TYPE.GOLD, gifts.Gold);
+        Record.Gifts(player, Rules.Machine, gifts.SavedGold, gifts.Gold);
         return Reply.With(new
         {
             bonus_game_cnt = gifts.Rates.Length,
