@@ -11,6 +11,12 @@ static unsafe class NativeHeap
     const int Arenas = 2;
 
     /// <summary>
+    /// Blocks this large or larger get pages of their own, which go back to the system as soon as they are freed. In the heap,
+    /// the driver's copies of small sprites would stay wedged between blocks that outlive them.
+    /// </summary>
+    const int MappedBlockBytes = 128 << 10;
+
+    /// <summary>
     /// Left to itself, the C library of Linux keeps the memory of freed pictures, in as many arenas as there are threads that
     /// ask for memory at once. Elsewhere this does nothing.
     /// </summary>
@@ -18,7 +24,7 @@ static unsafe class NativeHeap
     {
         var setOption = (delegate* unmanaged<int, int, int>)Function("mallopt");
         if (setOption is null) return;
-        setOption(MappingThreshold, 256 << 10);
+        setOption(MappingThreshold, MappedBlockBytes);
         setOption(TrimThreshold, 8 << 20);
         setOption(MostArenas, Arenas);
     }
