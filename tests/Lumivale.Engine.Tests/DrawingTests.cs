@@ -77,6 +77,46 @@ public class DrawingTests : SceneTest
         Assert.All(outside, point => Assert.Equal(Color.Black, Game.ColorAt(point)));
     }
 
+    [Fact]
+    public void A_radial_gauge_shows_each_fill_it_is_given_from_the_top_clockwise()
+    {
+        using var white = SKSurface.Create(new SKImageInfo(100, 100));
+        white.Canvas.Clear(SKColors.White);
+        var gauge = Node.Spawn("Gauge").Sized(200, 200)
+            .Add(new Image { Sprite = Sprite.Decode(white.Snapshot().Encode().ToArray())!, FillMode = FillMode.Radial });
+
+        // The top right, bottom right, bottom left and top left quarters.
+        Vector2[] quarters = [new(50, 50), new(50, -50), new(-50, -50), new(-50, 50)];
+        foreach (float fill in (float[])[0.25f, 0.75f, 0.5f, 0.25f, 1])
+        {
+            gauge.Fill = fill;
+            var shown = quarters.Select(point => Game.ColorAt(point) == Color.White).ToArray();
+            Assert.Equal(quarters.Select((_, i) => i < fill * 4), shown);
+        }
+    }
+
+    [Fact]
+    public void Particles_made_aside_and_reseeded_draw_as_if_made_then_and_leave_the_game_draws_alone()
+    {
+        int[] Draws() => [.. Enumerable.Range(0, 4).Select(_ => Rand.Range(0, 1000))];
+
+        Rand.Seed(7);
+        int[] expected = Draws();
+        Rand.Seed(7);
+        using (Rand.Aside()) _ = (Draws(), new Particles());
+        Assert.Equal(expected, Draws());
+
+        // What the host draws next is the same whether a copy is made at once or made aside and reseeded then.
+        Rand.Seed(7);
+        _ = new Particles();
+        int after = Rand.Range(0, 1000);
+        Rand.Seed(7);
+        Particles aside;
+        using (Rand.Aside()) aside = new Particles();
+        aside.Reseed();
+        Assert.Equal(after, Rand.Range(0, 1000));
+    }
+
     SKBitmap Layers<T>(int seed) where T : Image, new()
     {
         var scene = Scatter<T>(seed);

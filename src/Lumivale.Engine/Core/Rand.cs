@@ -12,10 +12,26 @@ public static class Rand
     public static void Seed(int seed) => Host.Current.Local<Source>().Random = new Random(seed);
 #pragma warning restore RS0030
 
+    /// <summary>Until disposed, draws come from a stream of their own, and the host's stays where it was.</summary>
+    public static IDisposable Aside()
+    {
+        var source = Host.Current.Local<Source>();
+        var kept = source.Random;
+#pragma warning disable RS0030 // Whatever is drawn aside is thrown away.
+        source.Random = new Random(0);
+#pragma warning restore RS0030
+        return new Restore(source, kept);
+    }
+
     /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; an empty range gives its start.</summary>
     public static int Range(int min, int max) => max <= min ? min : Shared.Next(min, max);
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
+
+    sealed class Restore(Source source, Random kept) : IDisposable
+    {
+        public void Dispose() => source.Random = kept;
+    }
 
     sealed class Source
     {

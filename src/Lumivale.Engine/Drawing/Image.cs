@@ -23,6 +23,10 @@ public class Image : Graphic, IPreferredSize
 {
     Still? still;
 
+    // The last radial crop, kept until the fill or the rectangle changes, as a gauge stands still most of the time.
+    SKPath? sector;
+    (SKRect Rect, float Fill) sectorFor;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>Fits the sprite inside the rectangle without distorting it.</summary>
@@ -91,7 +95,17 @@ public class Image : Graphic, IPreferredSize
         return sprite.Texture.CoverageOf(new SKRect(Across(area.Left), Down(area.Top), Across(area.Right), Down(area.Bottom)));
     }
 
-    protected override void OnDisabled() => still?.Clear();
+    protected override void OnDisabled()
+    {
+        still?.Clear();
+        DropSector();
+    }
+
+    void DropSector()
+    {
+        sector?.Dispose();
+        sector = null;
+    }
 
     /// <summary>Along one axis, the place in the sprite that is drawn at a place in the rectangle.</summary>
     static float Unslice(float place, float length, float spriteLength, float head, float tail, float cornerScale)
@@ -114,11 +128,15 @@ public class Image : Graphic, IPreferredSize
         canvas.Save();
         if (FillMode == FillMode.Radial)
         {
-            var circle = SKRect.Inflate(rect, rect.Width, rect.Height);
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(rect.MidX, rect.MidY);
-            builder.ArcTo(circle, -90, 360 * Fill, forceMoveTo: false);
-            using var sector = builder.Detach();
+            if (sector is null || sectorFor != (rect, Fill))
+            {
+                DropSector();
+                var circle = SKRect.Inflate(rect, rect.Width, rect.Height);
+                using var builder = new SKPathBuilder();
+                builder.MoveTo(rect.MidX, rect.MidY);
+                builder.ArcTo(circle, -90, 360 * Fill, forceMoveTo: false);
+                (sector, sectorFor) = (builder.Detach(), (rect, Fill));
+            }
             canvas.ClipPath(sector, antialias: true);
             return;
         }

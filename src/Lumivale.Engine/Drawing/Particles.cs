@@ -8,10 +8,15 @@ public sealed class Particles : Graphic
 {
     readonly List<Particle> alive = [];
 #pragma warning disable RS0030 // A stream of its own, seeded from the host's, so that the number of particles leaves the game's draws alone.
-    readonly Random random = new(Rand.Shared.Next());
+    Random random = new(Rand.Shared.Next());
 #pragma warning restore RS0030
     float elapsed;
     float owed;
+
+    /// <summary>Takes its seed from the host's stream now, as if it were made now: for a copy that was made ahead of its showing.</summary>
+#pragma warning disable RS0030 // As at the making.
+    public void Reseed() => random = new(Rand.Shared.Next());
+#pragma warning restore RS0030
 
     /// <summary>Each particle shows one of these.</summary>
     public Sprite?[] Sprites { get; set; } = [];

@@ -66,12 +66,12 @@ sealed partial class Renderer
     /// <returns>Whether a layer was made.</returns>
     bool KeepRun(Host host, in Matrix3x2 toScreen, GRContext? gpu, int from, int until, bool canMake)
     {
-        var layer = layers.Find(layer => !layer.Used && layer.Holds(this, from, until));
+        var layer = FindLayer(from, until);
         bool making = layer is null;
         if (making)
         {
             if (!canMake || layers.Count >= MostLayers || !IsWorthKeeping(from, until, out var bounds)) return false;
-            layer = new Layer(bounds);
+            layer = new Layer(bounds, until - from);
             for (int i = from; i < until; i++)
             {
                 var component = ItemOf(order[i]).Component;
@@ -88,6 +88,16 @@ sealed partial class Renderer
         layer.First = from;
         for (int i = from; i < until; i++) ItemOf(order[i]).Layer = layer;
         return making;
+    }
+
+    // A loop rather than a search with a lambda, whose captures would be allocated for every run of every frame.
+    Layer? FindLayer(int from, int until)
+    {
+        foreach (var layer in layers)
+        {
+            if (!layer.Used && layer.Holds(this, from, until)) return layer;
+        }
+        return null;
     }
 
     bool IsWorthKeeping(int from, int until, out SKRectI bounds)
@@ -164,9 +174,9 @@ sealed partial class Renderer
     }
 
     /// <summary>A run of graphics drawn once, in screen pixels.</summary>
-    sealed class Layer(SKRectI bounds) : IDisposable
+    sealed class Layer(SKRectI bounds, int items) : IDisposable
     {
-        public readonly List<(Component Component, Signature Signature)> Items = [];
+        public readonly List<(Component Component, Signature Signature)> Items = new(items);
         public readonly SKRectI Bounds = bounds;
         public SKImage? Picture;
         public bool Used;

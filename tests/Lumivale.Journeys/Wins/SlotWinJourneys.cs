@@ -95,6 +95,31 @@ public sealed class SlotWinJourneys
     }
 
     [Fact]
+    public void The_banner_is_made_while_the_slot_loads_and_every_win_still_opens_one_of_its_own()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var first = Celebrate(15 * Bet);
+        // Building the banner with its sounds takes hundreds of kilobytes, and megabytes the first time.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * 1024);
+
+        game.Until(() => first.anchorOk.Active).Click("Close").UntilGone<cPopupSlotWin>();
+        var second = Celebrate(15 * Bet);
+        game.Step();
+        Assert.True(first.IsDestroyed);
+        Assert.Equal((false, WIN_TYPE.WIN), (second.IsDestroyed, second.currentType));
+    }
+
+    [Fact]
+    public void A_banner_made_ahead_in_another_language_is_not_shown()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Language = LANGUAGE.US });
+        cLanguageManager.Instance.SetTypeLoadData(LANGUAGE.TH);
+        var popup = Celebrate(25 * Bet);
+        Assert.Contains(popup.anchorShare.GetAllInChildren<Label>(), label => label.Text == Caption.Get("win.share"));
+    }
+
+    [Fact]
     public void The_back_key_ends_the_counting_sound()
     {
         using var game = Journey.InSlot(GAME_MODE.CLEOPATRA);

@@ -20,6 +20,7 @@ public abstract partial class cPopupCelebration : cPopupBase
     protected Action? onCloseCallback;
 
     bool hasShared;
+    long? shownGold;
 
     protected static bool IsInGame => cUIStateManager.Instance.CurrentState?.ID == STATE_ID.GAME;
 
@@ -33,7 +34,13 @@ public abstract partial class cPopupCelebration : cPopupBase
         Sfx.Loop(CountingSound);
     }
 
-    protected void ShowGold(long gold) => text_gold.Text = GlobalUtil.getValueWithCommaToString(gold);
+    /// <summary>Writes the amount only when it differs from the one shown, since a new text is a new string laid out anew.</summary>
+    protected void ShowGold(long gold)
+    {
+        if (gold == shownGold) return;
+        shownGold = gold;
+        text_gold.Text = GlobalUtil.getValueWithCommaToString(gold);
+    }
 
     protected void ShowButtons(bool isShareable)
     {

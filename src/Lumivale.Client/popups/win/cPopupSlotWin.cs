@@ -28,6 +28,7 @@ public sealed partial class cPopupSlotWin : cPopupCelebration
     ];
 
     readonly Dictionary<WIN_TYPE, Stage> stages = [];
+    AudioClip?[] sounds = [];
     long curStateGold;
     long bigWin, superWin, megaWin, ultraWin;
     long playedBet;
@@ -72,6 +73,13 @@ public sealed partial class cPopupSlotWin : cPopupCelebration
             : WIN_TYPE.WIN;
         SetWinCount(lastType);
     }
+
+    /// <summary>Holds the sounds of every grade, so that none is read from its file in the middle of the count.</summary>
+    public override void OnPrepared() => sounds =
+    [
+        cSoundManager.Instance.GetAudioClip(CountingSound, "wav"),
+        .. Enum.GetValues<WIN_TYPE>().Select(StageSound).OfType<string>().Select(sound => cSoundManager.Instance.GetAudioClip(sound, "wav")),
+    ];
 
     public void OnClick_Next()
     {
@@ -147,8 +155,15 @@ public sealed partial class cPopupSlotWin : cPopupCelebration
 
     void PlayStageSound()
     {
-        if (currentType != WIN_TYPE.TOTAL) Sfx.Play("general_Win_" + (currentType == WIN_TYPE.WIN ? "normal" : NameOf(currentType)));
+        if (StageSound(currentType) is { } sound) Sfx.Play(sound);
     }
+
+    static string? StageSound(WIN_TYPE type) => type switch
+    {
+        WIN_TYPE.NONE or WIN_TYPE.TOTAL => null,
+        WIN_TYPE.WIN => "general_Win_normal",
+        _ => "general_Win_" + NameOf(type),
+    };
 
     void ActiveCloseButton() => ShowButtons(IsShareable);
 

@@ -11,6 +11,9 @@ public abstract class cPopupBase : Component
     /// <summary>True from the moment of the close, although the object may linger for its hide delay.</summary>
     public bool IsClosed { get; internal set; }
 
+    /// <summary>Runs on a copy made ahead of its opening, to load what its first moments will need.</summary>
+    public virtual void OnPrepared() { }
+
     /// <summary>Runs before the opener gets the popup, and so before its <c>Init</c>.</summary>
     public virtual void OnEnter(int param) { }
 

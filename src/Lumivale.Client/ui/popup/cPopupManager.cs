@@ -12,6 +12,7 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
 
     readonly List<cPopupBase> normalStack = [];
     readonly List<cPopupBase> systemStack = [];
+    readonly Dictionary<Type, (Node Copy, LANGUAGE Language)> spares = [];
     bool isAbandoningTutorial;
 
     public cPopupBase? CurrentFocus { get; private set; }
@@ -27,7 +28,27 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
     public T ShowSystem<T>(int param = 0) where T : cPopupBase => Open<T>(param, systemRoot, systemStack);
 
     /// <summary>Creates a popup that is on no stack and never takes the focus.</summary>
-    public T ShowUI<T>(Node? parent) where T : cPopupBase => Enter<T>(LoadTemplate<T>(), parent!, 0);
+    public T ShowUI<T>(Node? parent) where T : cPopupBase => Enter<T>(Copy<T>(), parent!, 0);
+
+    /// <summary>
+    /// Builds a dormant copy of a popup ahead, while a loading indicator is up, so that the frame that opens it need not.
+    /// The copy is used once, by the next opening in the same language; each opening still gets a popup of its own.
+    /// </summary>
+    public void Prepare<T>() where T : cPopupBase
+    {
+        if (spares.ContainsKey(typeof(T))) return;
+        Node copy;
+        // Aside from the game's random draws, so that making it early changes none of what comes before its opening.
+        using (Rand.Aside()) copy = LoadTemplate<T>().Build();
+        copy.Get<T>()?.OnPrepared();
+        spares[typeof(T)] = (copy, cLanguageManager.Instance.m_Lang_type);
+    }
+
+    /// <summary>Lets go of a copy made ahead and never opened.</summary>
+    public void Unprepare<T>() where T : cPopupBase
+    {
+        if (spares.Remove(typeof(T), out var spare)) spare.Copy.Destroy();
+    }
 
     /// <summary>Closes one popup; false when there is none or it was closed before.</summary>
     public bool Close(cPopupBase? popup)
@@ -112,12 +133,12 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
 
     T Open<T>(int param, Node? root, List<cPopupBase> stack) where T : cPopupBase
     {
-        // Loaded first, so that a popup that cannot be created changes nothing.
-        var template = LoadTemplate<T>();
+        // Made first, so that a popup that cannot be created changes nothing.
+        var copy = Copy<T>();
         var covered = CurrentFocus;
         covered?.OnBackground();
 
-        var popup = Enter<T>(template, root!, param);
+        var popup = Enter<T>(copy, root!, param);
         if (popup.IsClosed)
         {
             if (CurrentFocus == covered) Focus(covered);
@@ -138,10 +159,24 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
             ?? throw new InvalidOperationException($"{typeof(T).Name} has no template \"{name}\".");
     }
 
-    static T Enter<T>(Template template, Node root, int param) where T : cPopupBase
+    /// <summary>The copy made ahead, when there is one in the language now shown, or a new one.</summary>
+    Node Copy<T>() where T : cPopupBase
+    {
+        if (!spares.Remove(typeof(T), out var spare)) return LoadTemplate<T>().Build();
+        if (spare.Language == cLanguageManager.Instance.m_Lang_type)
+        {
+            // In the order in which they were made, they draw what a copy made now would have drawn.
+            foreach (var particles in spare.Copy.GetAllInChildren<Particles>(includeInactive: true)) particles.Reseed();
+            return spare.Copy;
+        }
+        spare.Copy.Destroy();
+        return LoadTemplate<T>().Build();
+    }
+
+    static T Enter<T>(Node copy, Node root, int param) where T : cPopupBase
     {
         string name = cPopupGroup.GetPopupName(typeof(T));
-        var node = GlobalUtil.AddChildUI(template, root)!;
+        var node = GlobalUtil.AddChildUI(copy, root)!;
         node.GetOrAdd<SortingCanvas>();
         var popup = node.Get<T>() ?? throw new InvalidOperationException($"\"{name}\" carries no {typeof(T).Name}.");
         popup.Data = new cPopupDataBase { PrefabName = name, isDestroyScene = true };

@@ -17,6 +17,8 @@ public sealed class cUIGameState() : cUIState(STATE_ID.GAME)
         Background!.Init();
         Slot!.Init();
         Controls!.Init();
+        // The win's banner is the heaviest popup to build, and its first frame the one a player watches most closely.
+        cPopupManager.Instance.Prepare<cPopupSlotWin>();
         cPopupManager.Instance.HideLoading();
         return true;
     }
@@ -36,5 +38,6 @@ public sealed class cUIGameState() : cUIState(STATE_ID.GAME)
         Screens.HideUI(UITYPE.GAME);
         cSoundManager.Instance.StopSubBgm();
         cSoundManager.Instance.StopEffectLoopSound();
+        cPopupManager.Instance.Unprepare<cPopupSlotWin>();
     }
 }
