@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Lumivale;
 using Lumivale.Client;
+using Lumivale.Engine;
 using Lumivale.Formats;
 
+WindowHost.PrepareNativeHeap();
 ParentConsole.Attach();
 
 var data = new Option<string>("--data")

@@ -5,15 +5,28 @@ namespace Lumivale.Engine;
 /// <summary>The allocator that pictures and the graphics driver take their memory from.</summary>
 static unsafe class NativeHeap
 {
-    const int TrimThreshold = -1, MappingThreshold = -3;
+    const int TrimThreshold = -1, MappingThreshold = -3, MostArenas = -8;
 
-    /// <summary>Left to itself, the C library of Linux keeps the memory of freed pictures. Elsewhere this does nothing.</summary>
+    /// <summary>The workers that decode pictures and the driver's threads would each keep freed blocks in an arena of their own.</summary>
+    const int Arenas = 2;
+
+    /// <summary>
+    /// Blocks this large or larger get pages of their own, which go back to the system as soon as they are freed. In the heap,
+    /// the driver's copies of small sprites would stay wedged between blocks that outlive them.
+    /// </summary>
+    const int MappedBlockBytes = 128 << 10;
+
+    /// <summary>
+    /// Left to itself, the C library of Linux keeps the memory of freed pictures, in as many arenas as there are threads that
+    /// ask for memory at once. Elsewhere this does nothing.
+    /// </summary>
     public static void ReturnLargeBlocks()
     {
         var setOption = (delegate* unmanaged<int, int, int>)Function("mallopt");
         if (setOption is null) return;
-        setOption(MappingThreshold, 256 << 10);
+        setOption(MappingThreshold, MappedBlockBytes);
         setOption(TrimThreshold, 8 << 20);
+        setOption(MostArenas, Arenas);
     }
 
     /// <summary>Gives the system back the gaps that small blocks have left.</summary>

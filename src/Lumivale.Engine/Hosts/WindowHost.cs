@@ -48,6 +48,12 @@ public sealed unsafe partial class WindowHost : Host
     }
 
     /// <summary>
+    /// Readies the C library's allocator for pictures and the graphics driver. A program calls it first, before it starts
+    /// threads, each of which would otherwise keep an arena of its own.
+    /// </summary>
+    public static void PrepareNativeHeap() => NativeHeap.ReturnLargeBlocks();
+
+    /// <summary>
     /// Tells of a failure to start in a box of the system's own, and waits until the player closes it, when the same message on
     /// the error output reaches nobody. Needs no window, so it serves when none could be opened. Says whether the box was shown.
     /// </summary>
