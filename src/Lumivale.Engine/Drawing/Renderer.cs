@@ -81,13 +81,14 @@ sealed partial class Renderer : IDisposable
         for (int i = from; i < until; i++)
         {
             ref var item = ref ItemOf(order[i]);
+            if (!measures && item.Moves) continue;
             if (measures && item.Layer is { } layer)
             {
                 if (layer.First != i) continue;
                 // The layer holds its own masks, and must not be cut by the last item's.
                 canvas.RestoreToCount(unclipped);
                 applied = null;
-                DrawLayer(layer);
+                DrawLayer(layer, toScreen);
                 continue;
             }
             if (item.Place.Clip != applied)
@@ -106,12 +107,14 @@ sealed partial class Renderer : IDisposable
         canvas.RestoreToCount(unclipped);
     }
 
-    void FindVisiblePieces(Host host, in Matrix3x2 toScreen, int from, int until)
+    /// <param name="stillOnly">Leaves out the graphics that move, for drawing a layer.</param>
+    void FindVisiblePieces(Host host, in Matrix3x2 toScreen, int from, int until, bool stillOnly = false)
     {
         occlusion.Begin(host.ScreenSize);
         for (int i = until - 1; i >= from; i--)
         {
             ref var item = ref ItemOf(order[i]);
+            if (stillOnly && item.Moves) continue;
             var place = item.Place;
             var clip = place.Clip.Bounds.Transform(toScreen);
             // The quarter pixel forgives rounding, and is too little to hold a pixel's middle.
@@ -223,7 +226,8 @@ sealed partial class Renderer : IDisposable
         public readonly Matrix3x2 DrawnTo(in Matrix3x2 toScreen) => Matrix3x2.CreateScale(1, -1) * ToWorld * toScreen;
     }
 
-    record struct Item(Component Component, Place Place, Range? Pieces = null, Layer? Layer = null);
+    /// <param name="Moves">In a layer, whether it is left out of its picture, and drawn where it reaches.</param>
+    record struct Item(Component Component, Place Place, Range? Pieces = null, Layer? Layer = null, bool Moves = false, SKRectI Reach = default);
 }
 
 
