@@ -37,6 +37,7 @@ public class DrawingTests : SceneTest
             (sparks.Sprites, sparks.Burst, sparks.Size, sparks.Spin, sparks.Additive) = ([ring.Sprite], 6, (60, 120), (100, 200), true));
         Node.Spawn("Scene").With(
             Fill(0x203040, 1, 0).Sized(1280, 720), Fill(0x40a0ff, 0.5f, -150), Fill(0xffa040, 0.6f, 150), ring, sparks,
+            Fill(0x806020, 1, -300).Sized(300, 200),
             new Node("Window").Sized(400, 300).Having(new Mask()).With(moving), Fill(0x30ff60, 0.4f, -100), Fill(0xff30d0, 0.5f, 100), Fill(0xffffff, 0.3f, 0), top);
         Game.Step(0.3);
 

@@ -35,6 +35,16 @@ sealed class CellSet
         IsEmpty = false;
     }
 
+    /// <summary>Marks whole rows of cells at once, from a set of the same screen.</summary>
+    public void Add(ReadOnlySpan<ulong> cells)
+    {
+        for (int row = 0; row < rows.Length; row++)
+        {
+            rows[row] |= cells[row];
+            IsEmpty &= cells[row] == 0;
+        }
+    }
+
     /// <summary>Rectangles within an area that together cover the marked cells in it, or those left unmarked.</summary>
     public void Pieces(bool marked, SKRectI within, List<SKRectI> into)
     {

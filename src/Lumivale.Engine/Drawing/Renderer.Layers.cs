@@ -28,8 +28,12 @@ sealed partial class Renderer
     readonly Dictionary<Component, Seen> seen = [];
     readonly List<Component> gone = [];
     readonly List<Layer> layers = [];
+
+    /// <summary>The lists of layers let go, for new ones: a list of a whole screen's graphics is large, and layers come and go.</summary>
+    readonly Stack<List<(Component Component, Signature? Signature)>> spareLists = [];
     readonly SKPaint layerPaint = new() { BlendMode = SKBlendMode.SrcOver };
     readonly CellSet holes = new();
+    readonly CellSet unseen = new();
     readonly List<SKRectI> pieces = [];
     Vector2 layersScreen;
 
@@ -64,7 +68,7 @@ sealed partial class Renderer
         for (int i = layers.Count - 1; i >= 0; i--)
         {
             if (layers[i].Used) continue;
-            layers[i].Dispose();
+            Retire(layers[i]);
             layers.RemoveAt(i);
         }
         if (picture % SweepEvery == 0) Sweep(picture);
@@ -108,7 +112,7 @@ sealed partial class Renderer
         if (making)
         {
             if (!canMake || layers.Count >= MostLayers || !IsWorthKeeping(from, until, out var bounds)) return false;
-            layer = new Layer(bounds, until - from);
+            layer = new Layer(bounds, spareLists.TryPop(out var list) ? list : new(until - from));
             for (int i = from; i < until; i++)
             {
                 ref var item = ref ItemOf(order[i]);
@@ -116,7 +120,7 @@ sealed partial class Renderer
             }
             if (!Make(layer, host, toScreen, gpu, from, until))
             {
-                layer.Dispose();
+                Retire(layer);
                 return true;
             }
             layers.Add(layer);
@@ -171,15 +175,19 @@ sealed partial class Renderer
     {
         int from = layer.First, until = layer.First + layer.Items.Count;
         holes.Begin(layersScreen);
+        unseen.Begin(layersScreen);
+        unseen.Add(layer.HiddenInFront);
         for (int i = from; i < until; i++)
         {
             ref var item = ref ItemOf(order[i]);
-            if (item.Moves) holes.Add(item.Reach);
+            if (!item.Moves) continue;
+            holes.Add(item.Reach);
+            unseen.Add(item.Reach);
         }
         var canvas = painter.Canvas;
         canvas.Save();
         canvas.ResetMatrix();
-        holes.Pieces(marked: false, layer.Bounds, pieces);
+        unseen.Pieces(marked: false, layer.Bounds, pieces);
         foreach (var piece in pieces)
         {
             painter.CountPixels(piece);
@@ -224,9 +232,16 @@ sealed partial class Renderer
 
     void DropLayers()
     {
-        foreach (var layer in layers) layer.Dispose();
+        foreach (var layer in layers) Retire(layer);
         layers.Clear();
         seen.Clear();
+    }
+
+    void Retire(Layer layer)
+    {
+        layer.Dispose();
+        layer.Items.Clear();
+        spareLists.Push(layer.Items);
     }
 
     readonly record struct Signature(Place Place, Look Look);
@@ -242,16 +257,25 @@ sealed partial class Renderer
     }
 
     /// <summary>A run of graphics drawn once, in screen pixels.</summary>
-    sealed class Layer(SKRectI bounds, int items) : IDisposable
+    sealed class Layer(SKRectI bounds, List<(Component Component, Signature? Signature)> items) : IDisposable
     {
         /// <summary>A graphic that moves has no signature: the picture leaves it out.</summary>
-        public readonly List<(Component Component, Signature? Signature)> Items = new(items);
+        public readonly List<(Component Component, Signature? Signature)> Items = items;
         public readonly SKRectI Bounds = bounds;
         public SKImage? Picture;
         public bool Used;
 
         /// <summary>Where in this frame's drawing order the run begins.</summary>
         public int First;
+
+        /// <summary>The screen's cells that opaque graphics in front of it hide in this frame.</summary>
+        public ulong[] HiddenInFront = [];
+
+        public void NoteHidden(ReadOnlySpan<ulong> cells)
+        {
+            if (HiddenInFront.Length != cells.Length) HiddenInFront = new ulong[cells.Length];
+            cells.CopyTo(HiddenInFront);
+        }
 
         public bool Holds(Renderer renderer, int from, int until)
         {

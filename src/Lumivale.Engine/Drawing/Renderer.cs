@@ -115,6 +115,8 @@ sealed partial class Renderer : IDisposable
         {
             ref var item = ref ItemOf(order[i]);
             if (stillOnly && item.Moves) continue;
+            // What stands in front of a layer need not be copied from it.
+            if (!stillOnly && item.Layer is { } layer && i == layer.First + layer.Items.Count - 1) layer.NoteHidden(occlusion.Hidden);
             var place = item.Place;
             var clip = place.Clip.Bounds.Transform(toScreen);
             // The quarter pixel forgives rounding, and is too little to hold a pixel's middle.
