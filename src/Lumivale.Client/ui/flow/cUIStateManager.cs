@@ -195,6 +195,7 @@ public sealed class cUIStateManager : MonoSingleton<cUIStateManager>
     {
         cUIController.Instance.Clear();
         bool entered = state.InvokeEnter();
+        Host.Current.ReleaseUnusedPictures();
 
         // Entering may already have sent the application on to another state.
         if (sceneLoad is not null) return;
