@@ -29,6 +29,7 @@ sealed unsafe class WindowSurface : IDisposable
         if (Window is not null && StartGpu())
         {
             SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+            DriverWarmUp.Run(gpu!, BeginFrame(PixelSize));
         }
         else
         {
