@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -26,6 +27,7 @@ sealed class SavedAccounts(Sql sql)
     readonly Dictionary<uint, Entry> kept = [];
     readonly HashSet<uint> lentToWork = [];
     readonly HashSet<uint> lentToTransaction = [];
+    readonly List<string> writeFields = [];
 
     public Account? Find(uint id)
     {
@@ -48,15 +50,17 @@ sealed class SavedAccounts(Sql sql)
             kept[account.Id] = entry = new Entry(account, Read(account.Id) is { } stored ? FieldsOf(stored) : []);
 
         var keysChanged = false;
+        List<object?> changes = [account.Id];
         foreach (var (name, value) in Split(JsonSerializer.SerializeToUtf8Bytes(account, StoredJson.Default.Account)))
         {
             if (entry.Fields.TryGetValue(name, out var saved) && saved.AsSpan().SequenceEqual(value.Span)) continue;
-            sql.Execute(
-                "INSERT INTO account_fields VALUES ($1, $2, $3) ON CONFLICT (id, name) DO UPDATE SET value = $3",
-                account.Id, name, Encoding.UTF8.GetString(value.Span));
+            changes.Add(name);
+            changes.Add(Encoding.UTF8.GetString(value.Span));
             entry.Fields[name] = value.ToArray();
             keysChanged |= name is nameof(Account.LoginHash) or nameof(Account.Name) or nameof(Account.SnsId);
         }
+        // One statement for all the fields, since a spin changes several and each statement costs more than its row.
+        if (changes.Count > 1) sql.Execute(WriteFields(changes.Count / 2), CollectionsMarshal.AsSpan(changes));
         // The keys seldom change, and leaving their indexes alone keeps a spin's commit small.
         if (keysChanged)
         {
@@ -92,6 +96,17 @@ sealed class SavedAccounts(Sql sql)
         Forget(lentToTransaction);
         lentToWork.Clear();
         lentToTransaction.Clear();
+    }
+
+    /// <summary>The statement that writes that many fields of one account: its id is $1, and each field a name and a value.</summary>
+    string WriteFields(int count)
+    {
+        while (writeFields.Count < count)
+        {
+            var rows = Enumerable.Range(0, writeFields.Count + 1).Select(field => $"($1, ${2 + 2 * field}, ${3 + 2 * field})");
+            writeFields.Add($"INSERT INTO account_fields VALUES {string.Join(", ", rows)} ON CONFLICT (id, name) DO UPDATE SET value = excluded.value");
+        }
+        return writeFields[count - 1];
     }
 
     void Forget(HashSet<uint> ids)
