@@ -76,7 +76,7 @@ public sealed class DurabilityTests : SlotTest
             });
 
             using var gate = new ManualResetEventSlim();
-            var busy = new TaskCompletionSource();
+            var busy = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             var blocker = database.Run(_ =>
             {
                 busy.SetResult();
