@@ -15,6 +15,14 @@ sealed partial class Renderer : IDisposable
     /// <summary>From screen pixels to those of the canvas drawn on, which may be a layer's.</summary>
     SKMatrix origin = SKMatrix.Identity;
 
+    /// <summary>
+    /// Whether opaque graphics hide the whole screen in this picture, as a loading indicator does, and a graphics card draws.
+    /// What lies beneath that has never been drawn is then drawn once, out of sight, so that its pictures are on the card and
+    /// the driver has readied what draws them before the frame that first shows them: a screen built behind a loading
+    /// indicator then leaves nothing of its cost to the first frame after it.
+    /// </summary>
+    bool warmsBeneath;
+
     public Textures Textures { get; } = new();
 
     /// <summary>The pixels filled in drawing the last picture, offscreen copies made for it included.</summary>
@@ -33,8 +41,10 @@ sealed partial class Renderer : IDisposable
         (painter.Canvas, origin) = (canvas, SKMatrix.Identity);
         FindVisiblePieces(host, toScreen, 0, order.Count);
         canvas.ResetMatrix();
+        bool isCovered = occlusion.IsCovered;
+        warmsBeneath = isCovered && gpu is not null;
         // What opaque graphics hide entirely need not be cleared first.
-        if (!occlusion.IsCovered)
+        if (!isCovered)
         {
             painter.CountPixels(canvas.DeviceClipBounds);
             canvas.Clear(SKColors.Black);
@@ -106,9 +116,10 @@ sealed partial class Renderer : IDisposable
             }
             long before = painter.PixelsWritten;
             painter.DrawnBounds = SKRect.Empty;
-            if (item.Pieces is { } pieces) DrawPieces(item, occlusion[pieces], toScreen);
-            else Draw(item, toScreen);
-            if (measures) NoteDrawn(item.Component, painter.PixelsWritten - before, painter.DrawnBounds);
+            bool warms = measures && item.Pieces is { } hidden && occlusion[hidden].IsEmpty && warmsBeneath && !WasDrawn(item.Component);
+            if (warms || item.Pieces is not { } pieces) Draw(item, toScreen);
+            else DrawPieces(item, occlusion[pieces], toScreen);
+            if (measures) NoteDrawn(item.Component, painter.PixelsWritten - before, painter.DrawnBounds, warms);
         }
         canvas.RestoreToCount(unclipped);
     }
