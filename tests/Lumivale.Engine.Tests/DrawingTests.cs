@@ -56,6 +56,26 @@ public class DrawingTests : SceneTest
     }
 
     [Fact]
+    public void A_kept_layer_holds_what_was_hidden_when_it_was_made_and_shows_it_once_uncovered()
+    {
+        // Two fills kept as one layer with a small one beside them, which an opaque panel that keeps moving hides for a while.
+        var backdrop = Color.Hex(0x203040, 1);
+        Node.Spawn("Still").With(
+            Solid.Of(backdrop).Sized(700, 500).At(-250, 0), Solid.Of(Color.Hex(0x40a0ff, 0.5f)).Sized(700, 500).At(-250, 0),
+            Solid.Of(Red).Sized(100, 100).At(450, 200));
+        var panel = Image.Of(Plain(SKColors.White)).Sized(400, 400).At(450, 200);
+        Node.Spawn("Front").With(panel);
+        for (int i = 0; i < 12; i++)
+        {
+            panel.Node.Position = new(450 + i % 2, 200);
+            Picture().Dispose();
+        }
+
+        panel.Node.Position = new(-2000, 0);
+        Assert.Equal(Red, Game.ColorAt(new(450, 200)));
+    }
+
+    [Fact]
     public void A_rounded_mask_keeps_its_own_corners_where_another_cuts_it()
     {
         Node.Spawn("View").Sized(200, 400).Having(new Mask())
