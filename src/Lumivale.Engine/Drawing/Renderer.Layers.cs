@@ -138,11 +138,16 @@ sealed partial class Renderer
         canvas.Restore();
     }
 
-    void NoteDrawn(Component component, long pixels, SKRect bounds)
+    /// <param name="outOfSight">Drawn beneath a cover: its pixels are not seen, and make no layer worth keeping.</param>
+    void NoteDrawn(Component component, long pixels, SKRect bounds, bool outOfSight = false)
     {
         ref var state = ref CollectionsMarshal.GetValueRefOrNullRef(seen, component);
-        if (!Unsafe.IsNullRef(ref state)) (state.Pixels, state.Bounds) = (pixels, bounds);
+        if (Unsafe.IsNullRef(ref state)) return;
+        (state.Pixels, state.Bounds) = outOfSight ? (0, SKRect.Empty) : (pixels, bounds);
+        state.WasDrawn |= outOfSight || pixels > 0;
     }
+
+    bool WasDrawn(Component component) => seen.TryGetValue(component, out var state) && state.WasDrawn;
 
     void Sweep(long picture)
     {
@@ -171,6 +176,9 @@ sealed partial class Renderer
         public int StillFrames;
         public long Pixels;
         public SKRect Bounds;
+
+        /// <summary>Whether it has drawn anything since it came into the picture, in sight or beneath a cover.</summary>
+        public bool WasDrawn;
     }
 
     /// <summary>A run of graphics drawn once, in screen pixels.</summary>
