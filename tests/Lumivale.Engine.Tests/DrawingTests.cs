@@ -84,6 +84,26 @@ public class DrawingTests : SceneTest
     }
 
     [Fact]
+    public void A_kept_layer_holds_what_was_hidden_when_it_was_made_and_shows_it_once_uncovered()
+    {
+        // Two fills kept as one layer with a small one beside them, which an opaque panel that keeps moving hides for a while.
+        var backdrop = Color.Hex(0x203040, 1);
+        Node.Spawn("Still").With(
+            Solid.Of(backdrop).Sized(700, 500).At(-250, 0), Solid.Of(Color.Hex(0x40a0ff, 0.5f)).Sized(700, 500).At(-250, 0),
+            Solid.Of(Red).Sized(100, 100).At(450, 200));
+        var panel = Image.Of(Plain(SKColors.White)).Sized(400, 400).At(450, 200);
+        Node.Spawn("Front").With(panel);
+        for (int i = 0; i < 12; i++)
+        {
+            panel.Node.Position = new(450 + i % 2, 200);
+            Picture().Dispose();
+        }
+
+        panel.Node.Position = new(-2000, 0);
+        Assert.Equal(Red, Game.ColorAt(new(450, 200)));
+    }
+
+    [Fact]
     public void A_rounded_mask_keeps_its_own_corners_where_another_cuts_it()
     {
         Node.Spawn("View").Sized(200, 400).Having(new Mask())
@@ -145,6 +165,33 @@ public class DrawingTests : SceneTest
         Assert.Equal(after, Rand.Range(0, 1000));
     }
 
+    [Fact]
+    public void Pictures_that_nothing_on_the_stage_can_draw_are_let_go_and_the_others_kept()
+    {
+        var (left, kept, hidden, letter, spark) =
+            (Plain(SKColors.Red), Plain(SKColors.Green), Plain(SKColors.Blue), Plain(SKColors.Gold), Plain(SKColors.White));
+        var alphabet = new SpriteFont(100, new Dictionary<char, SpriteGlyph> { ['A'] = new(letter, 100) });
+        var oldScreen = Node.Spawn("Old screen").With(Image.Of(left).At(-300, 0));
+        var newScreen = Node.Spawn("New screen").With(
+            Image.Of(kept).At(300, 0),
+            new Node("Closed drawer") { Active = false }.With(Image.Of(hidden)),
+            new Node("Counter").Sized(300, 100).Having(new Label { Text = "A", Font = alphabet }),
+            new Node("Sparks").Sized(100, 100).Having(new Particles { Sprites = [spark], Burst = 1 }));
+        Image.Preload(newScreen);
+        Picture().Dispose();
+        Sprite[] drawable = [kept, hidden, letter, spark];
+        var (leftPixels, drawablePixels) = (left.Texture, drawable.Select(sprite => sprite.Texture).ToArray());
+
+        oldScreen.DestroyNow();
+        Game.ReleaseUnusedPictures();
+
+        Assert.Equal(drawablePixels, drawable.Select(sprite => sprite.Texture));
+        Assert.NotSame(leftPixels, left.Texture);
+        // Shown again, it is decoded anew.
+        Node.Spawn("Back").With(Image.Of(left).At(-300, 0));
+        Assert.Equal(Red, Game.ColorAt(new(-300, 0)));
+    }
+
     SKBitmap Layers<T>(int seed) where T : Image, new()
     {
         var scene = Scatter<T>(seed);
@@ -176,6 +223,13 @@ public class DrawingTests : SceneTest
             scene.With(i < 12 ? layer : new Node().Sized(500, 300).Having(new Mask { CornerRadius = i % 2 * 90 }).With(layer.At(20, 10)));
         }
         return scene;
+    }
+
+    static Sprite Plain(SKColor color)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(100, 100));
+        surface.Canvas.Clear(color);
+        return Sprite.Decode(surface.Snapshot().Encode().ToArray())!;
     }
 
     static Sprite Ring(SKColor color, float border)

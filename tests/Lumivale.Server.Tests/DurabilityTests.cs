@@ -53,6 +53,67 @@ public sealed class DurabilityTests : SlotTest
         Assert.True((await Me.Resend()).Added(Gold) >= line.m_item_min_cnt);
     }
 
+    /// <summary>
+    /// Work that queues while the database is busy shares one commit. One piece that fails, having changed an account that
+    /// another has changed too, takes back only its own changes, and no piece hears its result before they are all committed.
+    /// </summary>
+    [Fact]
+    public async Task Work_that_shares_a_commit_keeps_apart_what_each_did_and_hears_its_result_only_after_the_commit()
+    {
+        var folder = Path.Combine(Folder, "shared commit");
+        static void Change(Store store, uint id, long experience)
+        {
+            var account = store.FindAccount(id)!;
+            account.Experience = experience;
+            store.Save(account);
+        }
+        using (var database = Database.Open(folder))
+        {
+            await database.Run(store =>
+            {
+                store.Save(new Account { Id = 1, Name = "one" });
+                store.Save(new Account { Id = 2, Name = "two" });
+            });
+
+            using var gate = new ManualResetEventSlim();
+            var busy = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            var blocker = database.Run(_ =>
+            {
+                busy.SetResult();
+                gate.Wait();
+            });
+            await busy.Task;
+            var kept = database.Run(store =>
+            {
+                Change(store, 1, 10);
+                store.KeepReply(1, "kept", "its reply", 0);
+            });
+            var failed = database.Run(store =>
+            {
+                Change(store, 1, 99);
+                Change(store, 2, 99);
+                store.KeepReply(2, "failed", "never sent", 0);
+                throw new InvalidOperationException("halfway");
+            });
+            var keptWasAnswered = database.Run(store =>
+            {
+                Change(store, 2, 7);
+                return kept.IsCompleted;
+            });
+            gate.Set();
+            await Task.WhenAll(blocker, kept);
+            await Assert.ThrowsAsync<InvalidOperationException>(() => failed);
+            Assert.False(await keptWasAnswered);
+            Assert.Equal((10, 7), await database.Run(store => (store.FindAccount(1)!.Experience, store.FindAccount(2)!.Experience)));
+        }
+
+        using var reopened = Database.Open(folder);
+        Assert.Equal(
+            (10, 7, "its reply", null),
+            await reopened.Run(store => (store.CopyAccount(1)!.Experience, store.CopyAccount(2)!.Experience,
+                store.FindReply(1, "kept"), store.FindReply(2, "failed"))));
+    }
+
     [Fact]
     public async Task Killing_the_server_loses_no_answered_purchase_and_pays_none_twice()
     {

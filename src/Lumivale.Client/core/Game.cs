@@ -16,6 +16,8 @@ public static class Game
         Prepare(settings);
         if (settings.DeveloperScene is not { } scene)
         {
+            // The start-up order and the title's first frame are long, and nobody need watch them: the title lets go.
+            host.HoldsWindow = true;
             Scenes.Load(cEntry.SceneName);
             return;
         }

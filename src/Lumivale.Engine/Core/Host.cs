@@ -28,6 +28,13 @@ public abstract partial class Host : IDisposable
     public int TargetFrameRate { get; set; } = 60;
     public bool RunsInBackground { get; set; }
     public bool KeepsScreenAwake { get; set; }
+
+    /// <summary>
+    /// While true a window stays out of sight. A game holds it while it starts, so that the first picture the player sees is its
+    /// first screen, drawn whole, and none of the frames that readied it.
+    /// </summary>
+    public bool HoldsWindow { get; set; }
+
     public bool QuitRequested { get; private set; }
     public bool IsDisposed { get; private set; }
 

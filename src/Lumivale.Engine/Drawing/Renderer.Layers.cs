@@ -111,7 +111,7 @@ sealed partial class Renderer
         bool making = layer is null;
         if (making)
         {
-            if (!canMake || layers.Count >= MostLayers || !IsWorthKeeping(from, until, out var bounds)) return false;
+            if (!canMake || layers.Count >= MostLayers || !IsWorthKeeping(toScreen, from, until, out var bounds)) return false;
             layer = new Layer(bounds, spareLists.TryPop(out var list) ? list : new(until - from));
             for (int i = from; i < until; i++)
             {
@@ -141,19 +141,36 @@ sealed partial class Renderer
         return null;
     }
 
-    bool IsWorthKeeping(int from, int until, out SKRectI bounds)
+    bool IsWorthKeeping(in Matrix3x2 toScreen, int from, int until, out SKRectI bounds)
     {
         long pixels = 0;
         var area = SKRect.Empty;
         for (int i = from; i < until; i++)
         {
-            if (ItemOf(order[i]).Moves) continue;
-            var state = seen[ItemOf(order[i]).Component];
+            ref var item = ref ItemOf(order[i]);
+            if (item.Moves) continue;
+            var state = seen[item.Component];
             pixels += state.Pixels;
-            if (!state.Bounds.IsEmpty) area = area.IsEmpty ? state.Bounds : SKRect.Union(area, state.Bounds);
+            // What was drawn last may have been only the part in sight then, while the layer must hold the whole graphic:
+            // something in front that has moved away since would otherwise uncover a hole.
+            var whole = ((Graphic)item.Component).StaysInRect ? ExtentOf(item.Place, toScreen) : SKRect.Empty;
+            foreach (var part in (ReadOnlySpan<SKRect>)[state.Bounds, whole])
+            {
+                if (!part.IsEmpty) area = area.IsEmpty ? part : SKRect.Union(area, part);
+            }
         }
+        area.Intersect(new SKRect(0, 0, layersScreen.X, layersScreen.Y));
         bounds = SKRectI.Ceiling(area, outwards: true);
         return !bounds.IsEmpty && pixels >= WorthRatio * bounds.Width * bounds.Height;
+    }
+
+    /// <summary>The screen pixels that a graphic which stays in its rectangle may draw, within its masks.</summary>
+    static SKRect ExtentOf(in Place place, in Matrix3x2 toScreen)
+    {
+        var rect = place.DrawnRect;
+        var drawn = new Rect(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)).Transform(place.DrawnTo(toScreen))
+            .Intersect(place.Clip.Bounds.Transform(toScreen));
+        return drawn.Max.X > drawn.Min.X && drawn.Max.Y > drawn.Min.Y ? new SKRect(drawn.Min.X, drawn.Min.Y, drawn.Max.X, drawn.Max.Y) : SKRect.Empty;
     }
 
     bool Make(Layer layer, Host host, in Matrix3x2 toScreen, GRContext? gpu, int from, int until)
@@ -214,11 +231,16 @@ sealed partial class Renderer
         }
     }
 
-    void NoteDrawn(Component component, long pixels, SKRect bounds)
+    /// <param name="outOfSight">Drawn beneath a cover: its pixels are not seen, and make no layer worth keeping.</param>
+    void NoteDrawn(Component component, long pixels, SKRect bounds, bool outOfSight = false)
     {
         ref var state = ref CollectionsMarshal.GetValueRefOrNullRef(seen, component);
-        if (!Unsafe.IsNullRef(ref state)) (state.Pixels, state.Bounds) = (pixels, bounds);
+        if (Unsafe.IsNullRef(ref state)) return;
+        (state.Pixels, state.Bounds) = outOfSight ? (0, SKRect.Empty) : (pixels, bounds);
+        state.WasDrawn |= outOfSight || pixels > 0;
     }
+
+    bool WasDrawn(Component component) => seen.TryGetValue(component, out var state) && state.WasDrawn;
 
     void Sweep(long picture)
     {
@@ -254,6 +276,9 @@ sealed partial class Renderer
         public int StillFrames;
         public long Pixels;
         public SKRect Bounds;
+
+        /// <summary>Whether it has drawn anything since it came into the picture, in sight or beneath a cover.</summary>
+        public bool WasDrawn;
     }
 
     /// <summary>A run of graphics drawn once, in screen pixels.</summary>

@@ -15,6 +15,14 @@ sealed partial class Renderer : IDisposable
     /// <summary>From screen pixels to those of the canvas drawn on, which may be a layer's.</summary>
     SKMatrix origin = SKMatrix.Identity;
 
+    /// <summary>
+    /// Whether opaque graphics hide the whole screen in this picture, as a loading indicator does, and a graphics card draws.
+    /// What lies beneath that has never been drawn is then drawn once, out of sight, so that its pictures are on the card and
+    /// the driver has readied what draws them before the frame that first shows them: a screen built behind a loading
+    /// indicator then leaves nothing of its cost to the first frame after it.
+    /// </summary>
+    bool warmsBeneath;
+
     public Textures Textures { get; } = new();
 
     /// <summary>The pixels filled in drawing the last picture, offscreen copies made for it included.</summary>
@@ -37,14 +45,27 @@ sealed partial class Renderer : IDisposable
         (painter.Canvas, origin) = (canvas, SKMatrix.Identity);
         FindVisiblePieces(host, toScreen, 0, order.Count);
         canvas.ResetMatrix();
+        bool isCovered = occlusion.IsCovered;
+        warmsBeneath = isCovered && gpu is not null;
         // What opaque graphics hide entirely need not be cleared first.
-        if (!occlusion.IsCovered)
+        if (!isCovered)
         {
             painter.CountPixels(canvas.DeviceClipBounds);
             canvas.Clear(SKColors.Black);
         }
         DrawItems(toScreen, 0, order.Count, measures: true);
         PixelsWritten = painter.PixelsWritten;
+    }
+
+    /// <summary>
+    /// Lets go of the pixels of every sprite that no graphic on the stage may draw, hidden ones included. A sprite that is
+    /// shown again is decoded anew.
+    /// </summary>
+    public void ReleaseUndrawable(Host host)
+    {
+        var drawable = new HashSet<Sprite>();
+        foreach (var graphic in host.Stage.FindAll<Graphic>(includeInactive: true)) graphic.AddSprites(drawable);
+        Textures.ReleaseAllBut(drawable);
     }
 
     public Node? HitTest(Host host, Vector2 world)
@@ -100,9 +121,10 @@ sealed partial class Renderer : IDisposable
             }
             long before = painter.PixelsWritten;
             painter.DrawnBounds = SKRect.Empty;
-            if (item.Pieces is { } pieces) DrawPieces(item, occlusion[pieces], toScreen);
-            else Draw(item, toScreen);
-            if (measures) NoteDrawn(item.Component, painter.PixelsWritten - before, painter.DrawnBounds);
+            bool warms = measures && item.Pieces is { } hidden && occlusion[hidden].IsEmpty && warmsBeneath && !WasDrawn(item.Component);
+            if (warms || item.Pieces is not { } pieces) Draw(item, toScreen);
+            else DrawPieces(item, occlusion[pieces], toScreen);
+            if (measures) NoteDrawn(item.Component, painter.PixelsWritten - before, painter.DrawnBounds, warms);
         }
         canvas.RestoreToCount(unclipped);
     }

@@ -8,6 +8,9 @@ namespace Lumivale.Engine;
 /// <summary>The host that plays in a native window, in real time, with the mouse, the keyboard and the speakers.</summary>
 public sealed unsafe partial class WindowHost : Host
 {
+    /// <summary>A game that holds its window longer than this is shown as it is, whatever has kept it.</summary>
+    static readonly TimeSpan MostHeld = TimeSpan.FromSeconds(5);
+
     readonly Stopwatch watch = new();
     readonly bool uncapped;
     readonly WindowSurface surface;
@@ -68,6 +71,9 @@ public sealed unsafe partial class WindowHost : Host
     /// </summary>
     internal static bool FailureUnheard(bool windows, TextWriter error) => windows && error == TextWriter.Null;
 
+    /// <summary>Whether the player can see the window: it opens once the game no longer holds it.</summary>
+    public bool IsShown => surface.IsShown;
+
     /// <summary>A PNG picture for the title bar and the task bar.</summary>
     public void SetIcon(string path) => surface.SetIcon(path);
 
@@ -95,6 +101,8 @@ public sealed unsafe partial class WindowHost : Host
             Draw(surface.BeginFrame(size), surface.Gpu);
             surface.Present();
         }
+        // Shown after the frame, so that the first picture it shows is the next, drawn by a game that has all it needs at hand.
+        if (!surface.IsShown && (!HoldsWindow || watch.Elapsed > MostHeld)) surface.Show();
         if (!uncapped) AwaitNextFrame();
     }
 

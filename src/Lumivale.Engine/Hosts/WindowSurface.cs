@@ -7,7 +7,9 @@ namespace Lumivale.Engine;
 /// <summary>A native window and the canvas that draws into it: through OpenGL where there is one, else on the CPU.</summary>
 sealed unsafe class WindowSurface : IDisposable
 {
-    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    /// <summary>Hidden until <see cref="Show"/>, when the game has its first picture.</summary>
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
@@ -29,6 +31,7 @@ sealed unsafe class WindowSurface : IDisposable
         if (Window is not null && StartGpu())
         {
             SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+            DriverWarmUp.Run(gpu!, BeginFrame(PixelSize));
         }
         else
         {
@@ -53,6 +56,14 @@ sealed unsafe class WindowSurface : IDisposable
             SDL_GetWindowSizeInPixels(Window, &width, &height);
             return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
         }
+    }
+
+    public bool IsShown { get; private set; }
+
+    public void Show()
+    {
+        SDL_ShowWindow(Window);
+        IsShown = true;
     }
 
     public SKCanvas BeginFrame(SKSizeI size)

@@ -13,7 +13,7 @@ public static class NetUtil
 
     const int ChunkSize = 1024;
 
-    static readonly ZLibCompressionOptions QuickLevel = new() { CompressionLevel = 1 };
+    const int MostStoredBlockBytes = ushort.MaxValue;
 
     public static byte[] Compress(byte[] bytes, int chunkSize = ChunkSize)
     {
@@ -26,17 +26,30 @@ public static class NetUtil
     }
 
     /// <summary>
-    /// The zlib stream of the bytes at the cheapest level that still compresses, in one pass: several times quicker than
-    /// <see cref="Compress"/>, for a stream a few tenths larger. Any inflater reads either.
+    /// The zlib stream of the bytes in stored blocks, which any inflater reads as it reads a compressed one. The server's replies
+    /// go only to this machine, where a deflater costs far more than the bytes it saves: it takes a few hundred kilobytes of
+    /// tables for each stream, and the program has the C library map blocks that large afresh each time and zero them.
     /// </summary>
-    public static byte[] CompressQuickly(ReadOnlySpan<byte> bytes)
+    public static byte[] Store(ReadOnlySpan<byte> bytes)
     {
-        using var output = new MemoryStream(bytes.Length / 2 + 64);
-        using (var deflater = new ZLibStream(output, QuickLevel, leaveOpen: true))
+        const int HeaderBytes = 2, BlockHeaderBytes = 5, ChecksumBytes = 4;
+        int blocks = Math.Max(1, (bytes.Length + MostStoredBlockBytes - 1) / MostStoredBlockBytes);
+        var stream = new byte[HeaderBytes + blocks * BlockHeaderBytes + bytes.Length + ChecksumBytes];
+        // A window of 32 KiB and the flags of the lowest levels, with the check bits that make the pair a multiple of 31.
+        stream[0] = 0x78;
+        stream[1] = 0x01;
+        int at = HeaderBytes;
+        for (int block = 0; block < blocks; block++)
         {
-            deflater.Write(bytes);
+            var data = bytes.Slice(block * MostStoredBlockBytes, Math.Min(MostStoredBlockBytes, bytes.Length - block * MostStoredBlockBytes));
+            stream[at] = block == blocks - 1 ? (byte)1 : (byte)0;
+            BinaryPrimitives.WriteUInt16LittleEndian(stream.AsSpan(at + 1), (ushort)data.Length);
+            BinaryPrimitives.WriteUInt16LittleEndian(stream.AsSpan(at + 3), (ushort)~data.Length);
+            data.CopyTo(stream.AsSpan(at + BlockHeaderBytes));
+            at += BlockHeaderBytes + data.Length;
         }
-        return output.ToArray();
+        BinaryPrimitives.WriteUInt32BigEndian(stream.AsSpan(at), Adler32(bytes));
+        return stream;
     }
 
     /// <summary>The inflated bytes, or a single zero byte when the stream is damaged, cut short or too large.</summary>
@@ -70,14 +83,21 @@ public static class NetUtil
         return whole ? inflated : null;
     }
 
-    static uint Adler32(byte[] bytes)
+    static uint Adler32(ReadOnlySpan<byte> bytes)
     {
+        // The most bytes whose sums cannot overflow 32 bits before they are reduced.
+        const int MostUnreduced = 5552;
         const uint Modulus = 65521;
         uint low = 1, high = 0;
-        foreach (byte value in bytes)
+        for (int start = 0; start < bytes.Length; start += MostUnreduced)
         {
-            low = (low + value) % Modulus;
-            high = (high + low) % Modulus;
+            foreach (byte value in bytes.Slice(start, Math.Min(MostUnreduced, bytes.Length - start)))
+            {
+                low += value;
+                high += low;
+            }
+            low %= Modulus;
+            high %= Modulus;
         }
         return high << 16 | low;
     }

@@ -26,19 +26,21 @@ sealed class Dispatcher(World world, Database database)
     public Task<string>? Answer(Request request)
     {
         if (commands.ForPlayer(request.Code) is { } playerRule)
-            return database.TryRun(store => AnswerPlayer(store, request, playerRule), IsKnown(request) ? MostWaiting : MostWaitingFromStrangers);
+        {
+            // Hashed here rather than on the database thread, which every request waits for.
+            var sessionHash = request.Session is { } session ? Secrets.Hash(session) : null;
+            var known = sessionHash != null && knownSessions.TryGetValue(request.Uidx, out var hash) && hash == sessionHash;
+            return database.TryRun(store => AnswerPlayer(store, request, sessionHash, playerRule), known ? MostWaiting : MostWaitingFromStrangers);
+        }
         if (commands.ForVisitor(request.Code) is { } visitorRule)
             return database.TryRun(store => Settle(store, request, visitorRule(store, request)), MostWaitingFromStrangers);
         return Task.FromResult(Refuse(request, Refusal.UnknownCommand));
     }
 
-    bool IsKnown(Request request) =>
-        request.Session != null && knownSessions.TryGetValue(request.Uidx, out var hash) && hash == Secrets.Hash(request.Session);
-
-    string AnswerPlayer(Store store, Request request, Func<Player, Request, Reply> rule)
+    string AnswerPlayer(Store store, Request request, string? sessionHash, Func<Player, Request, Reply> rule)
     {
         var account = request.Uidx <= uint.MaxValue ? store.FindAccount((uint)request.Uidx) : null;
-        if (account == null || request.Session == null || account.SessionHash is not { } hash || hash != Secrets.Hash(request.Session))
+        if (account == null || sessionHash == null || account.SessionHash is not { } hash || hash != sessionHash)
             return Refuse(request, Refusal.BadSession);
         knownSessions[account.Id] = hash;
 

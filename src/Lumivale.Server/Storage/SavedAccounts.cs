@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -23,9 +25,15 @@ sealed class SavedAccounts(Sql sql)
     /// <summary>Far more players than a local game has; past it, all are read afresh.</summary>
     const int MostKept = 10_000;
 
+    /// <summary>Longer than the name of any property of an account.</summary>
+    const int MostNameLength = 64;
+
     readonly Dictionary<uint, Entry> kept = [];
     readonly HashSet<uint> lentToWork = [];
     readonly HashSet<uint> lentToTransaction = [];
+    readonly List<string> writeFields = [];
+    readonly List<object?> changes = [];
+    readonly ArrayBufferWriter<byte> json = new();
 
     public Account? Find(uint id)
     {
@@ -48,15 +56,29 @@ sealed class SavedAccounts(Sql sql)
             kept[account.Id] = entry = new Entry(account, Read(account.Id) is { } stored ? FieldsOf(stored) : []);
 
         var keysChanged = false;
-        foreach (var (name, value) in Split(JsonSerializer.SerializeToUtf8Bytes(account, StoredJson.Default.Account)))
+        changes.Clear();
+        changes.Add(account.Id);
+        var fields = entry.Fields.GetAlternateLookup<ReadOnlySpan<char>>();
+        Span<char> nameBuffer = stackalloc char[MostNameLength];
+        var document = Serialize(account).Span;
+        var reader = new Utf8JsonReader(document);
+        reader.Read();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            if (entry.Fields.TryGetValue(name, out var saved) && saved.AsSpan().SequenceEqual(value.Span)) continue;
-            sql.Execute(
-                "INSERT INTO account_fields VALUES ($1, $2, $3) ON CONFLICT (id, name) DO UPDATE SET value = $3",
-                account.Id, name, Encoding.UTF8.GetString(value.Span));
-            entry.Fields[name] = value.ToArray();
-            keysChanged |= name is nameof(Account.LoginHash) or nameof(Account.Name) or nameof(Account.SnsId);
+            var name = nameBuffer[..reader.CopyString(nameBuffer)];
+            reader.Read();
+            var start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            var value = document[start..(int)reader.BytesConsumed];
+            if (fields.TryGetValue(name, out var known, out var saved) && saved.AsSpan().SequenceEqual(value)) continue;
+            var field = known ?? name.ToString();
+            changes.Add(field);
+            changes.Add(Encoding.UTF8.GetString(value));
+            entry.Fields[field] = value.ToArray();
+            keysChanged |= field is nameof(Account.LoginHash) or nameof(Account.Name) or nameof(Account.SnsId);
         }
+        // One statement for all the fields, since a spin changes several and each statement costs more than its row.
+        if (changes.Count > 1) sql.Execute(WriteFields(changes.Count / 2), CollectionsMarshal.AsSpan(changes));
         // The keys seldom change, and leaving their indexes alone keeps a spin's commit small.
         if (keysChanged)
         {
@@ -92,6 +114,26 @@ sealed class SavedAccounts(Sql sql)
         Forget(lentToTransaction);
         lentToWork.Clear();
         lentToTransaction.Clear();
+    }
+
+    /// <summary>The account's JSON, written where the last account's was, since every spin saves one.</summary>
+    ReadOnlyMemory<byte> Serialize(Account account)
+    {
+        json.ResetWrittenCount();
+        using var writer = new Utf8JsonWriter(json);
+        JsonSerializer.Serialize(writer, account, StoredJson.Default.Account);
+        return json.WrittenMemory;
+    }
+
+    /// <summary>The statement that writes that many fields of one account: its id is $1, and each field a name and a value.</summary>
+    string WriteFields(int count)
+    {
+        while (writeFields.Count < count)
+        {
+            var rows = Enumerable.Range(0, writeFields.Count + 1).Select(field => $"($1, ${2 + 2 * field}, ${3 + 2 * field})");
+            writeFields.Add($"INSERT INTO account_fields VALUES {string.Join(", ", rows)} ON CONFLICT (id, name) DO UPDATE SET value = excluded.value");
+        }
+        return writeFields[count - 1];
     }
 
     void Forget(HashSet<uint> ids)

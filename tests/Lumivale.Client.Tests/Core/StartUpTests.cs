@@ -20,5 +20,7 @@ public sealed class StartUpTests : ClientTest
         Game.Start(Host, settings);
         Host.Step();
         Assert.Equal(STATE_ID.ENTRY, cUIStateManager.Instance.CurrentState?.ID);
+        // The window opens on the title, not on the frames that ready it.
+        Assert.True(Host.HoldsWindow);
     }
 }

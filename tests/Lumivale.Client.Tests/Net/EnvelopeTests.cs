@@ -39,6 +39,19 @@ public sealed class EnvelopeTests
         Assert.Equal(Json, new StreamReader(inflater).ReadToEnd());
     }
 
+    /// <summary>A stored block holds at most 65,535 bytes, and the checksum is reduced every 5,552: lengths about both.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5553)]
+    [InlineData(65535)]
+    [InlineData(65536)]
+    [InlineData(3 * 65535 + 7)]
+    public void A_reply_of_any_length_opens_as_it_was_sealed(int length)
+    {
+        string json = string.Concat(Enumerable.Range(0, length).Select(i => (char)('!' + i * 31 % 94)));
+        Assert.Equal(json, Envelope.Open(Envelope.SealReply(json)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("aB#z")]

@@ -9,6 +9,7 @@ public sealed class SignInJourneys
     {
         using var game = Journey.Launch();
         game.Until(() => game.CanClick("Guest")).Picture("intro-sign-in");
+        Assert.False(game.Host.HoldsWindow);
         Assert.Contains("general_BGM_title", game.Sounds);
         game.Click("TermsOfService");
         Assert.EndsWith(cLanguageManager.Get(UI_STRING.TERMS_OF_SERVICE_URL), Assert.Single(game.Host.Links.Opened));

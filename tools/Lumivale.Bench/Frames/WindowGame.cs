@@ -29,8 +29,8 @@ sealed class WindowGame : IDisposable
     readonly List<(TimeSpan Time, string Moment)> longest = [];
 
     /// <summary>
-    /// The longest frames so far, longest first, of all but those that a loading indicator covers, each with its moment: what
-    /// the player was doing, and what was on the screen.
+    /// The longest frames so far, longest first, of all that the player sees but those that a loading indicator covers, each
+    /// with its moment: what the player was doing, and what was on the screen.
     /// </summary>
     public IReadOnlyList<(TimeSpan Time, string Moment)> Longest => longest;
 
@@ -162,9 +162,11 @@ sealed class WindowGame : IDisposable
     {
         for (float end = Time.Real + Patience; !condition();)
         {
+            // Nobody sees the frames that are drawn before the window opens.
+            bool seen = host.IsShown;
             var frame = Frame.Step(host);
             scene?.Add(frame);
-            if (!Popups.IsLoadingShown) NoteLength(frame.Time);
+            if (seen && !Popups.IsLoadingShown) NoteLength(frame.Time);
             if (firstError is not null) throw new InvalidOperationException($"The game logged an error: {firstError}");
             if (Time.Real > end) throw new TimeoutException($"Waited in vain for: {what}");
         }

@@ -56,9 +56,7 @@ static class FloodBench
         var (answered, worst) = (0, 0.0);
         while (!stop.IsCancellationRequested)
         {
-            var start = Stopwatch.GetTimestamp();
-            await player.Spin();
-            worst = Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            worst = Math.Max(worst, (await player.Spin()).TotalMilliseconds);
             answered++;
         }
         return (answered, worst);

@@ -64,9 +64,7 @@ static class ServerBench
             List<double> times = [];
             while (clock.Elapsed < length)
             {
-                var start = Stopwatch.GetTimestamp();
-                await player.Spin();
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                times.Add((await player.Spin()).TotalMilliseconds);
             }
             return times;
         }));

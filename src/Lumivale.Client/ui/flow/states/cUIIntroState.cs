@@ -7,6 +7,8 @@ public sealed class cUIIntroState() : cUIState(STATE_ID.INTRO)
     {
         Screens.ShowUI(UITYPE.INTRO);
         Screens.GetUIRoot<cUIIntro>(UITYPE.INTRO)!.Init();
+        // The window opens after the frame that draws the title first, the one that readies its pictures and letters.
+        Host.Current.HoldsWindow = false;
         return true;
     }
 
