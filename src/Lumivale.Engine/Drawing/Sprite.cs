@@ -32,6 +32,12 @@ public sealed class Sprite
     /// <summary>Has a worker decode the pixels, so that the first drawing need not.</summary>
     public void Preload() => _ = Texture;
 
+    /// <summary>
+    /// Has the pixels decoded and moved to the graphics card with the next picture, for a sprite that is wanted in sight at
+    /// once when it comes: that picture waits for them instead.
+    /// </summary>
+    public void PutOnCard() => Host.Current.Renderer.Textures.PutOnCard(this);
+
     /// <summary>Frees the decoded pixels. The sprite stays usable: drawing it decodes them again.</summary>
     public void ReleasePixels() => Host.Current.Renderer.Textures.Release(this);
 }

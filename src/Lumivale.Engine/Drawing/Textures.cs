@@ -12,6 +12,7 @@ sealed class Textures : IDisposable
     const int RecentPictures = 240;
 
     readonly Dictionary<Sprite, Texture> held = [];
+    readonly List<Texture> forCard = [];
     long bytes;
     long picture;
 
@@ -27,6 +28,19 @@ sealed class Textures : IDisposable
         }
         texture.LastUse = picture;
         return texture;
+    }
+
+    /// <summary>Has the sprite decoded now and moved to the graphics card with the next picture, whatever that shows.</summary>
+    public void PutOnCard(Sprite sprite) => forCard.Add(Of(sprite));
+
+    /// <summary>Moves the pixels asked for onto the card, waiting for their decoding; the processor's canvas needs no move.</summary>
+    public void MoveToCard(GRContext? gpu)
+    {
+        foreach (var texture in forCard)
+        {
+            if (gpu is not null) texture.ImageOn(gpu);
+        }
+        forCard.Clear();
     }
 
     /// <summary>Lets go of one sprite a picture at most, which spreads the cost of leaving a scene.</summary>
@@ -46,6 +60,7 @@ sealed class Textures : IDisposable
     public void Release(Sprite sprite)
     {
         if (!held.Remove(sprite, out var texture)) return;
+        forCard.Remove(texture);
         texture.Dispose();
         bytes -= BytesOf(sprite);
     }

@@ -7,12 +7,14 @@ namespace Lumivale.Client;
 public sealed partial class cPopupRewardLevelup : cPopupBase
 {
     const float WAIT_CLOSE_TIME = 7;
+    const string LevelUpSound = "general_UI_levelup";
 
     RewardRows rows = null!;
     Node anchorRewardButton = null!, objNextLevelArrow = null!, anchorNextLevel = null!;
     Label text_level = null!, text_nextLevel = null!, text_countDown = null!;
 
     List<RewardResultCellData> rewards = [];
+    AudioClip? sound;
     Action<bool>? closeCallback;
     IEnumerator<Wait>? waitClose;
 
@@ -38,7 +40,17 @@ public sealed partial class cPopupRewardLevelup : cPopupBase
 
         rows.Show(rewards = LevelRewards.GetLevelupTotalRewardList(prevLevel, newLevel));
         if (Session.HasAutoSpinCnt) waitClose = Run(CountDown());
-        Sfx.Play("general_UI_levelup");
+        Sfx.Play(LevelUpSound);
+    }
+
+    /// <summary>
+    /// Puts its pictures on the graphics card and holds its sound, so that its opening draws them at once. The level and the
+    /// rewards are written only at the opening, since more than one level may have been reached by then.
+    /// </summary>
+    public override void OnPrepared()
+    {
+        Image.Preload(Node, onCard: true);
+        sound = cSoundManager.Instance.GetAudioClip(LevelUpSound, "wav");
     }
 
     public void OnClick_Close()
