@@ -49,14 +49,9 @@ public class Image : Graphic, IPreferredSize
     public static Image Of(Sprite? sprite) => new Node(sprite?.Name ?? nameof(Image)).Add(new Image { Sprite = sprite }).NativeSize();
 
     /// <summary>Has workers decode the sprites of a whole tree, hidden parts included, ahead of its showing.</summary>
-    /// <param name="onCard">Moves them to the graphics card as well, with the next picture, which then waits for them.</param>
-    public static void Preload(Node tree, bool onCard = false)
+    public static void Preload(Node tree)
     {
-        foreach (var image in tree.GetAllInChildren<Image>(includeInactive: true))
-        {
-            if (onCard) image.Sprite?.PutOnCard();
-            else image.Sprite?.Preload();
-        }
+        foreach (var image in tree.GetAllInChildren<Image>(includeInactive: true)) image.Sprite?.Preload();
     }
 
     /// <summary>Gives the node the sprite's own size.</summary>

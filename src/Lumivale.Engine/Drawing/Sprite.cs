@@ -33,8 +33,8 @@ public sealed class Sprite
     public void Preload() => _ = Texture;
 
     /// <summary>
-    /// Has the pixels decoded and moved to the graphics card with the next picture, for a sprite that is wanted in sight at
-    /// once when it comes: that picture waits for them instead.
+    /// Has a worker decode the pixels, and a later picture move them to the graphics card with the smaller copies that a
+    /// picture growing into sight from small wants, so that its first drawing does neither. Each call also counts as a use.
     /// </summary>
     public void PutOnCard() => Host.Current.Renderer.Textures.PutOnCard(this);
 

@@ -30,17 +30,22 @@ sealed class Textures : IDisposable
         return texture;
     }
 
-    /// <summary>Has the sprite decoded now and moved to the graphics card with the next picture, whatever that shows.</summary>
-    public void PutOnCard(Sprite sprite) => forCard.Add(Of(sprite));
+    /// <summary>Has the sprite decoded and moved to the graphics card, with its smaller copies, once its pixels are ready.</summary>
+    public void PutOnCard(Sprite sprite)
+    {
+        var texture = Of(sprite);
+        if (!forCard.Contains(texture)) forCard.Add(texture);
+    }
 
-    /// <summary>Moves the pixels asked for onto the card, waiting for their decoding; the processor's canvas needs no move.</summary>
+    /// <summary>Moves what has been decoded of the pixels asked for onto the card; the rest waits for a later picture.</summary>
     public void MoveToCard(GRContext? gpu)
     {
-        foreach (var texture in forCard)
+        for (int i = forCard.Count - 1; i >= 0; i--)
         {
-            if (gpu is not null) texture.ImageOn(gpu);
+            if (!forCard[i].IsDecoded) continue;
+            if (gpu is not null) forCard[i].ImageOn(gpu, reduced: true);
+            forCard.RemoveAt(i);
         }
-        forCard.Clear();
     }
 
     /// <summary>Lets go of one sprite a picture at most, which spreads the cost of leaving a scene.</summary>

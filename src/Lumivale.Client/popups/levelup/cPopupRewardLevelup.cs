@@ -43,15 +43,8 @@ public sealed partial class cPopupRewardLevelup : cPopupBase
         Sfx.Play(LevelUpSound);
     }
 
-    /// <summary>
-    /// Puts its pictures on the graphics card and holds its sound, so that its opening draws them at once. The level and the
-    /// rewards are written only at the opening, since more than one level may have been reached by then.
-    /// </summary>
-    public override void OnPrepared()
-    {
-        Image.Preload(Node, onCard: true);
-        sound = cSoundManager.Instance.GetAudioClip(LevelUpSound, "wav");
-    }
+    /// <summary>Holds its sound. The level and the rewards are written only at the opening, when all the levels reached are known.</summary>
+    public override void OnPrepared() => sound = cSoundManager.Instance.GetAudioClip(LevelUpSound, "wav");
 
     public void OnClick_Close()
     {
