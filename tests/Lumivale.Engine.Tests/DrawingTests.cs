@@ -117,6 +117,33 @@ public class DrawingTests : SceneTest
         Assert.Equal(after, Rand.Range(0, 1000));
     }
 
+    [Fact]
+    public void Pictures_that_nothing_on_the_stage_can_draw_are_let_go_and_the_others_kept()
+    {
+        var (left, kept, hidden, letter, spark) =
+            (Plain(SKColors.Red), Plain(SKColors.Green), Plain(SKColors.Blue), Plain(SKColors.Gold), Plain(SKColors.White));
+        var alphabet = new SpriteFont(100, new Dictionary<char, SpriteGlyph> { ['A'] = new(letter, 100) });
+        var oldScreen = Node.Spawn("Old screen").With(Image.Of(left).At(-300, 0));
+        var newScreen = Node.Spawn("New screen").With(
+            Image.Of(kept).At(300, 0),
+            new Node("Closed drawer") { Active = false }.With(Image.Of(hidden)),
+            new Node("Counter").Sized(300, 100).Having(new Label { Text = "A", Font = alphabet }),
+            new Node("Sparks").Sized(100, 100).Having(new Particles { Sprites = [spark], Burst = 1 }));
+        Image.Preload(newScreen);
+        Picture().Dispose();
+        Sprite[] drawable = [kept, hidden, letter, spark];
+        var (leftPixels, drawablePixels) = (left.Texture, drawable.Select(sprite => sprite.Texture).ToArray());
+
+        oldScreen.DestroyNow();
+        Game.ReleaseUnusedPictures();
+
+        Assert.Equal(drawablePixels, drawable.Select(sprite => sprite.Texture));
+        Assert.NotSame(leftPixels, left.Texture);
+        // Shown again, it is decoded anew.
+        Node.Spawn("Back").With(Image.Of(left).At(-300, 0));
+        Assert.Equal(Red, Game.ColorAt(new(-300, 0)));
+    }
+
     SKBitmap Layers<T>(int seed) where T : Image, new()
     {
         var scene = Scatter<T>(seed);
@@ -148,6 +175,13 @@ public class DrawingTests : SceneTest
             scene.With(i < 12 ? layer : new Node().Sized(500, 300).Having(new Mask { CornerRadius = i % 2 * 90 }).With(layer.At(20, 10)));
         }
         return scene;
+    }
+
+    static Sprite Plain(SKColor color)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(100, 100));
+        surface.Canvas.Clear(color);
+        return Sprite.Decode(surface.Snapshot().Encode().ToArray())!;
     }
 
     static Sprite Ring(SKColor color, float border)

@@ -18,6 +18,12 @@ public abstract partial class Host
     /// <summary>The pixels that drawing the last picture filled, each as often as it was drawn over, offscreen copies included.</summary>
     public long PixelsDrawn => Renderer.PixelsWritten;
 
+    /// <summary>
+    /// Lets go of the decoded pictures that nothing on the stage may draw, hidden parts included: for a screen that has just
+    /// replaced another, so that the old one's go before the new one's are decoded beside them.
+    /// </summary>
+    public void ReleaseUnusedPictures() => Renderer.ReleaseUndrawable(this);
+
     /// <summary>Converts to pixels from the lower left corner of the screen.</summary>
     public Vector2 WorldToScreen(Vector2 world) => world * PixelsPerUnit + ScreenSize / 2;
 

@@ -28,6 +28,9 @@ public abstract class Graphic : Component
     /// <summary>What it does to an area of its rectangle, leaving its colour aside. Both are placed as for <see cref="Draw"/>.</summary>
     internal virtual Coverage CoverageOf(SKRect rect, SKRect area) => Coverage.Partial;
 
+    /// <summary>Adds the sprites that it may draw.</summary>
+    internal virtual void AddSprites(HashSet<Sprite> sprites) { }
+
     /// <summary>What its drawing depends on, beside its place. It must change whenever the pixels would.</summary>
     internal abstract Look Look { get; }
 

@@ -84,6 +84,11 @@ public class Image : Graphic, IPreferredSize
         else DrawSliced(painter, sprite, rect, paint);
     }
 
+    internal override void AddSprites(HashSet<Sprite> sprites)
+    {
+        if (Sprite is { } sprite) sprites.Add(sprite);
+    }
+
     internal override Coverage CoverageOf(SKRect rect, SKRect area)
     {
         if (Sprite is not { } sprite) return Coverage.Clear;

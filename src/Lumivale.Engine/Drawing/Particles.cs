@@ -21,6 +21,14 @@ public sealed class Particles : Graphic
     /// <summary>Each particle shows one of these.</summary>
     public Sprite?[] Sprites { get; set; } = [];
 
+    internal override void AddSprites(HashSet<Sprite> sprites)
+    {
+        foreach (var sprite in Sprites)
+        {
+            if (sprite is not null) sprites.Add(sprite);
+        }
+    }
+
     /// <summary>Particles emitted at once on starting.</summary>
     public int Burst { get; set; }
 

@@ -54,6 +54,17 @@ sealed partial class Renderer : IDisposable
         PixelsWritten = painter.PixelsWritten;
     }
 
+    /// <summary>
+    /// Lets go of the pixels of every sprite that no graphic on the stage may draw, hidden ones included. A sprite that is
+    /// shown again is decoded anew.
+    /// </summary>
+    public void ReleaseUndrawable(Host host)
+    {
+        var drawable = new HashSet<Sprite>();
+        foreach (var graphic in host.Stage.FindAll<Graphic>(includeInactive: true)) graphic.AddSprites(drawable);
+        Textures.ReleaseAllBut(drawable);
+    }
+
     public Node? HitTest(Host host, Vector2 world)
     {
         Collect(host, forInput: true);

@@ -62,6 +62,12 @@ sealed class Textures : IDisposable
         if (stalest is not null) Release(stalest);
     }
 
+    /// <summary>Lets go of every sprite but those kept.</summary>
+    public void ReleaseAllBut(HashSet<Sprite> kept)
+    {
+        foreach (var sprite in held.Keys.Where(sprite => !kept.Contains(sprite)).ToList()) Release(sprite);
+    }
+
     public void Release(Sprite sprite)
     {
         if (!held.Remove(sprite, out var texture)) return;

@@ -82,6 +82,8 @@ public class Label : Graphic, IPreferredSize
         return new Vector2(start.X + layout.Measure(lines[row].Start, Math.Min(index, lines[row].End)) * shownSize, -start.Y);
     }
 
+    internal override void AddSprites(HashSet<Sprite> sprites) => Font?.AddSprites(sprites);
+
     internal override void Draw(Painter painter, SKRect rect)
     {
         if (Text.Length == 0) return;

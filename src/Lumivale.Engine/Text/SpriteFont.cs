@@ -20,6 +20,14 @@ public sealed class SpriteFont(float capHeight, IReadOnlyDictionary<char, Sprite
         return true;
     }
 
+    internal void AddSprites(HashSet<Sprite> sprites)
+    {
+        foreach (var glyph in glyphs.Values)
+        {
+            if (glyph.Sprite is { } sprite) sprites.Add(sprite);
+        }
+    }
+
     internal void Measure(string text, Span<float> advances)
     {
         for (int i = 0; i < text.Length; i++) advances[i] = GlyphAt(text, i).Advance * emsPerUnit;

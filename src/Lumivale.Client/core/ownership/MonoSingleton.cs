@@ -28,6 +28,13 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
         Current.instance_ ??= (T)this;
     }
 
+    // A destroyed manager would otherwise hold on to its screen, and all the pictures of it, until the next is asked for.
+    protected override void OnDestroyed()
+    {
+        var slot = Current;
+        if (!slot.isShuttingDown_ && slot.instance_ == this) slot.instance_ = null;
+    }
+
     // The component wakes inside Add, where the search already finds it.
     static T? Create() => typeof(T).IsAbstract ? null : Node.Spawn(typeof(T).Name).Add(Activator.CreateInstance<T>());
 

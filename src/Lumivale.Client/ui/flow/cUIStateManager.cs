@@ -179,6 +179,8 @@ public sealed class cUIStateManager : MonoSingleton<cUIStateManager>
     {
         // A load that was overtaken must not enter its state after the newer one.
         Stop(sceneLoad);
+        // The popups closed on the way out leave pictures that nothing will draw, and the new scene is about to decode its own.
+        Host.Current.ReleaseUnusedPictures();
         sceneLoad = Run(LoadScene(state));
     }
 
@@ -195,6 +197,7 @@ public sealed class cUIStateManager : MonoSingleton<cUIStateManager>
     {
         cUIController.Instance.Clear();
         bool entered = state.InvokeEnter();
+        Host.Current.ReleaseUnusedPictures();
 
         // Entering may already have sent the application on to another state.
         if (sceneLoad is not null) return;
