@@ -34,17 +34,21 @@ sealed class Textures : IDisposable
     public void PutOnCard(Sprite sprite)
     {
         var texture = Of(sprite);
-        if (!forCard.Contains(texture)) forCard.Add(texture);
+        if (!texture.IsOnCardReduced && !forCard.Contains(texture)) forCard.Add(texture);
     }
 
-    /// <summary>Moves what has been decoded of the pixels asked for onto the card; the rest waits for a later picture.</summary>
+    /// <summary>
+    /// Moves one of the pictures asked for that has been decoded onto the card; the rest wait for later pictures, so that the
+    /// frames of play that carry them each take the cost of one.
+    /// </summary>
     public void MoveToCard(GRContext? gpu)
     {
-        for (int i = forCard.Count - 1; i >= 0; i--)
+        for (int i = 0; i < forCard.Count; i++)
         {
             if (!forCard[i].IsDecoded) continue;
             if (gpu is not null) forCard[i].ImageOn(gpu, reduced: true);
             forCard.RemoveAt(i);
+            return;
         }
     }
 
