@@ -55,6 +55,49 @@ public class DrawingTests : SceneTest
         Assert.Equal(Red, Game.ColorAt(new(-560, 300)));
     }
 
+    /// <summary>A ring with a glow in its empty middle, added or laid over, turned and faded, large and much reduced.</summary>
+    [Theory]
+    [InlineData(true, 900, 1)]
+    [InlineData(false, 900, 0.6f)]
+    [InlineData(true, 90, 1)]
+    public void Pictures_kept_as_one_draw_as_they_do_apart(bool additive, float size, float fade)
+    {
+        Color blue = Color.Hex(0x3c80ff, 0.6f), gold = Color.Hex(0xffc040);
+        var (ring, disc) = (Ring(SKColors.White, border: 0), Glow());
+        Node Placed(Node node) => node.Sized(size, size).At(100, 50).Rotated(25).Having(new Group { Alpha = fade });
+
+        var apart = Placed(Node.Spawn("Apart")).With(
+            Image.Of(ring).Stretch().Set(image => (image.Color, image.Additive) = (blue, additive)),
+            Image.Of(disc).Sized(size * 0.9f, size * 0.9f).Set(image => (image.Color, image.Additive) = (gold, additive)));
+        using var expected = Picture();
+        apart.DestroyNow();
+        Placed(Node.Spawn("Kept")).Add(new LayeredImage { Additive = additive, Layers = [new(ring, blue), new(disc, gold, 0.9f)] });
+        using var kept = Picture();
+
+        // The glow is filtered twice, into the kept picture and onto the screen, by less than the eye can tell.
+        Assert.InRange(kept.Bytes.Zip(expected.Bytes).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 4);
+    }
+
+    [Fact]
+    public void A_kept_layer_holds_what_was_hidden_when_it_was_made_and_shows_it_once_uncovered()
+    {
+        // Two fills kept as one layer with a small one beside them, which an opaque panel that keeps moving hides for a while.
+        var backdrop = Color.Hex(0x203040, 1);
+        Node.Spawn("Still").With(
+            Solid.Of(backdrop).Sized(700, 500).At(-250, 0), Solid.Of(Color.Hex(0x40a0ff, 0.5f)).Sized(700, 500).At(-250, 0),
+            Solid.Of(Red).Sized(100, 100).At(450, 200));
+        var panel = Image.Of(Plain(SKColors.White)).Sized(400, 400).At(450, 200);
+        Node.Spawn("Front").With(panel);
+        for (int i = 0; i < 12; i++)
+        {
+            panel.Node.Position = new(450 + i % 2, 200);
+            Picture().Dispose();
+        }
+
+        panel.Node.Position = new(-2000, 0);
+        Assert.Equal(Red, Game.ColorAt(new(450, 200)));
+    }
+
     [Fact]
     public void A_rounded_mask_keeps_its_own_corners_where_another_cuts_it()
     {
@@ -190,6 +233,15 @@ public class DrawingTests : SceneTest
         using var paint = new SKPaint { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = 90 };
         surface.Canvas.DrawCircle(140, 155, 92, paint);
         return Sprite.Decode(surface.Snapshot().Encode().ToArray(), pixelsPerUnit: 1.5f, new Insets(border))!;
+    }
+
+    static Sprite Glow()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(256, 256));
+        using var shader = SKShader.CreateRadialGradient(new(128, 128), 128, [SKColors.White.WithAlpha(170), SKColors.Empty], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.DrawPaint(paint);
+        return Sprite.Decode(surface.Snapshot().Encode().ToArray())!;
     }
 
     sealed class WholeImage : Image

@@ -52,6 +52,7 @@ public class Image : Graphic, IPreferredSize
     public static void Preload(Node tree)
     {
         foreach (var image in tree.GetAllInChildren<Image>(includeInactive: true)) image.Sprite?.Preload();
+        foreach (var layered in tree.GetAllInChildren<LayeredImage>(includeInactive: true)) layered.Preload();
     }
 
     /// <summary>Gives the node the sprite's own size.</summary>

@@ -67,13 +67,25 @@ sealed class Painter : IDisposable
 
     public void DrawSprite(Sprite sprite, SKRect sourcePixels, SKRect target, SKPaint? tint)
     {
-        bool muchReduced = target.Width * Scale * 2.2f < sourcePixels.Width && target.Height * Scale * 2.2f < sourcePixels.Height;
         var texture = sprite.Texture;
         // Filtering reads four pixels for one, and that is most of what a frame costs without a graphics card.
-        var sampling = texture.IsSoft || IsPixelForPixel(sourcePixels, target) ? Unfiltered : muchReduced ? Reduced : Smooth;
+        var sampling = texture.IsSoft || IsPixelForPixel(sourcePixels, target) ? Unfiltered
+            : IsMuchReduced(sourcePixels, target) ? Reduced : Smooth;
         CountPixels(target);
         Canvas.DrawImage(texture.ImageOn(Gpu, reduced: sampling.Equals(Reduced)), sourcePixels, target, sampling, tint);
     }
+
+    /// <summary>Draws a picture made for drawing at about its own size or larger, which has no smaller copies.</summary>
+    public void DrawPicture(SKImage picture, SKRect target, SKPaint tint)
+    {
+        var source = SKRect.Create(picture.Width, picture.Height);
+        CountPixels(target);
+        Canvas.DrawImage(picture, source, target, IsPixelForPixel(source, target) ? Unfiltered : Smooth, tint);
+    }
+
+    /// <summary>Whether so many pixels of the source fall on one of the canvas that they are read from a smaller copy.</summary>
+    public bool IsMuchReduced(SKRect sourcePixels, SKRect target) =>
+        target.Width * Scale * 2.2f < sourcePixels.Width && target.Height * Scale * 2.2f < sourcePixels.Height;
 
     /// <summary>
     /// Whether each pixel of the source lands squarely on one of the canvas, upright and unscaled, where filtering

@@ -70,7 +70,7 @@ sealed partial class Renderer
         bool making = layer is null;
         if (making)
         {
-            if (!canMake || layers.Count >= MostLayers || !IsWorthKeeping(from, until, out var bounds)) return false;
+            if (!canMake || layers.Count >= MostLayers || !IsWorthKeeping(toScreen, from, until, out var bounds)) return false;
             layer = new Layer(bounds, until - from);
             for (int i = from; i < until; i++)
             {
@@ -100,18 +100,35 @@ sealed partial class Renderer
         return null;
     }
 
-    bool IsWorthKeeping(int from, int until, out SKRectI bounds)
+    bool IsWorthKeeping(in Matrix3x2 toScreen, int from, int until, out SKRectI bounds)
     {
         long pixels = 0;
         var area = SKRect.Empty;
         for (int i = from; i < until; i++)
         {
-            var state = seen[ItemOf(order[i]).Component];
+            ref var item = ref ItemOf(order[i]);
+            var state = seen[item.Component];
             pixels += state.Pixels;
-            if (!state.Bounds.IsEmpty) area = area.IsEmpty ? state.Bounds : SKRect.Union(area, state.Bounds);
+            // What was drawn last may have been only the part in sight then, while the layer must hold the whole graphic:
+            // something in front that has moved away since would otherwise uncover a hole.
+            var whole = ((Graphic)item.Component).StaysInRect ? ExtentOf(item.Place, toScreen) : SKRect.Empty;
+            foreach (var part in (ReadOnlySpan<SKRect>)[state.Bounds, whole])
+            {
+                if (!part.IsEmpty) area = area.IsEmpty ? part : SKRect.Union(area, part);
+            }
         }
+        area.Intersect(new SKRect(0, 0, layersScreen.X, layersScreen.Y));
         bounds = SKRectI.Ceiling(area, outwards: true);
         return !bounds.IsEmpty && pixels >= WorthRatio * bounds.Width * bounds.Height;
+    }
+
+    /// <summary>The screen pixels that a graphic which stays in its rectangle may draw, within its masks.</summary>
+    static SKRect ExtentOf(in Place place, in Matrix3x2 toScreen)
+    {
+        var rect = place.DrawnRect;
+        var drawn = new Rect(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)).Transform(place.DrawnTo(toScreen))
+            .Intersect(place.Clip.Bounds.Transform(toScreen));
+        return drawn.Max.X > drawn.Min.X && drawn.Max.Y > drawn.Min.Y ? new SKRect(drawn.Min.X, drawn.Min.Y, drawn.Max.X, drawn.Max.Y) : SKRect.Empty;
     }
 
     bool Make(Layer layer, Host host, in Matrix3x2 toScreen, GRContext? gpu, int from, int until)

@@ -35,7 +35,11 @@ sealed partial class Renderer : IDisposable
         Collect(host, forInput: false);
         var toScreen = Matrix3x2.CreateScale(host.PixelsPerUnit, -host.PixelsPerUnit) * Matrix3x2.CreateTranslation(host.ScreenSize / 2);
         // Asked for all at once, new sprites are decoded side by side.
-        foreach (var item in items) (item.Component as Image)?.Sprite?.Preload();
+        foreach (var item in items)
+        {
+            if (item.Component is LayeredImage layered) layered.Preload();
+            else (item.Component as Image)?.Sprite?.Preload();
+        }
         (painter.Gpu, painter.PixelsWritten) = (gpu, 0);
 
         PlanLayers(host, toScreen, gpu);

@@ -8,8 +8,15 @@ public static partial class Kit
     public static Image Glow(float size, Color? color = null) => Light("kit/glow", size, color);
 
     /// <summary>Slowly turning rays around a glow, to stand behind a prize.</summary>
-    public static Image Rays(float size, Color? color = null) =>
-        Light("kit/rays", size, (color ?? Palette.Light) * new Color(1, 1, 1, 0.6f)).With(Glow(size * 0.7f, color)).Spinning(-14);
+    public static LayeredImage Rays(float size, Color? color = null) => new Node("rays").Sized(size, size).Add(new LayeredImage
+    {
+        Additive = true,
+        Layers =
+        [
+            new(Art.Ui("kit/rays"), (color ?? Palette.Light) * new Color(1, 1, 1, 0.6f)),
+            new(Art.Ui("kit/glow"), color ?? Palette.Light, 0.7f),
+        ],
+    }).Spinning(-14);
 
     public static Image Spinner(float size = 112) => Icon("kit/spinner", size).Spinning(-300);
 
