@@ -31,6 +31,7 @@ sealed partial class Renderer : IDisposable
     public void Draw(Host host, SKCanvas canvas, GRContext? gpu)
     {
         Textures.BeginPicture(++painter.Picture);
+        Textures.MoveToCard(gpu);
         Collect(host, forInput: false);
         var toScreen = Matrix3x2.CreateScale(host.PixelsPerUnit, -host.PixelsPerUnit) * Matrix3x2.CreateTranslation(host.ScreenSize / 2);
         // Asked for all at once, new sprites are decoded side by side.

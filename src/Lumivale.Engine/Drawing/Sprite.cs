@@ -32,6 +32,12 @@ public sealed class Sprite
     /// <summary>Has a worker decode the pixels, so that the first drawing need not.</summary>
     public void Preload() => _ = Texture;
 
+    /// <summary>
+    /// Has a worker decode the pixels, and a later picture move them to the graphics card with the smaller copies that a
+    /// picture growing into sight from small wants, so that its first drawing does neither. Each call also counts as a use.
+    /// </summary>
+    public void PutOnCard() => Host.Current.Renderer.Textures.PutOnCard(this);
+
     /// <summary>Frees the decoded pixels. The sprite stays usable: drawing it decodes them again.</summary>
     public void ReleasePixels() => Host.Current.Renderer.Textures.Release(this);
 }

@@ -27,6 +27,12 @@ sealed class Texture : IDisposable
     /// <summary>The number of the last picture that it was wanted for.</summary>
     public long LastUse { get; set; }
 
+    /// <summary>Whether its pixels are ready, so that asking for them does not wait.</summary>
+    public bool IsDecoded => Volatile.Read(ref encoded) is null;
+
+    /// <summary>Whether it is on the graphics card with its smaller copies.</summary>
+    public bool IsOnCardReduced => hasReductions;
+
     public bool IsOpaque => Decode().coverage is null;
 
     /// <summary>A glow or a shade, whose pixels are so alike that it needs no filtering at any size.</summary>

@@ -12,6 +12,7 @@ sealed class Textures : IDisposable
     const int RecentPictures = 240;
 
     readonly Dictionary<Sprite, Texture> held = [];
+    readonly List<Texture> forCard = [];
     long bytes;
     long picture;
 
@@ -27,6 +28,28 @@ sealed class Textures : IDisposable
         }
         texture.LastUse = picture;
         return texture;
+    }
+
+    /// <summary>Has the sprite decoded and moved to the graphics card, with its smaller copies, once its pixels are ready.</summary>
+    public void PutOnCard(Sprite sprite)
+    {
+        var texture = Of(sprite);
+        if (!texture.IsOnCardReduced && !forCard.Contains(texture)) forCard.Add(texture);
+    }
+
+    /// <summary>
+    /// Moves one of the pictures asked for that has been decoded onto the card; the rest wait for later pictures, so that the
+    /// frames of play that carry them each take the cost of one.
+    /// </summary>
+    public void MoveToCard(GRContext? gpu)
+    {
+        for (int i = 0; i < forCard.Count; i++)
+        {
+            if (!forCard[i].IsDecoded) continue;
+            if (gpu is not null) forCard[i].ImageOn(gpu, reduced: true);
+            forCard.RemoveAt(i);
+            return;
+        }
     }
 
     /// <summary>Lets go of one sprite a picture at most, which spreads the cost of leaving a scene.</summary>
@@ -52,6 +75,7 @@ sealed class Textures : IDisposable
     public void Release(Sprite sprite)
     {
         if (!held.Remove(sprite, out var texture)) return;
+        forCard.Remove(texture);
         texture.Dispose();
         bytes -= BytesOf(sprite);
     }

@@ -82,6 +82,34 @@ public sealed class LevelUpJourneys
         Assert.Equal((2, true, true), State());
     }
 
+    [Fact]
+    public void TheCopyMadeWhileTheSlotLoadsOpensOnTheLevelsReachedAndTheNextIsMadeAnew()
+    {
+        using var game = Journey.InSlot(GAME_MODE.CLEOPATRA);
+        (long Bytes, cPopupRewardLevelup Popup) Open(int from, int to)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var popup = cPopupManager.Instance.Show<cPopupRewardLevelup>();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            popup.Init(from, to, null);
+            game.Step();
+            return (bytes, popup);
+        }
+        static (string Stars, int Cards) Shown(cPopupRewardLevelup popup) => (
+            string.Join(" ", popup.Node.GetAllInChildren<Label>().Select(label => label.Text).Where(text => text.Length > 0 && text.All(char.IsAsciiDigit))),
+            popup.Node.GetAllInChildren<RewardRows>().Single().Cards.Count());
+
+        var (prepared, first) = Open(1, 3);
+        Assert.Equal(("1 3", LevelRewards.GetLevelupTotalRewardList(1, 3).Count), Shown(first));
+
+        first.Close();
+        var (built, second) = Open(3, 4);
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(("4", LevelRewards.GetLevelupTotalRewardList(3, 4).Count), Shown(second));
+        // Building its view takes several times what opening the copy does, even with its template read already.
+        Assert.InRange(prepared, 0, built / 2);
+    }
+
     static Journey OneSpinShort(LANGUAGE? language = null)
     {
         var game = Journey.InSlot(GAME_MODE.CLEOPATRA, new() { Language = language, Arrange = player => player.Account.Experience = 59 });

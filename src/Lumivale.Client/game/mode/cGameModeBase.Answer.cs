@@ -145,6 +145,8 @@ public abstract partial class cGameModeBase<T>
         Session.ApplyReward();
         if (!Player.IsLevelUp()) return;
         isLevelUp = true;
+        // Seconds before the reels stop and its popup opens, which then finds its pictures on the graphics card.
+        cPopupManager.Instance.Ready<cPopupRewardLevelup>();
         if (Player.level == AutoSpinBreakLevel) Session.AutoSpin = 0;
     }
 }

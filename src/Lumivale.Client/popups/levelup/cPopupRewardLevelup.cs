@@ -7,12 +7,14 @@ namespace Lumivale.Client;
 public sealed partial class cPopupRewardLevelup : cPopupBase
 {
     const float WAIT_CLOSE_TIME = 7;
+    const string LevelUpSound = "general_UI_levelup";
 
     RewardRows rows = null!;
     Node anchorRewardButton = null!, objNextLevelArrow = null!, anchorNextLevel = null!;
     Label text_level = null!, text_nextLevel = null!, text_countDown = null!;
 
     List<RewardResultCellData> rewards = [];
+    AudioClip? sound;
     Action<bool>? closeCallback;
     IEnumerator<Wait>? waitClose;
 
@@ -38,8 +40,11 @@ public sealed partial class cPopupRewardLevelup : cPopupBase
 
         rows.Show(rewards = LevelRewards.GetLevelupTotalRewardList(prevLevel, newLevel));
         if (Session.HasAutoSpinCnt) waitClose = Run(CountDown());
-        Sfx.Play("general_UI_levelup");
+        Sfx.Play(LevelUpSound);
     }
+
+    /// <summary>Holds its sound. The level and the rewards are written only at the opening, when all the levels reached are known.</summary>
+    public override void OnPrepared() => sound = cSoundManager.Instance.GetAudioClip(LevelUpSound, "wav");
 
     public void OnClick_Close()
     {

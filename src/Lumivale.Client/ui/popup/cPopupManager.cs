@@ -13,6 +13,9 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
     readonly List<cPopupBase> normalStack = [];
     readonly List<cPopupBase> systemStack = [];
     readonly Dictionary<Type, (Node Copy, LANGUAGE Language)> spares = [];
+
+    /// <summary>The pictures of a copy made ahead that is about to open, kept decoded and on the card until it does.</summary>
+    (Type Popup, Sprite[] Sprites)? readied;
     bool isAbandoningTutorial;
 
     public cPopupBase? CurrentFocus { get; private set; }
@@ -44,10 +47,27 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
         spares[typeof(T)] = (copy, cLanguageManager.Instance.m_Lang_type);
     }
 
+    /// <summary>
+    /// Has the pictures of the copy made ahead decoded and moved to the graphics card, and kept there until it opens: for a
+    /// popup that will open in a few seconds, since pictures unused for that long may be let go to keep within the budget.
+    /// </summary>
+    public void Ready<T>() where T : cPopupBase
+    {
+        if (!spares.TryGetValue(typeof(T), out var spare)) return;
+        var sprites = spare.Copy.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>();
+        readied = (typeof(T), [.. sprites.Distinct()]);
+    }
+
     /// <summary>Lets go of a copy made ahead and never opened.</summary>
     public void Unprepare<T>() where T : cPopupBase
     {
+        if (readied?.Popup == typeof(T)) readied = null;
         if (spares.Remove(typeof(T), out var spare)) spare.Copy.Destroy();
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var sprite in readied?.Sprites ?? []) sprite.PutOnCard();
     }
 
     /// <summary>Closes one popup; false when there is none or it was closed before.</summary>
@@ -162,6 +182,7 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
     /// <summary>The copy made ahead, when there is one in the language now shown, or a new one.</summary>
     Node Copy<T>() where T : cPopupBase
     {
+        if (readied?.Popup == typeof(T)) readied = null;
         if (!spares.Remove(typeof(T), out var spare)) return LoadTemplate<T>().Build();
         if (spare.Language == cLanguageManager.Instance.m_Lang_type)
         {

@@ -19,6 +19,8 @@ public sealed class cUIGameState() : cUIState(STATE_ID.GAME)
         Controls!.Init();
         // The win's banner is the heaviest popup to build, and its first frame the one a player watches most closely.
         cPopupManager.Instance.Prepare<cPopupSlotWin>();
+        // The level-up comes in the middle of play, over the reels, and is as large.
+        cPopupManager.Instance.Prepare<cPopupRewardLevelup>();
         cPopupManager.Instance.HideLoading();
         return true;
     }
@@ -39,5 +41,6 @@ public sealed class cUIGameState() : cUIState(STATE_ID.GAME)
         cSoundManager.Instance.StopSubBgm();
         cSoundManager.Instance.StopEffectLoopSound();
         cPopupManager.Instance.Unprepare<cPopupSlotWin>();
+        cPopupManager.Instance.Unprepare<cPopupRewardLevelup>();
     }
 }
