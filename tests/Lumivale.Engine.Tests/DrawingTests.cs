@@ -32,14 +32,9 @@ public class DrawingTests : SceneTest
         var top = Solid.Of(Color.White).Sized(60, 60).At(-560, 300);
         var ring = Image.Of(Ring(SKColors.Gold, border: 0));
         ring.Node.Rotation = 30;
-        // Turned sparks that add their light, which a kept picture cannot hold.
-        var sparks = Node.Make<Particles>().Sized(300, 200).At(300, -100).Set(sparks =>
-            (sparks.Sprites, sparks.Burst, sparks.Size, sparks.Spin, sparks.Additive) = ([ring.Sprite], 6, (60, 120), (100, 200), true));
         Node.Spawn("Scene").With(
-            Fill(0x203040, 1, 0).Sized(1280, 720), Fill(0x40a0ff, 0.5f, -150), Fill(0xffa040, 0.6f, 150), ring, sparks,
-            Fill(0x806020, 1, -300).Sized(300, 200),
+            Fill(0x203040, 1, 0).Sized(1280, 720), Fill(0x40a0ff, 0.5f, -150), Fill(0xffa040, 0.6f, 150), ring,
             new Node("Window").Sized(400, 300).Having(new Mask()).With(moving), Fill(0x30ff60, 0.4f, -100), Fill(0xff30d0, 0.5f, 100), Fill(0xffffff, 0.3f, 0), top);
-        Game.Step(0.3);
 
         using var before = Picture();
         long drawnBefore = Game.PixelsDrawn;

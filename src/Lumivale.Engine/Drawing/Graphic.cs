@@ -25,9 +25,6 @@ public abstract class Graphic : Component
     /// <summary>False for a graphic that may draw far outside its rectangle, and so cannot be skipped when that is out of view.</summary>
     internal virtual bool StaysInRect => false;
 
-    /// <summary>Where it draws now, placed as for <see cref="Draw"/>; null when that cannot be told beforehand.</summary>
-    internal virtual SKRect? Reach(SKRect rect) => StaysInRect ? rect : null;
-
     /// <summary>What it does to an area of its rectangle, leaving its colour aside. Both are placed as for <see cref="Draw"/>.</summary>
     internal virtual Coverage CoverageOf(SKRect rect, SKRect area) => Coverage.Partial;
 
