@@ -92,6 +92,7 @@ public sealed class DurabilityTests : SlotTest
             {
                 Change(store, 1, 99);
                 Change(store, 2, 99);
+                store.KeepReply(1, "taken back", "never sent", 0);
                 store.KeepReply(2, "failed", "never sent", 0);
                 throw new InvalidOperationException("halfway");
             });
@@ -104,7 +105,10 @@ public sealed class DurabilityTests : SlotTest
             await Task.WhenAll(blocker, kept);
             await Assert.ThrowsAsync<InvalidOperationException>(() => failed);
             Assert.False(await keptWasAnswered);
-            Assert.Equal((10, 7), await database.Run(store => (store.FindAccount(1)!.Experience, store.FindAccount(2)!.Experience)));
+            Assert.Equal(
+                (10, 7, "its reply", null, null),
+                await database.Run(store => (store.FindAccount(1)!.Experience, store.FindAccount(2)!.Experience,
+                    store.FindReply(1, "kept"), store.FindReply(1, "taken back"), store.FindReply(2, "failed"))));
         }
 
         using var reopened = Database.Open(folder);
