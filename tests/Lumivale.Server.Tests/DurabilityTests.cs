@@ -168,6 +168,17 @@ public sealed class DurabilityTests : SlotTest
         account.Slots = account.Slots with { LastSlot = Slot(GAME_MODE.ZEUS), Run = new FreeSpinRun(3) };
         var whole = JsonSerializer.Serialize(account);
         Assert.Equal(whole, JsonSerializer.Serialize(account, StoredJson.Default.Account));
+        SlotState[] withGrids =
+        [
+            account.Slots with { Run = new FreeSpinRun(3) { Landed = [1, 2, 3] } },
+            account.Slots with { Cascade = new([4, 5], [1], IsFree: false) },
+        ];
+        foreach (var slots in withGrids)
+        {
+            var other = JsonSerializer.Deserialize<Account>(whole)!;
+            other.Slots = slots;
+            Assert.Equal(JsonSerializer.Serialize(other), JsonSerializer.Serialize(other, StoredJson.Default.Account));
+        }
         await Restart(() =>
         {
             using var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
