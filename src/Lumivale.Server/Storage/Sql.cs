@@ -27,7 +27,13 @@ sealed class Sql : IDisposable
         var database = connection.Handle!;
         if (!changing.TryGetValue(statement, out var handle))
         {
-            Check(raw.sqlite3_prepare_v2(database, statement, out handle));
+            Check(raw.sqlite3_prepare_v2(database, statement, out handle, out var rest));
+            // Only the first statement would run, so more are refused rather than left out.
+            if (!string.IsNullOrWhiteSpace(rest))
+            {
+                handle.Dispose();
+                throw new ArgumentException("One statement at a time: more are for a script.", nameof(statement));
+            }
             changing[statement] = handle;
         }
         try
