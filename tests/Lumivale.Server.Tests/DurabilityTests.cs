@@ -55,7 +55,8 @@ public sealed class DurabilityTests : SlotTest
 
     /// <summary>
     /// Work that queues while the database is busy shares one commit. One piece that fails, having changed an account that
-    /// another has changed too, takes back only its own changes, and no piece hears its result before they are all committed.
+    /// another has changed too, takes back only its own changes, as does one whose writing the database refuses, and no piece
+    /// hears its result before they are all committed.
     /// </summary>
     [Fact]
     public async Task Work_that_shares_a_commit_keeps_apart_what_each_did_and_hears_its_result_only_after_the_commit()
@@ -92,6 +93,7 @@ public sealed class DurabilityTests : SlotTest
             {
                 Change(store, 1, 99);
                 Change(store, 2, 99);
+                store.KeepReply(1, "taken back", "never sent", 0);
                 store.KeepReply(2, "failed", "never sent", 0);
                 throw new InvalidOperationException("halfway");
             });
@@ -100,17 +102,28 @@ public sealed class DurabilityTests : SlotTest
                 Change(store, 2, 7);
                 return kept.IsCompleted;
             });
+            var clashing = database.Run(store =>
+            {
+                Change(store, 2, 55);
+                var account = store.FindAccount(2)!;
+                account.Name = "one";
+                store.Save(account);
+            });
             gate.Set();
             await Task.WhenAll(blocker, kept);
             await Assert.ThrowsAsync<InvalidOperationException>(() => failed);
+            await Assert.ThrowsAsync<SqliteException>(() => clashing);
             Assert.False(await keptWasAnswered);
-            Assert.Equal((10, 7), await database.Run(store => (store.FindAccount(1)!.Experience, store.FindAccount(2)!.Experience)));
+            Assert.Equal(
+                (10, 7, "two", "its reply", null, null),
+                await database.Run(store => (store.FindAccount(1)!.Experience, store.FindAccount(2)!.Experience, store.FindAccount(2)!.Name,
+                    store.FindReply(1, "kept"), store.FindReply(1, "taken back"), store.FindReply(2, "failed"))));
         }
 
         using var reopened = Database.Open(folder);
         Assert.Equal(
-            (10, 7, "its reply", null),
-            await reopened.Run(store => (store.CopyAccount(1)!.Experience, store.CopyAccount(2)!.Experience,
+            (10, 7, "two", "its reply", null),
+            await reopened.Run(store => (store.CopyAccount(1)!.Experience, store.CopyAccount(2)!.Experience, store.CopyAccount(2)!.Name,
                 store.FindReply(1, "kept"), store.FindReply(2, "failed"))));
     }
 
@@ -164,6 +177,17 @@ public sealed class DurabilityTests : SlotTest
         account.Slots = account.Slots with { LastSlot = Slot(GAME_MODE.ZEUS), Run = new FreeSpinRun(3) };
         var whole = JsonSerializer.Serialize(account);
         Assert.Equal(whole, JsonSerializer.Serialize(account, StoredJson.Default.Account));
+        SlotState[] withGrids =
+        [
+            account.Slots with { Run = new FreeSpinRun(3) { Landed = [1, 2, 3] } },
+            account.Slots with { Cascade = new([4, 5], [1], IsFree: false) },
+        ];
+        foreach (var slots in withGrids)
+        {
+            var other = JsonSerializer.Deserialize<Account>(whole)!;
+            other.Slots = slots;
+            Assert.Equal(JsonSerializer.Serialize(other), JsonSerializer.Serialize(other, StoredJson.Default.Account));
+        }
         await Restart(() =>
         {
             using var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");

@@ -3,8 +3,8 @@ namespace Lumivale.Server;
 /// <summary>Which rule answers which command code.</summary>
 sealed class CommandTable
 {
-    readonly Dictionary<int, Func<Player, Request, Reply>> forPlayers = [];
-    readonly Dictionary<int, Func<Store, Request, Reply>> forVisitors = [];
+    readonly Dictionary<int, Func<Request, Func<Player, Reply>>> forPlayers = [];
+    readonly Dictionary<int, Func<Request, Func<Store, Reply>>> forVisitors = [];
 
     // Every theme's commands derive from one base, so a new theme joins the table by being written.
     static readonly Type[] ThemeCommands = [.. typeof(CommandTable).Assembly.GetTypes().Where(IsThemeCommands)];
@@ -34,7 +34,7 @@ sealed class CommandTable
             feature.Register(this);
     }
 
-    public void Add(int code, Func<Player, Reply> rule) => forPlayers.Add(code, (player, _) => rule(player));
+    public void Add(int code, Func<Player, Reply> rule) => forPlayers.Add(code, _ => rule);
 
     public void Add<TRequest>(int code, Func<Player, TRequest, Reply> rule) where TRequest : class =>
         forPlayers.Add(code, Reading(rule));
@@ -43,9 +43,14 @@ sealed class CommandTable
     public void AddForVisitors<TRequest>(int code, Func<Store, TRequest, Reply> rule) where TRequest : class =>
         forVisitors.Add(code, Reading(rule));
 
-    public Func<Player, Request, Reply>? ForPlayer(int code) => forPlayers.GetValueOrDefault(code);
+    /// <summary>
+    /// The rule of the request's command with the request's own fields read into it, or null for a command that needs no
+    /// session or that nobody answers. The fields are read before the request waits for the database, which need not do it.
+    /// </summary>
+    public Func<Player, Reply>? ForPlayer(Request request) => forPlayers.GetValueOrDefault(request.Code)?.Invoke(request);
 
-    public Func<Store, Request, Reply>? ForVisitor(int code) => forVisitors.GetValueOrDefault(code);
+    /// <summary>As <see cref="ForPlayer"/>, for a command that needs no session.</summary>
+    public Func<Store, Reply>? ForVisitor(Request request) => forVisitors.GetValueOrDefault(request.Code)?.Invoke(request);
 
     static bool IsThemeCommands(Type type)
     {
@@ -54,6 +59,7 @@ sealed class CommandTable
         return false;
     }
 
-    static Func<TCaller, Request, Reply> Reading<TCaller, TRequest>(Func<TCaller, TRequest, Reply> rule) where TRequest : class =>
-        (caller, request) => request.Read<TRequest>() is { } fields ? rule(caller, fields) : Refusal.InvalidValue;
+    /// <summary>A request whose fields do not fit is refused when its rule would run, after its session has been checked.</summary>
+    static Func<Request, Func<TCaller, Reply>> Reading<TCaller, TRequest>(Func<TCaller, TRequest, Reply> rule) where TRequest : class =>
+        request => request.Read<TRequest>() is { } fields ? caller => rule(caller, fields) : _ => Refusal.InvalidValue;
 }

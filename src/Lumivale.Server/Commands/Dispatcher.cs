@@ -25,19 +25,19 @@ sealed class Dispatcher(World world, Database database)
     /// <summary>The reply's JSON, once it and everything the request changed are on disk; null when the server is too busy.</summary>
     public Task<string>? Answer(Request request)
     {
-        if (commands.ForPlayer(request.Code) is { } playerRule)
+        if (commands.ForPlayer(request) is { } playerRule)
         {
             // Hashed here rather than on the database thread, which every request waits for.
             var sessionHash = request.Session is { } session ? Secrets.Hash(session) : null;
             var known = sessionHash != null && knownSessions.TryGetValue(request.Uidx, out var hash) && hash == sessionHash;
             return database.TryRun(store => AnswerPlayer(store, request, sessionHash, playerRule), known ? MostWaiting : MostWaitingFromStrangers);
         }
-        if (commands.ForVisitor(request.Code) is { } visitorRule)
-            return database.TryRun(store => Settle(store, request, visitorRule(store, request)), MostWaitingFromStrangers);
+        if (commands.ForVisitor(request) is { } visitorRule)
+            return database.TryRun(store => Settle(store, request, visitorRule(store)), MostWaitingFromStrangers);
         return Task.FromResult(Refuse(request, Refusal.UnknownCommand));
     }
 
-    string AnswerPlayer(Store store, Request request, string? sessionHash, Func<Player, Request, Reply> rule)
+    string AnswerPlayer(Store store, Request request, string? sessionHash, Func<Player, Reply> rule)
     {
         var account = request.Uidx <= uint.MaxValue ? store.FindAccount((uint)request.Uidx) : null;
         if (account == null || sessionHash == null || account.SessionHash is not { } hash || hash != sessionHash)
@@ -49,7 +49,7 @@ sealed class Dispatcher(World world, Database database)
         if (store.FindReply(account.Id, request.Fingerprint) is { } kept) return kept;
 
         RankingBoard.CloseIfDue(store, world.Tables, player.Now);
-        var reply = rule(player, request);
+        var reply = rule(player);
         store.Save(account);
         var json = Settle(store, request, reply);
         store.KeepReply(account.Id, request.Fingerprint, json, player.Now);

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumivale.Server;
 
 /// <summary>What a player has going in the slots, and finds again after a restart.</summary>
@@ -27,6 +29,7 @@ sealed record SlotState
 sealed record FreeSpinRun(int SpinsLeft, int Multiplier = 1)
 {
     /// <summary>The grid of a two-step spin that has been started and not yet ended.</summary>
+    [JsonConverter(typeof(GridJson))]
     public byte[]? Landed { get; init; }
 
     /// <summary>Wilds that outlast their spin: Ridi Dova's sticky ones and Kitten Home's cats.</summary>

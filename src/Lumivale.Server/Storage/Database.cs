@@ -40,8 +40,8 @@ sealed class Database : IDisposable
         {
             MakeFile(path);
             sql = new Sql(path);
-            sql.Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-            sql.Execute($"BEGIN; {Store.Schema} COMMIT");
+            sql.Script("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            sql.Script($"BEGIN; {Store.Schema} COMMIT");
             return new Database(folderLock, sql);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)

@@ -46,6 +46,20 @@ sealed class SavedAccounts(Sql sql)
         return entry.Account;
     }
 
+    /// <summary>The fingerprint of the account's kept reply, when the account is kept here and that is known.</summary>
+    public string? ReplyFingerprint(uint id) => kept.GetValueOrDefault(id)?.ReplyFingerprint;
+
+    /// <summary>
+    /// The fingerprint of the account's kept reply, as the running piece of work has read or written it. It is forgotten with
+    /// the account if that work is taken back.
+    /// </summary>
+    public void NoteReply(uint id, string fingerprint)
+    {
+        if (!kept.TryGetValue(id, out var entry)) return;
+        entry.ReplyFingerprint = fingerprint;
+        lentToWork.Add(id);
+    }
+
     /// <summary>The account as stored, apart from the one that requests change.</summary>
     public Account? Copy(uint id) => Read(id);
 
@@ -175,5 +189,8 @@ sealed class SavedAccounts(Sql sql)
         return fields;
     }
 
-    sealed record Entry(Account Account, Dictionary<string, byte[]> Fields);
+    sealed record Entry(Account Account, Dictionary<string, byte[]> Fields)
+    {
+        public string? ReplyFingerprint { get; set; }
+    }
 }

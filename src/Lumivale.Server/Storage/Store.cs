@@ -43,11 +43,21 @@ sealed class Store(Sql sql)
     /// The reply to the account's last request, if that had this fingerprint. Only a resend matches, because the game never
     /// seals two requests in a row with one key.
     /// </summary>
-    public string? FindReply(uint accountId, string fingerprint) =>
-        sql.Scalar<string>("SELECT reply FROM replies WHERE id = $1 AND fingerprint = $2", accountId, fingerprint);
+    public string? FindReply(uint accountId, string fingerprint)
+    {
+        // Nearly every request is no resend, and a kept account knows the fingerprint of its kept reply without a reading.
+        if (accounts.ReplyFingerprint(accountId) is { } known && known != fingerprint) return null;
+        var kept = sql.Rows("SELECT fingerprint, reply FROM replies WHERE id = $1", row => (row.GetString(0), row.GetString(1)), accountId);
+        if (kept is not [var (keptFingerprint, reply)]) return null;
+        accounts.NoteReply(accountId, keptFingerprint);
+        return keptFingerprint == fingerprint ? reply : null;
+    }
 
-    public void KeepReply(uint accountId, string fingerprint, string reply, long now) =>
+    public void KeepReply(uint accountId, string fingerprint, string reply, long now)
+    {
         sql.Execute("INSERT OR REPLACE INTO replies VALUES ($1, $2, $3, $4)", accountId, fingerprint, reply, now);
+        accounts.NoteReply(accountId, fingerprint);
+    }
 
     /// <summary>False when any account has used the purchase token before.</summary>
     public bool TryRecordPurchase(string tokenHash, uint accountId) =>
