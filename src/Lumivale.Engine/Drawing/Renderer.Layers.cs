@@ -63,10 +63,11 @@ sealed partial class Renderer
         {
             ref var item = ref ItemOf(order[i]);
             item.Still = IsStill(ref item, picture);
-            if (IsCover(item, toScreen)) cover = i;
+            if (ScreenCovered(item, toScreen) is > 0 and < 1) cover = i;
         }
         // A run begins and ends with a still graphic: a moving one beside it is drawn as usual.
         int runStart = -1, lastStill = -1, stills = 0;
+        bool mayHaveHoles = false;
         for (int i = 0; i <= order.Count; i++)
         {
             if (i < order.Count)
@@ -74,11 +75,11 @@ sealed partial class Renderer
                 ref var item = ref ItemOf(order[i]);
                 if (item.Still)
                 {
-                    if (runStart < 0) runStart = i;
+                    if (runStart < 0) (runStart, mayHaveHoles) = (i, i < cover && ScreenCovered(item, toScreen) >= 1);
                     (lastStill, stills) = (i, stills + 1);
                     continue;
                 }
-                if (runStart < 0 || (i < cover && IsHole(ref item, toScreen, largestHole))) continue;
+                if (runStart < 0 || (mayHaveHoles && i < cover && IsHole(ref item, toScreen, largestHole))) continue;
             }
             if (stills >= 2) made |= KeepRun(host, toScreen, gpu, runStart, lastStill + 1, canMake: !made);
             (runStart, stills) = (-1, 0);
@@ -104,19 +105,23 @@ sealed partial class Renderer
     }
 
     /// <summary>
-    /// Whether the graphic lays a see-through sheet over the whole screen, as the dimmer behind a popup or a win's banner.
-    /// What lies beneath one is a screen at rest, whose small moving parts are worth leaving as holes in its layer; a run of
-    /// the game in play changes as each reel stops, and would be drawn whole again each time.
+    /// How opaquely the graphic covers the whole screen; 0 when it leaves any of it uncovered.
+    /// <para>
+    /// Holes are left in a run only beneath a see-through sheet over the whole screen, as the dimmer behind a popup or a
+    /// win's banner: what lies beneath one is a screen at rest, while a run of the game in play changes as each reel stops,
+    /// and would be drawn whole again each time. And only in a run whose first graphic hides the whole screen: its layer is
+    /// then opaque, and what is laid over that within it comes out as on the screen, to the bit, so that the edges of the
+    /// holes cannot show.
+    /// </para>
     /// </summary>
-    bool IsCover(in Item item, in Matrix3x2 toScreen)
+    float ScreenCovered(in Item item, in Matrix3x2 toScreen)
     {
         var graphic = (Graphic)item.Component;
-        float opacity = graphic.Alpha * item.Place.Opacity;
-        if (opacity >= 1 || graphic.Additive || !graphic.StaysInRect) return false;
+        if (graphic.Additive || !graphic.StaysInRect) return 0;
         var rect = item.Place.DrawnRect;
-        if (graphic.CoverageOf(rect, rect) != Coverage.Opaque) return false;
         var extent = ExtentOf(item.Place, toScreen);
-        return extent.Left <= 0 && extent.Top <= 0 && extent.Right >= layersScreen.X && extent.Bottom >= layersScreen.Y;
+        bool whole = extent.Left <= 0 && extent.Top <= 0 && extent.Right >= layersScreen.X && extent.Bottom >= layersScreen.Y;
+        return whole && graphic.CoverageOf(rect, rect) == Coverage.Opaque ? Math.Min(1, graphic.Alpha * item.Place.Opacity) : 0;
     }
 
     /// <summary>Whether the graphic, which is not still, is small enough to leave a hole in a run, and if so where.</summary>
