@@ -197,6 +197,23 @@ public class DrawingTests : SceneTest
         Assert.Equal(Red, Game.ColorAt(new(-300, 0)));
     }
 
+    [Theory]
+    [InlineData(false, 2700, 2700, 2800, 2800, "Clear")]
+    [InlineData(true, 2700, 2700, 2800, 2800, "Opaque")]
+    [InlineData(false, 0, 0, 400, 400, "Opaque")]
+    [InlineData(true, 0, 0, 400, 400, "Clear")]
+    [InlineData(false, 2500, 2500, 2700, 2700, "Partial")]
+    [InlineData(false, 0, 0, 2900, 2900, "Partial")]
+    public void A_large_picture_tells_where_it_is_clear_and_where_opaque(
+        bool spot, float left, float top, float right, float bottom, string expected)
+    {
+        // So many blocks that the counts of its lower right corners run past 16 bits: red with a clear corner, or the other way.
+        using var picture = new SKBitmap(2900, 2900);
+        picture.Erase(spot ? SKColors.Transparent : SKColors.Red);
+        picture.Erase(spot ? SKColors.Red : SKColors.Transparent, new SKRectI(2600, 2600, 2900, 2900));
+        Assert.Equal(expected, new CoverageMap(picture).Of(new SKRect(left, top, right, bottom)).ToString());
+    }
+
     SKBitmap Layers<T>(int seed) where T : Image, new()
     {
         var scene = Scatter<T>(seed);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Lumivale.Engine.Tests;
 
@@ -96,6 +97,28 @@ public sealed class TextTests
         host.Keyboard.Press(EditKey.Enter);
         host.Step();
         Assert.Equal(["a한글c"], ended);
+    }
+
+    [Fact]
+    public void ATextPaintedAfterOthersLooksAsItDoesPaintedFirst()
+    {
+        // Texts are painted on one canvas in turn: nothing of a larger or a graded one may show in the next.
+        static byte[] Pixels(params string[] texts)
+        {
+            using var host = new HeadlessHost();
+            var label = new Label { Size = 40, Outline = 3, Shadow = new Vector2(3, -3) };
+            Node.Spawn("Amount").Sized(900, 300).Add(label);
+            using var picture = new SKBitmap((int)host.ScreenSize.X, (int)host.ScreenSize.Y);
+            using var canvas = new SKCanvas(picture);
+            foreach (string text in texts)
+            {
+                (label.Text, label.Size, label.Gradient) = (text, text.Length > 5 ? 60 : 40, text.Length > 5 ? new(Color.White, Color.Black) : null);
+                host.Draw(canvas);
+            }
+            return picture.Bytes;
+        }
+
+        Assert.Equal(Pixels("1,234"), Pixels("8,888,888,888", "1,234"));
     }
 
     static SpriteFont SquareFont() =>

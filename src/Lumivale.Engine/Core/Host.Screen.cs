@@ -22,7 +22,8 @@ public abstract partial class Host
     /// Lets go of the decoded pictures that nothing on the stage may draw, hidden parts included: for a screen that has just
     /// replaced another, so that the old one's go before the new one's are decoded beside them.
     /// </summary>
-    public void ReleaseUnusedPictures() => Renderer.ReleaseUndrawable(this);
+    /// <param name="alsoKept">Pictures off the stage that are about to be shown, and so are kept as well.</param>
+    public void ReleaseUnusedPictures(IEnumerable<Sprite>? alsoKept = null) => Renderer.ReleaseUndrawable(this, alsoKept);
 
     /// <summary>Converts to pixels from the lower left corner of the screen.</summary>
     public Vector2 WorldToScreen(Vector2 world) => world * PixelsPerUnit + ScreenSize / 2;

@@ -11,15 +11,18 @@ sealed class CoverageMap
 
     readonly int columns, rows;
 
-    /// <summary>For each corner, the blocks above and left of it that hold any ink, and those that let any light through.</summary>
-    readonly (int Inked, int Open)[] sums;
+    /// <summary>
+    /// For each corner, the blocks above and left of it that hold any ink, and those that let any light through, counted in
+    /// 16 bits that wrap: the counts of an area of fewer blocks come out exact all the same, from half the memory.
+    /// </summary>
+    readonly (ushort Inked, ushort Open)[] sums;
 
     /// <param name="bitmap">Four bytes a pixel, alpha last.</param>
     public CoverageMap(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         (columns, rows) = ((width + Block - 1) / Block, (height + Block - 1) / Block);
-        sums = new (int, int)[(columns + 1) * (rows + 1)];
+        sums = new (ushort, ushort)[(columns + 1) * (rows + 1)];
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (int row = 0; row < rows; row++)
         {
@@ -35,7 +38,7 @@ sealed class CoverageMap
                 if ((any & AlphaBits) != 0) inked++;
                 if (all != AlphaBits) open++;
                 var above = Sum(column + 1, row);
-                Sum(column + 1, row + 1) = (above.Inked + inked, above.Open + open);
+                Sum(column + 1, row + 1) = ((ushort)(above.Inked + inked), (ushort)(above.Open + open));
             }
         }
     }
@@ -47,10 +50,12 @@ sealed class CoverageMap
         int top = Math.Clamp((int)(area.Top - 1) / Block, 0, rows - 1);
         int right = Math.Clamp((int)(area.Right + 1) / Block, left, columns - 1) + 1;
         int bottom = Math.Clamp((int)(area.Bottom + 1) / Block, top, rows - 1) + 1;
+        // A count could reach the 16 bits only in an area of that many blocks, which is taken to be partly covered.
+        if ((right - left) * (bottom - top) > ushort.MaxValue) return Coverage.Partial;
         var (whole, beside, above, corner) = (Sum(right, bottom), Sum(left, bottom), Sum(right, top), Sum(left, top));
-        if (whole.Inked - beside.Inked - above.Inked + corner.Inked == 0) return Coverage.Clear;
-        return whole.Open - beside.Open - above.Open + corner.Open == 0 ? Coverage.Opaque : Coverage.Partial;
+        if ((ushort)(whole.Inked - beside.Inked - above.Inked + corner.Inked) == 0) return Coverage.Clear;
+        return (ushort)(whole.Open - beside.Open - above.Open + corner.Open) == 0 ? Coverage.Opaque : Coverage.Partial;
     }
 
-    ref (int Inked, int Open) Sum(int column, int row) => ref sums[row * (columns + 1) + column];
+    ref (ushort Inked, ushort Open) Sum(int column, int row) => ref sums[row * (columns + 1) + column];
 }

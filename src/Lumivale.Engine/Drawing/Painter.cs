@@ -12,11 +12,66 @@ sealed class Painter : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    /// <summary>About a megabyte: an amount counted up in large letters is within it, a long text is not.</summary>
+    const int MostKeptTextPixels = 1 << 18;
+
     readonly SKPaint paint = new();
+    SKBitmap? keptTextPixels, textPixels;
+    SKCanvas? keptTextCanvas, textCanvas;
     readonly Dictionary<(SKColor Tint, byte Grey), SKColorFilter> filters = [];
     SKColorFilter? filterInUse;
 
     public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>Lent to each text that is painted anew, so that an amount counted up every frame makes none of its own.</summary>
+    public SKPaint TextPaint { get; } = new();
+
+    /// <inheritdoc cref="TextPaint"/>
+    public SKTextBlobBuilder TextRuns { get; } = new();
+
+    /// <summary>
+    /// A cleared canvas of that size to paint a text on. Texts of up to <see cref="MostKeptTextPixels"/> share one that is
+    /// kept, from which <see cref="EndText"/> copies the picture; a larger one gets its own.
+    /// </summary>
+    public SKCanvas BeginText(SKSizeI size)
+    {
+        if ((long)size.Width * size.Height > MostKeptTextPixels)
+        {
+            textPixels = new SKBitmap(size.Width, size.Height);
+            textCanvas = new SKCanvas(textPixels);
+            textCanvas.Clear();
+            return textCanvas;
+        }
+        if (keptTextPixels is null || keptTextPixels.Width < size.Width || keptTextPixels.Height < size.Height)
+        {
+            var (width, height) = (Math.Max(size.Width, keptTextPixels?.Width ?? 0), Math.Max(size.Height, keptTextPixels?.Height ?? 0));
+            keptTextCanvas?.Dispose();
+            keptTextPixels?.Dispose();
+            keptTextPixels = new SKBitmap(width, height);
+            keptTextCanvas = new SKCanvas(keptTextPixels);
+        }
+        keptTextCanvas!.Save();
+        keptTextCanvas.ClipRect(SKRect.Create(size.Width, size.Height));
+        keptTextCanvas.Clear();
+        return keptTextCanvas;
+    }
+
+    /// <summary>The text painted since <see cref="BeginText"/>, as a picture of its own.</summary>
+    public SKImage EndText(SKSizeI size)
+    {
+        if (textPixels is not null)
+        {
+            textCanvas!.Dispose();
+            textPixels.SetImmutable();
+            var own = SKImage.FromBitmap(textPixels);
+            textPixels.Dispose();
+            (textPixels, textCanvas) = (null, null);
+            return own;
+        }
+        keptTextCanvas!.Restore();
+        var info = new SKImageInfo(size.Width, size.Height, keptTextPixels!.ColorType, keptTextPixels.AlphaType);
+        return SKImage.FromPixelCopy(info, keptTextPixels.GetPixels(), keptTextPixels.RowBytes);
+    }
 
     /// <summary>The graphics context behind the canvas; null when the processor draws.</summary>
     public GRContext? Gpu { get; set; }
@@ -106,6 +161,10 @@ sealed class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        TextPaint.Dispose();
+        TextRuns.Dispose();
+        keptTextCanvas?.Dispose();
+        keptTextPixels?.Dispose();
         DropFilters();
     }
 

@@ -59,12 +59,12 @@ sealed partial class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Lets go of the pixels of every sprite that no graphic on the stage may draw, hidden ones included. A sprite that is
-    /// shown again is decoded anew.
+    /// Lets go of the pixels of every sprite that no graphic on the stage may draw, hidden ones included, but those also kept.
+    /// A sprite that is shown again is decoded anew.
     /// </summary>
-    public void ReleaseUndrawable(Host host)
+    public void ReleaseUndrawable(Host host, IEnumerable<Sprite>? alsoKept = null)
     {
-        var drawable = new HashSet<Sprite>();
+        var drawable = new HashSet<Sprite>(alsoKept ?? []);
         foreach (var graphic in host.Stage.FindAll<Graphic>(includeInactive: true)) graphic.AddSprites(drawable);
         Textures.ReleaseAllBut(drawable);
     }

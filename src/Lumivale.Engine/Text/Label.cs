@@ -111,7 +111,7 @@ public class Label : Graphic, IPreferredSize
             HashCode.Combine(ShrinkToFit, Wrap, EvenLines, Align, VAlign, Bold, Additive),
             HashCode.Combine(OutlineColor, Shadow, ShadowColor, Gradient, Font)));
 
-    protected override void OnDestroyed() => picture.Clear();
+    protected override void OnDestroyed() => picture.Dispose();
 
     SKPoint LineStart(int row, SKRect rect)
     {

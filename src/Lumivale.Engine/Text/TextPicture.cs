@@ -24,10 +24,22 @@ sealed class TextPicture
     TextLook look;
     float density;
 
+    /// <summary>Kept while the text changes in the same look, as a counted amount does every frame.</summary>
+    SKShader? ramp;
+
+    (float Size, TextGradient Gradient, Color Color) rampFor;
+
     public void Clear()
     {
         image?.Dispose();
         image = null;
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        ramp?.Dispose();
+        ramp = null;
     }
 
     /// <summary>The origin is where the first baseline meets the left of the longest line.</summary>
@@ -39,7 +51,7 @@ sealed class TextPicture
             Clear();
             look = wanted;
             density = Math.Max(LeastDensity, MathF.Ceiling(painter.Scale));
-            image = Paint(layout, glyphs);
+            image = Paint(painter, layout, glyphs);
             // Cleared, then a pass for each of shadow, outline and letters.
             int passes = 2 + (look.Shadow != Vector2.Zero ? 1 : 0) + (look.Outline > 0 ? 1 : 0);
             painter.PixelsWritten += (long)image.Width * image.Height * passes;
@@ -50,36 +62,41 @@ sealed class TextPicture
         painter.Canvas.DrawImage(image, target, painter.Scale * 3 < density ? Reduced : Smooth, tint);
     }
 
-    SKImage Paint(TextLayout layout, List<ShapedGlyph> glyphs)
+    SKImage Paint(Painter painter, TextLayout layout, List<ShapedGlyph> glyphs)
     {
         float pitch = look.Size * TextLayout.LineHeight * look.LineSpacing;
         bounds = new SKRect(0, -Above * look.Size, layout.Width * look.Size, (layout.Lines.Count - 1) * pitch + Below * look.Size);
-        if (layout.Text.Any(c => WritingSystem.IsThai(c))) bounds.Inflate(0, ThaiMarks * look.Size);
+        if (HasThai(layout.Text)) bounds.Inflate(0, ThaiMarks * look.Size);
         bounds.Inflate(Beside * look.Size + look.Outline + Math.Abs(look.Shadow.X), look.Outline + Math.Abs(look.Shadow.Y));
         float scale = Math.Min(density, LongestSide / Math.Max(bounds.Width, bounds.Height));
 
-        using var bitmap = new SKBitmap((int)(bounds.Width * scale) + 1, (int)(bounds.Height * scale) + 1);
-        bounds.Size = new SKSize(bitmap.Width / scale, bitmap.Height / scale);
-        using (var canvas = new SKCanvas(bitmap))
+        var size = new SKSizeI((int)(bounds.Width * scale) + 1, (int)(bounds.Height * scale) + 1);
+        bounds.Size = new SKSize(size.Width / scale, size.Height / scale);
+        var canvas = painter.BeginText(size);
+        canvas.Scale(scale);
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        int next = 0;
+        for (int row = 0; row < layout.Lines.Count; row++)
         {
-            canvas.Clear();
-            canvas.Scale(scale);
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            int next = 0;
-            for (int row = 0; row < layout.Lines.Count; row++)
-            {
-                using var line = Gather(glyphs, ref next, layout, row);
-                if (line is not null) PaintLine(canvas, line);
-                canvas.Translate(0, pitch);
-            }
+            using var line = Gather(painter.TextRuns, glyphs, ref next, layout, row);
+            if (line is not null) PaintLine(canvas, line, painter.TextPaint);
+            canvas.Translate(0, pitch);
         }
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return painter.EndText(size);
     }
 
-    SKTextBlob? Gather(List<ShapedGlyph> glyphs, ref int next, TextLayout layout, int row)
+    static bool HasThai(string text)
     {
-        using var builder = new SKTextBlobBuilder();
+        foreach (char c in text)
+        {
+            if (WritingSystem.IsThai(c)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Building the runs leaves the builder empty for the next.</summary>
+    SKTextBlob? Gather(SKTextBlobBuilder builder, List<ShapedGlyph> glyphs, ref int next, TextLayout layout, int row)
+    {
         var line = layout.Lines[row];
         float pen = layout.Indent(row, look.Align);
         for (; next < glyphs.Count && glyphs[next].Character < line.End; next++)
@@ -93,21 +110,32 @@ sealed class TextPicture
         return builder.Build();
     }
 
-    void PaintLine(SKCanvas canvas, SKTextBlob line)
+    void PaintLine(SKCanvas canvas, SKTextBlob line, SKPaint paint)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = look.Outline * 2 };
+        paint.Reset();
+        (paint.IsAntialias, paint.StrokeJoin, paint.StrokeWidth) = (true, SKStrokeJoin.Round, look.Outline * 2);
         paint.Style = look.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         paint.Color = look.ShadowColor.ToSkia();
         if (look.Shadow != Vector2.Zero) canvas.DrawText(line, look.Shadow.X, -look.Shadow.Y, paint);
         paint.Color = look.OutlineColor.ToSkia();
         if (look.Outline > 0) canvas.DrawText(line, 0, 0, paint);
 
-        using var ramp = look.Gradient is not { } gradient ? null : SKShader.CreateLinearGradient(
-            new SKPoint(0, -look.Size * TextLayout.CapHeight), SKPoint.Empty,
-            [(gradient.Top * look.Color).ToSkia(), (gradient.Bottom * look.Color).ToSkia()], SKShaderTileMode.Clamp);
         paint.Style = SKPaintStyle.Fill;
         paint.Color = look.Color.ToSkia();
-        paint.Shader = ramp;
+        paint.Shader = Ramp();
         canvas.DrawText(line, 0, 0, paint);
+        paint.Shader = null;
+    }
+
+    SKShader? Ramp()
+    {
+        if (look.Gradient is not { } gradient) return null;
+        var wanted = (look.Size, gradient, look.Color);
+        if (ramp is not null && rampFor == wanted) return ramp;
+        ramp?.Dispose();
+        rampFor = wanted;
+        return ramp = SKShader.CreateLinearGradient(
+            new SKPoint(0, -look.Size * TextLayout.CapHeight), SKPoint.Empty,
+            [(gradient.Top * look.Color).ToSkia(), (gradient.Bottom * look.Color).ToSkia()], SKShaderTileMode.Clamp);
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lumivale.Client.Tests;
 
 public sealed class PopupManagerTests : UiTest
@@ -162,11 +164,54 @@ public sealed class PopupManagerTests : UiTest
         Assert.Equal(Math.Min(x - 20, 640 - box.Width), box.Left, 0.01);
     }
 
+    [Fact]
+    public void A_closed_popup_lets_go_of_its_large_pictures_but_not_of_those_the_screen_or_a_copy_about_to_open_draws()
+    {
+        // Four megabytes of pixels and more are worth letting go; a small popup comes back too often.
+        var (own, shared, ahead, small) = (Plain(SKColors.Red, 1100), Plain(SKColors.Green, 10), Plain(SKColors.Blue, 10), Plain(SKColors.Gold, 900));
+        Templates.Register("ui", "Popup/Pictured", () => new Node().Add(new Pictured()).With(Image.Of(own), Image.Of(shared)).Node);
+        Templates.Register("ui", "Popup/Ahead", () => new Node().Add(new Ahead()).With(Image.Of(ahead)).Node);
+        Templates.Register("ui", "Popup/Small", () => new Node().Add(new Small()).With(Image.Of(small)).Node);
+        Node.Spawn("Screen").With(Image.Of(shared));
+        var (popup, smallPopup) = (Popups.Show<Pictured>(), Popups.Show<Small>());
+        Popups.Prepare<Ahead>();
+        Popups.Ready<Ahead>();
+        Host.Step();
+        var smallPixels = small.Texture;
+        smallPopup.Close();
+        Host.Run(0.1);
+        Assert.Same(smallPixels, small.Texture);
+
+        Sprite[] kept = [shared, ahead];
+        var (ownPixels, keptPixels) = (own.Texture, kept.Select(sprite => sprite.Texture).ToArray());
+        popup.Close();
+        Host.Step();
+        Host.Step();
+        Assert.NotSame(ownPixels, own.Texture);
+        Assert.Equal(keptPixels, kept.Select(sprite => sprite.Texture));
+    }
+
+    static Sprite Plain(SKColor color, int side)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(side, side));
+        surface.Canvas.Clear(color);
+        return Sprite.Decode(surface.Snapshot().Encode().ToArray())!;
+    }
+
     static Node Layer(int order) => new Node().Having(new SortingCanvas { Order = order });
 
     static IEnumerable<int> Orders(Probe popup) => popup.Node.GetAllInChildren<SortingCanvas>(includeInactive: true).Select(canvas => canvas.Order);
 
     sealed class Nameless : cPopupBase;
+
+    [Popup("Pictured")]
+    sealed class Pictured : cPopupBase;
+
+    [Popup("Ahead")]
+    sealed class Ahead : cPopupBase;
+
+    [Popup("Small")]
+    sealed class Small : cPopupBase;
 
     [Popup("Probe")]
     sealed class Probe(List<string> events) : cPopupBase

@@ -39,7 +39,11 @@ public abstract class cPopupBase : Component
         else if (!onlyAnimation) DestroyImmediate();
     }
 
-    public void DestroyImmediate() => GlobalUtil.Destroy(Node);
+    public void DestroyImmediate()
+    {
+        GlobalUtil.Destroy(Node);
+        if (!cPopupManager.IsShuttingDown) cPopupManager.Instance.ReleasePicturesOf(Node);
+    }
 
     /// <summary>
     /// Gives back the opener's close callback to keep. A popup that closed while it was entered has had its exit already,

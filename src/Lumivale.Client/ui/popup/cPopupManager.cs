@@ -7,6 +7,14 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
 {
     public enum CLOSE_RESULT { FAIL, CLOSE, EMPTY }
 
+    /// <summary>
+    /// A popup whose pictures are smaller, as the wait for an answer that comes with every spin, is left to the budget: it is
+    /// back soon, and would be decoded anew each time.
+    /// </summary>
+    const long PixelBytesWorthReleasing = 4 << 20;
+
+    const int BytesPerPixel = 4;
+
     public Node? popupRoot;
     public Node? systemRoot;
 
@@ -17,6 +25,7 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
     /// <summary>The pictures of a copy made ahead that is about to open, kept decoded and on the card until it does.</summary>
     (Type Popup, Sprite[] Sprites)? readied;
     bool isAbandoningTutorial;
+    readonly List<Node> goneWithPictures = [];
 
     public cPopupBase? CurrentFocus { get; private set; }
 
@@ -56,6 +65,35 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
         if (!spares.TryGetValue(typeof(T), out var spare)) return;
         var sprites = spare.Copy.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>();
         readied = (typeof(T), [.. sprites.Distinct()]);
+    }
+
+    /// <summary>
+    /// Lets go of the pictures of a popup that has gone, but those that the stage or a copy about to open still draws: left
+    /// to the budget, they would stay decoded for seconds, beside those of whatever the player opens next.
+    /// </summary>
+    internal void ReleasePicturesOf(Node gone)
+    {
+        if (PixelBytesOf(gone) < PixelBytesWorthReleasing) return;
+        goneWithPictures.Add(gone);
+        if (goneWithPictures.Count == 1) Host.Current.Post(ReleaseGonePictures);
+    }
+
+    // Once every popup that went has left the stage, which is at the end of the frame.
+    void ReleaseGonePictures()
+    {
+        if (goneWithPictures.Exists(node => !node.IsDestroyed))
+        {
+            Host.Current.Post(ReleaseGonePictures);
+            return;
+        }
+        goneWithPictures.Clear();
+        Host.Current.ReleaseUnusedPictures(readied?.Sprites);
+    }
+
+    static long PixelBytesOf(Node popup)
+    {
+        var sprites = popup.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>().Distinct();
+        return sprites.Sum(sprite => (long)sprite.PixelSize.X * (long)sprite.PixelSize.Y * BytesPerPixel);
     }
 
     /// <summary>Lets go of a copy made ahead and never opened.</summary>
