@@ -22,6 +22,10 @@ sealed class PayLines
     /// <summary>For each symbol, a bit for every combination that it can be part of.</summary>
     readonly uint[] decksOf;
 
+    /// <summary>What each combination pays by the number of its symbols: <c>[deck * oddsStride + length]</c>.</summary>
+    readonly int[] odds;
+    readonly int oddsStride;
+
     public PayLines(GameTables tables, uint slot, Symbol[] symbols)
     {
         decks = [.. tables.m_ref_winning_decks.GetListBySlotRefNo(slot)];
@@ -29,34 +33,78 @@ sealed class PayLines
             .Select(line => (line.ref_no, NumberList.Parse<int>(line.line_array_json).ToArray()))];
         openings = Array.ConvertAll(lines, line => ((byte)line.Cells[0], (byte)line.Cells[1], (byte)line.Cells[2]));
         decksOf = Array.ConvertAll(symbols, symbol => (uint)decks.Select((deck, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
+        oddsStride = lines.Select(line => line.Cells.Length).DefaultIfEmpty(0).Max() + 1;
+        odds = new int[decks.Length * oddsStride];
+        for (var deck = 0; deck < decks.Length; deck++)
+        {
+            for (var length = 0; length < oddsStride; length++)
+                odds[deck * oddsStride + length] = (int)decks[deck].Odds(length);
+        }
     }
 
     public LineWin[] Find(byte[] grid)
     {
-        var (fits, line) = (decksOf, 0);
-        LineWin[] wins = [];
-        foreach (var (first, second, third) in openings)
+        // The combinations that each cell can be part of, looked up once for all the lines that cross it.
+        Span<uint> fits = stackalloc uint[grid.Length];
+        for (var cell = 0; cell < fits.Length; cell++)
+            fits[cell] = decksOf[grid[cell]];
+
+        // Most lines match nothing from their first three cells. Which do is noted without a branch, a bit a line, since
+        // whether one does is too random to foresee; only those are followed further.
+        Span<uint> candidates = stackalloc uint[openings.Length];
+        Span<(int Line, int Pick)> found = stackalloc (int, int)[openings.Length];
+        var wins = 0;
+        for (var start = 0; start < openings.Length; start += 64)
         {
-            var candidates = fits[grid[first]] & fits[grid[second]] & fits[grid[third]];
-            if (candidates != 0 && Best(line, grid, candidates) is { } win) wins = wins.Length == 0 ? [win] : [.. wins, win];
-            line++;
+            var end = Math.Min(start + 64, openings.Length);
+            var matching = 0UL;
+            for (var line = start; line < end; line++)
+            {
+                var (first, second, third) = openings[line];
+                var fit = fits[first] & fits[second] & fits[third];
+                candidates[line] = fit;
+                matching |= ((ulong)fit + uint.MaxValue) >> 32 << (line - start);
+            }
+            for (; matching != 0; matching &= matching - 1)
+            {
+                var line = start + BitOperations.TrailingZeroCount(matching);
+                if (Best(lines[line].Cells, fits, candidates[line]) is var pick and >= 0)
+                    found[wins++] = (line, pick);
+            }
         }
-        return wins;
+        if (wins == 0) return [];
+
+        var paid = new LineWin[wins];
+        for (var i = 0; i < wins; i++)
+        {
+            var (line, pick) = found[i];
+            var (refNo, cells) = lines[line];
+            var (deck, length) = Math.DivRem(pick, oddsStride);
+            paid[i] = new LineWin(refNo, cells, decks[deck].m_ref_no, length, odds[pick]);
+        }
+        return paid;
     }
 
-    LineWin? Best(int line, byte[] grid, uint candidates)
+    /// <summary>
+    /// The combination that pays the most along the line, as deck * oddsStride + length, or -1 if none pays. Of two that pay
+    /// alike, the one listed first.
+    /// </summary>
+    int Best(int[] cells, ReadOnlySpan<uint> fits, uint candidates)
     {
-        var (refNo, cells) = lines[line];
-        LineWin? best = null;
-        for (; candidates != 0; candidates &= candidates - 1)
+        var (best, bestOdds, bestDeck) = (-1, 0, int.MaxValue);
+        var reach = candidates;
+        for (var length = ShortestWin; reach != 0; length++)
         {
-            var index = BitOperations.TrailingZeroCount(candidates);
-            var length = ShortestWin;
-            while (length < cells.Length && (decksOf[grid[cells[length]]] >> index & 1) != 0)
-                length++;
-
-            var odds = (int)decks[index].Odds(length);
-            if (odds > (best?.Odds ?? 0)) best = new LineWin(refNo, cells, decks[index].m_ref_no, length, odds);
+            // Those that go no further than this length end here; the others go on to the next cell.
+            var further = length < cells.Length ? reach & fits[cells[length]] : 0;
+            for (var ending = reach & ~further; ending != 0; ending &= ending - 1)
+            {
+                var deck = BitOperations.TrailingZeroCount(ending);
+                var pays = odds[deck * oddsStride + length];
+                if (pays > bestOdds || (pays == bestOdds && pays > 0 && deck < bestDeck))
+                    (best, bestOdds, bestDeck) = (deck * oddsStride + length, pays, deck);
+            }
+            reach = further;
         }
         return best;
     }
