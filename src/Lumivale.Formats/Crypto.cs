@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -21,6 +23,29 @@ public static class Crypto
     {
         var key = MakeKey();
         return key + Encrypt(Input, Stretch(key));
+    }
+
+    /// <summary>
+    /// As <see cref="AES_encryptAutoKey"/>, as the ASCII bytes of its text: a server sends that many replies at once, and the
+    /// text itself would be made only to be encoded again.
+    /// </summary>
+    public static byte[] AES_encryptAutoKeyToAscii(ReadOnlySpan<byte> Input)
+    {
+        var key = MakeKey();
+        using var aes = CreateCipher(Stretch(key));
+        var enciphered = ArrayPool<byte>.Shared.Rent(aes.GetCiphertextLengthCbc(Input.Length));
+        try
+        {
+            var length = aes.EncryptCbc(Input, stackalloc byte[BlockLength], enciphered);
+            var text = new byte[AutoKeyLength + Base64.GetMaxEncodedToUtf8Length(length)];
+            Encoding.ASCII.GetBytes(key, text);
+            Base64.EncodeToUtf8(enciphered.AsSpan(0, length), text.AsSpan(AutoKeyLength), out _, out _);
+            return text;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(enciphered);
+        }
     }
 
     public static byte[] AES_decryptAutoKey(string inps)

@@ -63,8 +63,8 @@ public sealed class ChallengeCountTests : SlotTest
             Arrange(player => player.Account.Challenge = new ChallengeProgress { EventIdx = run, Step = step });
             var place = Server.Accounts.Read(Me.Id, player => new ChallengeMap(Tables).Locate(player, run));
             if (place is { Step: { } found } && found.m_slots_ref_no == Slot(mode)
-                && place.Missions.Exists(mission => (CHALLENGE_QUEST_TYPE)mission.m_mission_type == type))
-                return (step, place.Missions);
+                && place.Missions.Any(mission => (CHALLENGE_QUEST_TYPE)mission.m_mission_type == type))
+                return (step, [.. place.Missions]);
         }
         throw new InvalidOperationException($"No step counts {type} in {mode}.");
     }

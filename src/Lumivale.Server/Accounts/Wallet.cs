@@ -66,7 +66,7 @@ sealed partial class Wallet(Account account, World world)
     public void GainExperience(long amount)
     {
         var levels = tables.m_ref_level;
-        var lastLevel = levels.GetMaxLevel();
+        var lastLevel = world.LastLevel;
         var most = Math.Min(levels[lastLevel].m_exp, int.MaxValue);
         var gained = Math.Min(amount, most - account.Experience);
         if (gained <= 0) return;

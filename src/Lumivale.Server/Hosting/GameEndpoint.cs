@@ -64,7 +64,7 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
             http.Response.StatusCode = StatusCodes.Status500InternalServerError;
             return;
         }
-        await http.Response.WriteText(Envelope.SealReply(reply));
+        await http.Response.WriteText(Envelope.SealReplyToAscii(reply));
     }
 
     static (int Status, string Reason)? Screen(HttpRequest request)

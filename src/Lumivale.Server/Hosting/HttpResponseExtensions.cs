@@ -6,9 +6,11 @@ namespace Lumivale.Server;
 static class HttpResponseExtensions
 {
     /// <summary>Sends the text whole, with its length.</summary>
-    public static Task WriteText(this HttpResponse response, string text)
+    public static Task WriteText(this HttpResponse response, string text) => response.WriteText(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Sends text that is in UTF-8 already whole, with its length.</summary>
+    public static Task WriteText(this HttpResponse response, byte[] bytes)
     {
-        var bytes = Encoding.UTF8.GetBytes(text);
         response.ContentType = "text/plain; charset=utf-8";
         response.ContentLength = bytes.Length;
         return response.Body.WriteAsync(bytes).AsTask();

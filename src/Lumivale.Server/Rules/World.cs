@@ -18,6 +18,7 @@ sealed class World
         {
             throw new ServerStartException($"The game's tables in {folder} cannot be read. {error.Message}", error);
         }
+        LastLevel = Tables.m_ref_level.GetMaxLevel();
         Pages = new WebPages(Path.Combine(options.ContentFolder, "web"));
         Status = options.Status;
         Random = options.Random ?? new SecureRandom();
@@ -26,6 +27,9 @@ sealed class World
     public GameTables Tables { get; }
 
     public Themes Themes { get; }
+
+    /// <summary>The top of the level table, found once, since every spin gains experience.</summary>
+    public uint LastLevel { get; }
 
     public WebPages Pages { get; }
 

@@ -86,9 +86,10 @@ sealed class SavedAccounts(Sql sql)
             var value = document[start..(int)reader.BytesConsumed];
             if (fields.TryGetValue(name, out var known, out var saved) && saved.AsSpan().SequenceEqual(value)) continue;
             var field = known ?? name.ToString();
+            var bytes = value.ToArray();
             changes.Add(field);
-            changes.Add(Encoding.UTF8.GetString(value));
-            entry.Fields[field] = value.ToArray();
+            changes.Add(new Sql.Utf8Text(bytes));
+            entry.Fields[field] = bytes;
             keysChanged |= field is nameof(Account.LoginHash) or nameof(Account.Name) or nameof(Account.SnsId);
         }
         // One statement for all the fields, since a spin changes several and each statement costs more than its row.

@@ -94,11 +94,15 @@ sealed class Sql : IDisposable
     {
         null => raw.sqlite3_bind_null(handle, index),
         string text => raw.sqlite3_bind_text(handle, index, text),
+        Utf8Text text => raw.sqlite3_bind_text(handle, index, (ReadOnlySpan<byte>)text.Bytes),
         long number => raw.sqlite3_bind_int64(handle, index, number),
         int number => raw.sqlite3_bind_int64(handle, index, number),
         uint number => raw.sqlite3_bind_int64(handle, index, number),
         _ => throw new ArgumentException($"A value of type {value.GetType()} is not written here.", nameof(value)),
     };
+
+    /// <summary>Text that is in UTF-8 already, as the database keeps it, and is bound without being converted.</summary>
+    public sealed record Utf8Text(byte[] Bytes);
 
     SqliteCommand Bind(string statement, ReadOnlySpan<object?> values)
     {

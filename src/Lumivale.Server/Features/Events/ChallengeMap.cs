@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Lumivale.Server;
 
 /// <summary>Finds where a player stands in the challenge that is running.</summary>
 sealed class ChallengeMap(GameTables tables)
 {
     readonly Schedules schedules = new(tables);
+
+    /// <summary>Each position's step and missions, found once: every spin asks, and the tables do not change.</summary>
+    readonly ConcurrentDictionary<(uint Challenge, uint Position), Stop> stops = new();
 
     /// <summary>The run that is on now.</summary>
     public long RunningEvent(long now) => schedules.ChallengeAt(now).EventIdx;
@@ -15,18 +20,25 @@ sealed class ChallengeMap(GameTables tables)
         if (schedule.EventIdx != eventIdx) return null;
         if (player.Account.Challenge.EventIdx != eventIdx) player.Account.Challenge = new ChallengeProgress { EventIdx = eventIdx };
 
-        var (challenge, progress) = (schedule.ChallengeRefNo, player.Account.Challenge);
-        var grade = tables.m_ref_challenge.GetGrade(challenge, progress.Step);
-        return new Place(
-            progress,
-            tables.m_ref_challenge.Get(challenge, grade, progress.Step),
-            tables.m_ref_challenge_mission.GetMissionList(challenge, grade, progress.Step));
+        var progress = player.Account.Challenge;
+        var stop = stops.GetOrAdd((schedule.ChallengeRefNo, progress.Step), Find);
+        return new Place(progress, stop.Step, stop.Missions);
     }
 
-    /// <param name="Step">Null past the last step.</param>
-    public sealed record Place(ChallengeProgress Progress, cDataForm_REF_CHALLENGE? Step, List<cDataForm_REF_CHALLENGE_MISSION> Missions)
+    Stop Find((uint Challenge, uint Position) at)
     {
-        public bool IsCleared => Step != null && Missions.TrueForAll(mission => CountOf(mission) >= mission.m_value_1);
+        var grade = tables.m_ref_challenge.GetGrade(at.Challenge, at.Position);
+        return new Stop(
+            tables.m_ref_challenge.Get(at.Challenge, grade, at.Position),
+            [.. tables.m_ref_challenge_mission.GetMissionList(at.Challenge, grade, at.Position)]);
+    }
+
+    sealed record Stop(cDataForm_REF_CHALLENGE? Step, cDataForm_REF_CHALLENGE_MISSION[] Missions);
+
+    /// <param name="Step">Null past the last step.</param>
+    public sealed record Place(ChallengeProgress Progress, cDataForm_REF_CHALLENGE? Step, IReadOnlyList<cDataForm_REF_CHALLENGE_MISSION> Missions)
+    {
+        public bool IsCleared => Step != null && Missions.All(mission => CountOf(mission) >= mission.m_value_1);
 
         public uint CountOf(cDataForm_REF_CHALLENGE_MISSION mission) => Progress.Counts.GetValueOrDefault(mission.m_ref_no);
     }

@@ -24,7 +24,7 @@ sealed class Challenges(World world) : IFeature
             challenge_data = new
             {
                 clear_flg = Wire.Flag(place.IsCleared),
-                mission_cnt_list = place.Missions.ConvertAll(place.CountOf),
+                mission_cnt_list = place.Missions.Select(place.CountOf).ToList(),
                 progress_sort_no = place.Progress.Step,
                 reward_ref_no = place.Step?.m_reward_ref_no ?? 0,
             },
