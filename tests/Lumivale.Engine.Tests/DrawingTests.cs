@@ -121,6 +121,20 @@ public class DrawingTests : SceneTest
     }
 
     [Fact]
+    public void A_line_of_more_corners_than_sixteen_bits_can_number_is_drawn_to_its_end()
+    {
+        // Half a unit apart, along the ground and then up, in bands of glow: its last corners would otherwise join its first.
+        var along = Enumerable.Range(0, 700).Select(i => new Vector2(-350 + i * 0.5f, 0));
+        var up = Enumerable.Range(0, 700).Select(i => new Vector2(0, i * 0.5f));
+        Node.Spawn("Line").Add(new Line { Color = Red, Width = 20, Glow = 4 }).SetPoints(along.Concat(up));
+
+        Vector2[] inside = [new(-340, 5), new(-100, -5), new(5, 200), new(-5, 340)];
+        Vector2[] outside = [new(-150, 150), new(-250, 50), new(-50, 300), new(20, 300)];
+        Assert.All(inside, point => Assert.NotEqual(Color.Black, Game.ColorAt(point)));
+        Assert.All(outside, point => Assert.Equal(Color.Black, Game.ColorAt(point)));
+    }
+
+    [Fact]
     public void A_radial_gauge_shows_each_fill_it_is_given_from_the_top_clockwise()
     {
         using var white = SKSurface.Create(new SKImageInfo(100, 100));
@@ -201,7 +215,8 @@ public class DrawingTests : SceneTest
         using var picture = new SKBitmap(2900, 2900);
         picture.Erase(spot ? SKColors.Transparent : SKColors.Red);
         picture.Erase(spot ? SKColors.Red : SKColors.Transparent, new SKRectI(2600, 2600, 2900, 2900));
-        Assert.Equal(expected, new CoverageMap(picture).Of(new SKRect(left, top, right, bottom)).ToString());
+        using var map = new CoverageMap(picture);
+        Assert.Equal(expected, map.Of(new SKRect(left, top, right, bottom)).ToString());
     }
 
     SKBitmap Layers<T>(int seed) where T : Image, new()

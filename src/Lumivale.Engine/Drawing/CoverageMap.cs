@@ -3,8 +3,12 @@ using SkiaSharp;
 
 namespace Lumivale.Engine;
 
-/// <summary>Where a picture is empty and where it is opaque, block by block, summed so that any area is looked up at once.</summary>
-sealed class CoverageMap
+/// <summary>
+/// Where a picture is empty and where it is opaque, block by block, summed so that any area is looked up at once. Its counts
+/// live beside the picture's pixels, outside the collector's heap, and go with them: a new screen decodes dozens of pictures
+/// at once, on the workers, and would otherwise hand the collector their counts to sweep.
+/// </summary>
+sealed unsafe class CoverageMap : IDisposable
 {
     const int Block = 8;
     const uint AlphaBits = 0xFF000000;
@@ -15,14 +19,15 @@ sealed class CoverageMap
     /// For each corner, the blocks above and left of it that hold any ink, and those that let any light through, counted in
     /// 16 bits that wrap: the counts of an area of fewer blocks come out exact all the same, from half the memory.
     /// </summary>
-    readonly (ushort Inked, ushort Open)[] sums;
+    (ushort Inked, ushort Open)* sums;
 
     /// <param name="bitmap">Four bytes a pixel, alpha last.</param>
     public CoverageMap(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         (columns, rows) = ((width + Block - 1) / Block, (height + Block - 1) / Block);
-        sums = new (ushort, ushort)[(columns + 1) * (rows + 1)];
+        // The first row and column stay zero.
+        sums = ((ushort, ushort)*)NativeMemory.AllocZeroed((nuint)((columns + 1) * (rows + 1)), (nuint)sizeof((ushort, ushort)));
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (int row = 0; row < rows; row++)
         {
@@ -57,5 +62,23 @@ sealed class CoverageMap
         return (ushort)(whole.Open - beside.Open - above.Open + corner.Open) == 0 ? Coverage.Opaque : Coverage.Partial;
     }
 
-    ref (ushort Inked, ushort Open) Sum(int column, int row) => ref sums[row * (columns + 1) + column];
+    ~CoverageMap() => Free();
+
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    void Free()
+    {
+        NativeMemory.Free(sums);
+        sums = null;
+    }
+
+    ref (ushort Inked, ushort Open) Sum(int column, int row)
+    {
+        ObjectDisposedException.ThrowIf(sums is null, this);
+        return ref sums[row * (columns + 1) + column];
+    }
 }

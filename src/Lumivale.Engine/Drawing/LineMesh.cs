@@ -19,44 +19,70 @@ static class LineMesh
     public static SKVertices? Build(Vector2[] points, (float Reach, Color Color)[] bands)
     {
         var sections = Sections([.. points.Where((point, i) => i == 0 || point != points[i - 1])]).ToList();
-        if (sections.Count == 0) return null;
+        if (sections.Count < 2) return null;
 
-        List<(float Reach, Color Color)> stops = [(0, bands[0].Color)];
-        foreach (var (i, (reach, color)) in bands.Index())
+        var stops = new (float Reach, SKColor Color)[1 + 2 * bands.Length];
+        stops[0] = (0, bands[0].Color.ToSkia());
+        for (int i = 0; i < bands.Length; i++)
         {
-            stops.Add((Math.Max(reach - Feather, stops[^1].Reach), color));
-            stops.Add((reach + Feather, i + 1 < bands.Length ? bands[i + 1].Color : color.WithAlpha(0)));
+            var (reach, color) = bands[i];
+            stops[2 * i + 1] = (Math.Max(reach - Feather, stops[2 * i].Reach), color.ToSkia());
+            stops[2 * i + 2] = (reach + Feather, (i + 1 < bands.Length ? bands[i + 1].Color : color.WithAlpha(0)).ToSkia());
         }
 
-        List<SKPoint> corners = [];
-        List<SKColor> colors = [];
-        for (int i = 1; i < sections.Count; i++)
+        // Each section's corners are made once, for both sides, and the triangles between two sections share them: the
+        // same triangles in the same order as corners listed triangle by triangle, from a fraction of the memory.
+        int perSide = stops.Length, perSection = 2 * perSide;
+        var corners = new SKPoint[sections.Count * perSection];
+        var colors = new SKColor[corners.Length];
+        for (int section = 0; section < sections.Count; section++)
         {
-            var (from, to) = (sections[i - 1], sections[i]);
-            AddSide(from.Middle, from.Left, to.Middle, to.Left);
-            AddSide(from.Middle, from.Right, to.Middle, to.Right);
-        }
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners], [.. colors]);
-
-        void AddSide(Vector2 from, Vector2 fromOutwards, Vector2 to, Vector2 toOutwards)
-        {
-            for (int outer = 1; outer < stops.Count; outer++)
+            var (middle, left, right) = sections[section];
+            for (int stop = 0; stop < perSide; stop++)
             {
-                Add(from, fromOutwards, outer - 1);
-                Add(from, fromOutwards, outer);
-                Add(to, toOutwards, outer);
-                Add(from, fromOutwards, outer - 1);
-                Add(to, toOutwards, outer);
-                Add(to, toOutwards, outer - 1);
+                int at = section * perSection + stop;
+                (corners[at], colors[at]) = (Corner(middle, left, stops[stop].Reach), stops[stop].Color);
+                (corners[at + perSide], colors[at + perSide]) = (Corner(middle, right, stops[stop].Reach), stops[stop].Color);
             }
         }
 
-        void Add(Vector2 middle, Vector2 outwards, int stop)
+        // Sixteen-bit numbers reach the corners of a line of a few thousand points; a longer one lists its triangles' corners.
+        int count = (sections.Count - 1) * 2 * (perSide - 1) * 6, next = 0;
+        var triangles = corners.Length <= ushort.MaxValue + 1 ? new ushort[count] : null;
+        var (listed, listedColors) = triangles is null ? (new SKPoint[count], new SKColor[count]) : (null, null);
+        for (int section = 1; section < sections.Count; section++)
         {
-            var corner = middle + outwards * stops[stop].Reach;
-            corners.Add(new SKPoint(corner.X, corner.Y));
-            colors.Add(stops[stop].Color.ToSkia());
+            AddSide((section - 1) * perSection, section * perSection);
+            AddSide((section - 1) * perSection + perSide, section * perSection + perSide);
         }
+        return triangles is not null
+            ? SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null, colors, triangles)
+            : SKVertices.CreateCopy(SKVertexMode.Triangles, listed, listedColors);
+
+        void AddSide(int from, int to)
+        {
+            for (int outer = 1; outer < perSide; outer++)
+            {
+                Add(from + outer - 1);
+                Add(from + outer);
+                Add(to + outer);
+                Add(from + outer - 1);
+                Add(to + outer);
+                Add(to + outer - 1);
+            }
+        }
+
+        void Add(int corner)
+        {
+            if (triangles is not null) triangles[next++] = (ushort)corner;
+            else (listed![next], listedColors![next++]) = (corners[corner], colors[corner]);
+        }
+    }
+
+    static SKPoint Corner(Vector2 middle, Vector2 outwards, float reach)
+    {
+        var corner = middle + outwards * reach;
+        return new SKPoint(corner.X, corner.Y);
     }
 
     /// <summary>Cuts across the line: a point of it, and the way from there to either edge.</summary>

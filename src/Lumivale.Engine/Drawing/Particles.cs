@@ -6,6 +6,9 @@ namespace Lumivale.Engine;
 /// <summary>Emits sprites from random points of its node's rectangle. It starts anew each time it is enabled.</summary>
 public sealed class Particles : Graphic
 {
+    /// <summary>A guess at the room to make ahead, not a limit.</summary>
+    const int MostAlive = 1024;
+
     readonly List<Particle> alive = [];
 #pragma warning disable RS0030 // A stream of its own, seeded from the host's, so that the number of particles leaves the game's draws alone.
     Random random = new(Rand.Shared.Next());
@@ -72,6 +75,9 @@ public sealed class Particles : Graphic
     public void Restart()
     {
         alive.Clear();
+        // Room for all that can be alive at once, made in one go rather than doubled step by step on the first showing.
+        float flowing = Rate > 0 ? Rate * Math.Min(Duration, Lifetime.Max) : 0;
+        alive.EnsureCapacity(Burst + (int)MathF.Ceiling(Math.Clamp(flowing, 0, MostAlive)));
         (elapsed, owed, IsEmitting) = (0, 0, true);
         for (int i = 0; i < Burst; i++) Emit();
     }

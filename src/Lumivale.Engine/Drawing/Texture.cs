@@ -63,6 +63,7 @@ sealed class Texture : IDisposable
         lock (decoding)
         {
             image?.Dispose();
+            coverage?.Dispose();
             encoded = null;
         }
     }

@@ -13,12 +13,16 @@ public sealed class cSymbol : Component
     /// <summary>In the symbol table, in place of an icon or a win effect that a symbol does not have.</summary>
     public const string None = ".";
 
-    // A rolling cell changes its picture many times a second.
-    readonly Dictionary<string, Sprite?> icons = [];
+    // A rolling cell changes its picture many times a second. The cells of a pack share the pictures they have looked up, as
+    // each of a theme's dozens of cells would otherwise look up every symbol of its strip once for itself.
+    Dictionary<string, Sprite?> icons = [];
     Vector2 orignalSize;
     ANIM_STATE state;
 
     public Image image_Icon = null!;
+
+    /// <summary>Looks up its pictures in the same place as the other cells of its pack.</summary>
+    public void ShareIcons(Dictionary<string, Sprite?> shared) => icons = shared;
 
     public uint symbolRefNo { get; private set; }
     public int targetIndex { get; private set; } = -1;

@@ -84,7 +84,12 @@ public abstract class SlotLook(GAME_MODE mode, Color accent)
         bool isFree = pack is cSymbolFreeSpinPack;
         (pack.slotSpacingX, pack.slotSpacingY, pack.slotWidth, pack.slotHeight) = (Pitch.X, Pitch.Y, SymbolSize.X, SymbolSize.Y);
         (pack.maskWidth, pack.maskHeight) = (Window.X, Window.Y);
-        pack.slotTemplate = new Template("Symbol", () => Node.Make<cSymbol>().Set(cell => cell.image_Icon = cell.Node.Add<Image>()).Node);
+        Dictionary<string, Sprite?> icons = [];
+        pack.slotTemplate = new Template("Symbol", () => Node.Make<cSymbol>().Set(cell =>
+        {
+            cell.image_Icon = cell.Node.Add<Image>();
+            cell.ShareIcons(icons);
+        }).Node);
         return pack.With(
             Kit.Group([Picture(isFree ? "frame_free" : "frame"), .. Ornaments(isFree)]).At(WindowCentre).With(
                 pack.anchorMask = new Node("Window").Having(new Mask()),
