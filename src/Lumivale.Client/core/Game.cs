@@ -14,6 +14,7 @@ public static class Game
     {
         if (host != Host.Current) throw new ArgumentException("A game starts on the thread of its host.", nameof(host));
         Prepare(settings);
+        host.WarmUp([() => GameJson.Ready(FirstMoments.Records)], FirstMoments.Code());
         if (settings.DeveloperScene is not { } scene)
         {
             // The start-up order and the title's first frame are long, and nobody need watch them: the title lets go.

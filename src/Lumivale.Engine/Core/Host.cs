@@ -62,6 +62,12 @@ public abstract partial class Host : IDisposable
     /// <summary>Marks work in flight on another thread. A manual clock waits for it; dispose the mark after posting the result.</summary>
     public virtual IDisposable? HoldClock() => null;
 
+    /// <summary>
+    /// Readies code ahead of its first use on a worker: the steps, then every method of the types. Only a host whose frames are
+    /// watched in real time does it; a test's frames wait for nobody.
+    /// </summary>
+    public virtual void WarmUp(IReadOnlyList<Action> first, IEnumerable<Type> types) { }
+
     /// <summary>Ends the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
 

@@ -106,6 +106,9 @@ public sealed unsafe partial class WindowHost : Host
         if (!uncapped) AwaitNextFrame();
     }
 
+    public override void WarmUp(IReadOnlyList<Action> first, IEnumerable<Type> types) =>
+        CodeWarmUp.Start(message => WriteLog(LogLevel.Warning, message), first, types);
+
     protected override void OnDisposed()
     {
         speakers?.Dispose();
