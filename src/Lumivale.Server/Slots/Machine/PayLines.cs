@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Lumivale.Server;
 
@@ -9,15 +10,28 @@ sealed record LineWin(uint LineRefNo, int[] Line, uint DeckRefNo, int Length, in
 }
 
 /// <summary>A slot's lines and pay table. A line pays its one best combination, counted from the left.</summary>
+/// <remarks>
+/// A grid is looked at as sets of cells, a bit a cell: for a combination, the cells whose symbol can be part of it. A line
+/// wins with it when the set holds the line's first three cells, which is tested for four lines at once.
+/// </remarks>
 sealed class PayLines
 {
     const int ShortestWin = 3;
+    const int MostCells = 31;
+    const int MostLines = 64;
+    const int MostDecks = 32;
+
+    /// <summary>A set of cells that no grid's can hold, since its cell lies beyond every grid.</summary>
+    const uint Unreachable = 1u << MostCells;
 
     readonly cDataForm_REF_WINNING_DECKS[] decks;
     readonly (uint RefNo, int[] Cells)[] lines;
 
-    /// <summary>Each line's first three cells, side by side, since they are all that most spins need to look at.</summary>
-    readonly (byte First, byte Second, byte Third)[] openings;
+    /// <summary>The cells that open some line, first, second and third.</summary>
+    readonly byte[][] openers;
+
+    /// <summary>Each line's first three cells as a set, four lines to a vector; lines beyond the last can't be matched.</summary>
+    readonly Vector128<uint>[] openings;
 
     /// <summary>For each symbol, a bit for every combination that it can be part of.</summary>
     readonly uint[] decksOf;
@@ -26,12 +40,21 @@ sealed class PayLines
     readonly int[] odds;
     readonly int oddsStride;
 
-    public PayLines(GameTables tables, uint slot, Symbol[] symbols)
+    /// <param name="cells">How many cells a grid has.</param>
+    public PayLines(GameTables tables, uint slot, Symbol[] symbols, int cells)
     {
         decks = [.. tables.m_ref_winning_decks.GetListBySlotRefNo(slot)];
         lines = [.. tables.mReader.mWinningLines.GetListBySlotRefNo(slot)
             .Select(line => (line.ref_no, NumberList.Parse<int>(line.line_array_json).ToArray()))];
-        openings = Array.ConvertAll(lines, line => ((byte)line.Cells[0], (byte)line.Cells[1], (byte)line.Cells[2]));
+        if (cells > MostCells || lines.Length > MostLines || decks.Length > MostDecks)
+            throw new InvalidDataException($"Slot {slot} has more cells, lines or combinations than scoring allows.");
+        if (lines.Any(line => line.Cells.Length < ShortestWin || line.Cells.Any(cell => (uint)cell >= (uint)cells)))
+            throw new InvalidDataException($"Slot {slot} has a line that is too short or leaves its grid.");
+
+        openers = [.. Enumerable.Range(0, ShortestWin).Select(place => lines.Select(line => (byte)line.Cells[place]).Distinct().ToArray())];
+        var opening = Array.ConvertAll(lines, line => line.Cells.Take(ShortestWin).Aggregate(0u, (set, cell) => set | 1u << cell));
+        openings = [.. opening.Chunk(Vector128<uint>.Count).Select(chunk =>
+            Vector128.Create([.. chunk, .. Enumerable.Repeat(Unreachable, Vector128<uint>.Count - chunk.Length)]))];
         decksOf = Array.ConvertAll(symbols, symbol => (uint)decks.Select((deck, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
         oddsStride = lines.Select(line => line.Cells.Length).DefaultIfEmpty(0).Max() + 1;
         odds = new int[decks.Length * oddsStride];
@@ -42,71 +65,103 @@ sealed class PayLines
         }
     }
 
-    public LineWin[] Find(byte[] grid)
+    public LineWin[] Find(byte[] grid) => Shared(grid) is not 0 and var shared ? Find(grid, shared) : [];
+
+    /// <summary>
+    /// The combinations that fit a cell that opens a line, one that comes second in a line and one that comes third. No line
+    /// wins without one, and most grids have none, so they need not look at their lines at all.
+    /// </summary>
+    uint Shared(byte[] grid)
     {
-        // The combinations that each cell can be part of, looked up once for all the lines that cross it.
-        Span<uint> fits = stackalloc uint[grid.Length];
-        for (var cell = 0; cell < fits.Length; cell++)
+        var shared = uint.MaxValue;
+        foreach (var cells in openers)
+        {
+            var fit = 0u;
+            foreach (var cell in cells)
+                fit |= decksOf[grid[cell]];
+            shared &= fit;
+        }
+        return shared;
+    }
+
+    LineWin[] Find(byte[] grid, uint shared)
+    {
+        Span<uint> fits = stackalloc uint[MostCells + 1];
+        for (var cell = 0; cell < grid.Length; cell++)
             fits[cell] = decksOf[grid[cell]];
 
-        // Most lines match nothing from their first three cells. Which do is noted without a branch, a bit a line, since
-        // whether one does is too random to foresee; only those are followed further.
-        Span<uint> candidates = stackalloc uint[openings.Length];
-        Span<(int Line, int Pick)> found = stackalloc (int, int)[openings.Length];
-        var wins = 0;
-        for (var start = 0; start < openings.Length; start += 64)
+        // For each shared combination, the set of cells that can be part of it, and the lines that it opens.
+        Span<uint> cellsOf = stackalloc uint[MostDecks];
+        var opened = 0UL;
+        for (var left = shared; left != 0; left &= left - 1)
         {
-            var end = Math.Min(start + 64, openings.Length);
-            var matching = 0UL;
-            for (var line = start; line < end; line++)
-            {
-                var (first, second, third) = openings[line];
-                var fit = fits[first] & fits[second] & fits[third];
-                candidates[line] = fit;
-                matching |= ((ulong)fit + uint.MaxValue) >> 32 << (line - start);
-            }
-            for (; matching != 0; matching &= matching - 1)
-            {
-                var line = start + BitOperations.TrailingZeroCount(matching);
-                if (Best(lines[line].Cells, fits, candidates[line]) is var pick and >= 0)
-                    found[wins++] = (line, pick);
-            }
+            var deck = BitOperations.TrailingZeroCount(left);
+            var set = CellsFitting(fits[..(grid.Length + 3 & ~3)], 1u << deck);
+            cellsOf[deck] = set;
+            opened |= Opened(set);
         }
-        if (wins == 0) return [];
+        if (opened == 0) return [];
+
+        Span<(int Line, int Deck, int Length)> found = stackalloc (int, int, int)[BitOperations.PopCount(opened)];
+        var wins = 0;
+        for (; opened != 0; opened &= opened - 1)
+        {
+            var line = BitOperations.TrailingZeroCount(opened);
+            if (Best(lines[line].Cells, shared, cellsOf) is { Deck: >= 0 } best)
+                found[wins++] = (line, best.Deck, best.Length);
+        }
 
         var paid = new LineWin[wins];
         for (var i = 0; i < wins; i++)
         {
-            var (line, pick) = found[i];
+            var (line, deck, length) = found[i];
             var (refNo, cells) = lines[line];
-            var (deck, length) = Math.DivRem(pick, oddsStride);
-            paid[i] = new LineWin(refNo, cells, decks[deck].m_ref_no, length, odds[pick]);
+            paid[i] = new LineWin(refNo, cells, decks[deck].m_ref_no, length, odds[deck * oddsStride + length]);
         }
         return paid;
     }
 
-    /// <summary>
-    /// The combination that pays the most along the line, as deck * oddsStride + length, or -1 if none pays. Of two that pay
-    /// alike, the one listed first.
-    /// </summary>
-    int Best(int[] cells, ReadOnlySpan<uint> fits, uint candidates)
+    static uint CellsFitting(ReadOnlySpan<uint> fits, uint deck)
     {
-        var (best, bestOdds, bestDeck) = (-1, 0, int.MaxValue);
-        var reach = candidates;
-        for (var length = ShortestWin; reach != 0; length++)
+        var set = 0u;
+        var bit = Vector128.Create(deck);
+        for (var cell = 0; cell < fits.Length; cell += Vector128<uint>.Count)
         {
-            // Those that go no further than this length end here; the others go on to the next cell.
-            var further = length < cells.Length ? reach & fits[cells[length]] : 0;
-            for (var ending = reach & ~further; ending != 0; ending &= ending - 1)
-            {
-                var deck = BitOperations.TrailingZeroCount(ending);
-                var pays = odds[deck * oddsStride + length];
-                if (pays > bestOdds || (pays == bestOdds && pays > 0 && deck < bestDeck))
-                    (best, bestOdds, bestDeck) = (deck * oddsStride + length, pays, deck);
-            }
-            reach = further;
+            var fit = Vector128.Create(fits.Slice(cell, Vector128<uint>.Count));
+            set |= Vector128.Equals(fit & bit, bit).ExtractMostSignificantBits() << cell;
         }
-        return best;
+        return set;
+    }
+
+    /// <summary>The lines, a bit a line, whose first three cells are all in the set.</summary>
+    ulong Opened(uint set)
+    {
+        var opened = 0UL;
+        var cells = Vector128.Create(set);
+        for (var i = 0; i < openings.Length; i++)
+            opened |= (ulong)Vector128.Equals(cells & openings[i], openings[i]).ExtractMostSignificantBits() << i * Vector128<uint>.Count;
+        return opened;
+    }
+
+    /// <summary>
+    /// The combination that pays the most along the line, each as far as its cells reach; of two that pay alike, the one
+    /// listed first. Deck is -1 if none pays.
+    /// </summary>
+    (int Deck, int Length) Best(int[] cells, uint shared, ReadOnlySpan<uint> cellsOf)
+    {
+        var (best, bestLength, bestOdds) = (-1, 0, 0);
+        for (; shared != 0; shared &= shared - 1)
+        {
+            var deck = BitOperations.TrailingZeroCount(shared);
+            var set = cellsOf[deck];
+            var length = 0;
+            while (length < cells.Length && (set >> cells[length] & 1) != 0)
+                length++;
+            if (length < ShortestWin) continue;
+            var pays = odds[deck * oddsStride + length];
+            if (pays > bestOdds) (best, bestLength, bestOdds) = (deck, length, pays);
+        }
+        return (best, bestLength);
     }
 
     static bool Fits(Symbol symbol, cDataForm_REF_WINNING_DECKS deck) =>
