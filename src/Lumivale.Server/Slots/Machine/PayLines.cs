@@ -1,10 +1,12 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Lumivale.Server;
 
 /// <summary>A line that pays for its first <paramref name="Length"/> cells, in thousandths of the bet.</summary>
-sealed record LineWin(uint LineRefNo, int[] Line, uint DeckRefNo, int Length, int Odds)
+/// <remarks>A value, so that a winning grid's lines come in one array rather than an object each.</remarks>
+readonly record struct LineWin(uint LineRefNo, int[] Line, uint DeckRefNo, int Length, int Odds)
 {
     public ArraySegment<int> Cells => new(Line, 0, Length);
 }
@@ -20,6 +22,7 @@ sealed class PayLines
     const int MostCells = 31;
     const int MostLines = 64;
     const int MostDecks = 32;
+    const int MostSymbols = 2 * 16;
 
     /// <summary>A set of cells that no grid's can hold, since its cell lies beyond every grid.</summary>
     const uint Unreachable = 1u << MostCells;
@@ -36,6 +39,12 @@ sealed class PayLines
     /// <summary>For each symbol, a bit for every combination that it can be part of.</summary>
     readonly uint[] decksOf;
 
+    /// <summary>
+    /// For each combination, its symbols marked in a table of the first sixteen and one of the next, for looking up a grid's
+    /// cells sixteen at a time.
+    /// </summary>
+    readonly (Vector128<byte> Low, Vector128<byte> High)[] symbolsOf;
+
     /// <summary>What each combination pays by the number of its symbols: <c>[deck * oddsStride + length]</c>.</summary>
     readonly int[] odds;
     readonly int oddsStride;
@@ -46,8 +55,8 @@ sealed class PayLines
         decks = [.. tables.m_ref_winning_decks.GetListBySlotRefNo(slot)];
         lines = [.. tables.mReader.mWinningLines.GetListBySlotRefNo(slot)
             .Select(line => (line.ref_no, NumberList.Parse<int>(line.line_array_json).ToArray()))];
-        if (cells > MostCells || lines.Length > MostLines || decks.Length > MostDecks)
-            throw new InvalidDataException($"Slot {slot} has more cells, lines or combinations than scoring allows.");
+        if (cells > MostCells || lines.Length > MostLines || decks.Length > MostDecks || symbols.Length > MostSymbols)
+            throw new InvalidDataException($"Slot {slot} has more cells, lines, combinations or symbols than scoring allows.");
         if (lines.Any(line => line.Cells.Length < ShortestWin || line.Cells.Any(cell => (uint)cell >= (uint)cells)))
             throw new InvalidDataException($"Slot {slot} has a line that is too short or leaves its grid.");
 
@@ -56,6 +65,13 @@ sealed class PayLines
         openings = [.. opening.Chunk(Vector128<uint>.Count).Select(chunk =>
             Vector128.Create([.. chunk, .. Enumerable.Repeat(Unreachable, Vector128<uint>.Count - chunk.Length)]))];
         decksOf = Array.ConvertAll(symbols, symbol => (uint)decks.Select((deck, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
+        symbolsOf = Array.ConvertAll(decks, deck =>
+        {
+            var marks = new byte[MostSymbols];
+            for (var symbol = 0; symbol < symbols.Length; symbol++)
+                marks[symbol] = Fits(symbols[symbol], deck) ? byte.MaxValue : (byte)0;
+            return (Vector128.Create(marks.AsSpan(0, 16)), Vector128.Create(marks.AsSpan(16)));
+        });
         oddsStride = lines.Select(line => line.Cells.Length).DefaultIfEmpty(0).Max() + 1;
         odds = new int[decks.Length * oddsStride];
         for (var deck = 0; deck < decks.Length; deck++)
@@ -86,9 +102,11 @@ sealed class PayLines
 
     LineWin[] Find(byte[] grid, uint shared)
     {
-        Span<uint> fits = stackalloc uint[MostCells + 1];
-        for (var cell = 0; cell < grid.Length; cell++)
-            fits[cell] = decksOf[grid[cell]];
+        // The grid's symbols, sixteen cells to a vector. Those past its end are left out of every set.
+        Span<byte> symbols = stackalloc byte[2 * Vector128<byte>.Count];
+        grid.CopyTo(symbols);
+        var (front, back) = (Vector128.Create(symbols[..Vector128<byte>.Count]), Vector128.Create(symbols[Vector128<byte>.Count..]));
+        var inGrid = (uint)((1UL << grid.Length) - 1);
 
         // For each shared combination, the set of cells that can be part of it, and the lines that it opens.
         Span<uint> cellsOf = stackalloc uint[MostDecks];
@@ -96,7 +114,8 @@ sealed class PayLines
         for (var left = shared; left != 0; left &= left - 1)
         {
             var deck = BitOperations.TrailingZeroCount(left);
-            var set = CellsFitting(fits[..(grid.Length + 3 & ~3)], 1u << deck);
+            var fitting = symbolsOf[deck];
+            var set = (CellsFitting(front, fitting) | CellsFitting(back, fitting) << Vector128<byte>.Count) & inGrid;
             cellsOf[deck] = set;
             opened |= Opened(set);
         }
@@ -121,19 +140,14 @@ sealed class PayLines
         return paid;
     }
 
-    static uint CellsFitting(ReadOnlySpan<uint> fits, uint deck)
-    {
-        var set = 0u;
-        var bit = Vector128.Create(deck);
-        for (var cell = 0; cell < fits.Length; cell += Vector128<uint>.Count)
-        {
-            var fit = Vector128.Create(fits.Slice(cell, Vector128<uint>.Count));
-            set |= Vector128.Equals(fit & bit, bit).ExtractMostSignificantBits() << cell;
-        }
-        return set;
-    }
+    /// <summary>The cells, a bit a cell, whose symbols are marked in the two halves of the table.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint CellsFitting(Vector128<byte> cells, (Vector128<byte> Low, Vector128<byte> High) fitting) =>
+        (Vector128.Shuffle(fitting.Low, cells) | Vector128.Shuffle(fitting.High, cells - Vector128.Create((byte)Vector128<byte>.Count)))
+            .ExtractMostSignificantBits();
 
     /// <summary>The lines, a bit a line, whose first three cells are all in the set.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     ulong Opened(uint set)
     {
         var opened = 0UL;
