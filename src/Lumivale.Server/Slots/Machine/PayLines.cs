@@ -22,7 +22,7 @@ sealed class PayLines
     const int MostCells = 31;
     const int MostLines = 64;
     const int MostDecks = 32;
-    const int MostSymbols = 2 * 16;
+    const int MostSymbols = 32;
 
     /// <summary>A set of cells that no grid's can hold, since its cell lies beyond every grid.</summary>
     const uint Unreachable = 1u << MostCells;
@@ -39,11 +39,8 @@ sealed class PayLines
     /// <summary>For each symbol, a bit for every combination that it can be part of.</summary>
     readonly uint[] decksOf;
 
-    /// <summary>
-    /// For each combination, its symbols marked in a table of the first sixteen and one of the next, for looking up a grid's
-    /// cells sixteen at a time.
-    /// </summary>
-    readonly (Vector128<byte> Low, Vector128<byte> High)[] symbolsOf;
+    /// <summary>For each combination, a bit for every symbol that can be part of it.</summary>
+    readonly uint[] symbolsOf;
 
     /// <summary>What each combination pays by the number of its symbols: <c>[deck * oddsStride + length]</c>.</summary>
     readonly int[] odds;
@@ -57,7 +54,7 @@ sealed class PayLines
             .Select(line => (line.ref_no, NumberList.Parse<int>(line.line_array_json).ToArray()))];
         if (cells > MostCells || lines.Length > MostLines || decks.Length > MostDecks || symbols.Length > MostSymbols)
             throw new InvalidDataException($"Slot {slot} has more cells, lines, combinations or symbols than scoring allows.");
-        if (lines.Any(line => line.Cells.Length < ShortestWin || line.Cells.Any(cell => (uint)cell >= (uint)cells)))
+        if (lines.Any(line => line.Cells.Length is < ShortestWin or > MostCells || line.Cells.Any(cell => (uint)cell >= (uint)cells)))
             throw new InvalidDataException($"Slot {slot} has a line that is too short or leaves its grid.");
 
         openers = [.. Enumerable.Range(0, ShortestWin).Select(place => lines.Select(line => (byte)line.Cells[place]).Distinct().ToArray())];
@@ -65,13 +62,7 @@ sealed class PayLines
         openings = [.. opening.Chunk(Vector128<uint>.Count).Select(chunk =>
             Vector128.Create([.. chunk, .. Enumerable.Repeat(Unreachable, Vector128<uint>.Count - chunk.Length)]))];
         decksOf = Array.ConvertAll(symbols, symbol => (uint)decks.Select((deck, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
-        symbolsOf = Array.ConvertAll(decks, deck =>
-        {
-            var marks = new byte[MostSymbols];
-            for (var symbol = 0; symbol < symbols.Length; symbol++)
-                marks[symbol] = Fits(symbols[symbol], deck) ? byte.MaxValue : (byte)0;
-            return (Vector128.Create(marks.AsSpan(0, 16)), Vector128.Create(marks.AsSpan(16)));
-        });
+        symbolsOf = Array.ConvertAll(decks, deck => (uint)symbols.Select((symbol, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
         oddsStride = lines.Select(line => line.Cells.Length).DefaultIfEmpty(0).Max() + 1;
         odds = new int[decks.Length * oddsStride];
         for (var deck = 0; deck < decks.Length; deck++)
@@ -102,49 +93,31 @@ sealed class PayLines
 
     LineWin[] Find(byte[] grid, uint shared)
     {
-        // The grid's symbols, sixteen cells to a vector. Those past its end are left out of every set.
-        Span<byte> symbols = stackalloc byte[2 * Vector128<byte>.Count];
-        grid.CopyTo(symbols);
-        var (front, back) = (Vector128.Create(symbols[..Vector128<byte>.Count]), Vector128.Create(symbols[Vector128<byte>.Count..]));
-        var inGrid = (uint)((1UL << grid.Length) - 1);
-
         // For each shared combination, the set of cells that can be part of it, and the lines that it opens.
         Span<uint> cellsOf = stackalloc uint[MostDecks];
         var opened = 0UL;
         for (var left = shared; left != 0; left &= left - 1)
         {
             var deck = BitOperations.TrailingZeroCount(left);
-            var fitting = symbolsOf[deck];
-            var set = (CellsFitting(front, fitting) | CellsFitting(back, fitting) << Vector128<byte>.Count) & inGrid;
+            var (fitting, set) = (symbolsOf[deck], 0u);
+            for (var cell = 0; cell < grid.Length; cell++)
+                set |= (fitting >> grid[cell] & 1) << cell;
             cellsOf[deck] = set;
             opened |= Opened(set);
         }
         if (opened == 0) return [];
 
-        Span<(int Line, int Deck, int Length)> found = stackalloc (int, int, int)[BitOperations.PopCount(opened)];
+        // An opened line pays but where the table gives nothing for so few symbols; only then is the array cut short.
+        var paid = new LineWin[BitOperations.PopCount(opened)];
         var wins = 0;
         for (; opened != 0; opened &= opened - 1)
         {
-            var line = BitOperations.TrailingZeroCount(opened);
-            if (Best(lines[line].Cells, shared, cellsOf) is { Deck: >= 0 } best)
-                found[wins++] = (line, best.Deck, best.Length);
+            var (refNo, cells) = lines[BitOperations.TrailingZeroCount(opened)];
+            if (Best(cells, shared, cellsOf) is { Deck: >= 0 } best)
+                paid[wins++] = new LineWin(refNo, cells, decks[best.Deck].m_ref_no, best.Length, best.Odds);
         }
-
-        var paid = new LineWin[wins];
-        for (var i = 0; i < wins; i++)
-        {
-            var (line, deck, length) = found[i];
-            var (refNo, cells) = lines[line];
-            paid[i] = new LineWin(refNo, cells, decks[deck].m_ref_no, length, odds[deck * oddsStride + length]);
-        }
-        return paid;
+        return wins == paid.Length ? paid : paid[..wins];
     }
-
-    /// <summary>The cells, a bit a cell, whose symbols are marked in the two halves of the table.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static uint CellsFitting(Vector128<byte> cells, (Vector128<byte> Low, Vector128<byte> High) fitting) =>
-        (Vector128.Shuffle(fitting.Low, cells) | Vector128.Shuffle(fitting.High, cells - Vector128.Create((byte)Vector128<byte>.Count)))
-            .ExtractMostSignificantBits();
 
     /// <summary>The lines, a bit a line, whose first three cells are all in the set.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -161,21 +134,21 @@ sealed class PayLines
     /// The combination that pays the most along the line, each as far as its cells reach; of two that pay alike, the one
     /// listed first. Deck is -1 if none pays.
     /// </summary>
-    (int Deck, int Length) Best(int[] cells, uint shared, ReadOnlySpan<uint> cellsOf)
+    (int Deck, int Length, int Odds) Best(int[] cells, uint shared, ReadOnlySpan<uint> cellsOf)
     {
         var (best, bestLength, bestOdds) = (-1, 0, 0);
         for (; shared != 0; shared &= shared - 1)
         {
+            // The line's cells that are in the set, a bit each in the line's order; the run from the left ends at the first not.
             var deck = BitOperations.TrailingZeroCount(shared);
-            var set = cellsOf[deck];
-            var length = 0;
-            while (length < cells.Length && (set >> cells[length] & 1) != 0)
-                length++;
-            if (length < ShortestWin) continue;
-            var pays = odds[deck * oddsStride + length];
+            var (set, along) = (cellsOf[deck], 0);
+            for (var i = 0; i < cells.Length; i++)
+                along |= (int)(set >> cells[i] & 1) << i;
+            var length = BitOperations.TrailingZeroCount(~along);
+            var pays = length < ShortestWin ? 0 : odds[deck * oddsStride + length];
             if (pays > bestOdds) (best, bestLength, bestOdds) = (deck, length, pays);
         }
-        return (best, bestLength);
+        return (best, bestLength, bestOdds);
     }
 
     static bool Fits(Symbol symbol, cDataForm_REF_WINNING_DECKS deck) =>
