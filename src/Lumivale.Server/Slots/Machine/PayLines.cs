@@ -33,6 +33,9 @@ sealed class PayLines
     /// <summary>The cells that open some line, first, second and third.</summary>
     readonly byte[][] openers;
 
+    /// <summary>Every cell among the first three of some line.</summary>
+    readonly byte[] opening;
+
     /// <summary>Each line's first three cells as a set, four lines to a vector; lines beyond the last can't be matched.</summary>
     readonly Vector128<uint>[] openings;
 
@@ -58,8 +61,9 @@ sealed class PayLines
             throw new InvalidDataException($"Slot {slot} has a line that is too short or leaves its grid.");
 
         openers = [.. Enumerable.Range(0, ShortestWin).Select(place => lines.Select(line => (byte)line.Cells[place]).Distinct().ToArray())];
-        var opening = Array.ConvertAll(lines, line => line.Cells.Take(ShortestWin).Aggregate(0u, (set, cell) => set | 1u << cell));
-        openings = [.. opening.Chunk(Vector128<uint>.Count).Select(chunk =>
+        opening = [.. openers.SelectMany(cells => cells).Distinct()];
+        var starts = Array.ConvertAll(lines, line => line.Cells.Take(ShortestWin).Aggregate(0u, (set, cell) => set | 1u << cell));
+        openings = [.. starts.Chunk(Vector128<uint>.Count).Select(chunk =>
             Vector128.Create([.. chunk, .. Enumerable.Repeat(Unreachable, Vector128<uint>.Count - chunk.Length)]))];
         decksOf = Array.ConvertAll(symbols, symbol => (uint)decks.Select((deck, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
         symbolsOf = Array.ConvertAll(decks, deck => (uint)symbols.Select((symbol, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
@@ -93,16 +97,13 @@ sealed class PayLines
 
     LineWin[] Find(byte[] grid, uint shared)
     {
-        // For each shared combination, the set of cells that can be part of it, and the lines that it opens.
-        Span<uint> cellsOf = stackalloc uint[MostDecks];
+        // For each shared combination, the cells among those that open lines that can be part of it, and the lines it opens.
         var opened = 0UL;
         for (var left = shared; left != 0; left &= left - 1)
         {
-            var deck = BitOperations.TrailingZeroCount(left);
-            var (fitting, set) = (symbolsOf[deck], 0u);
-            for (var cell = 0; cell < grid.Length; cell++)
+            var (fitting, set) = (symbolsOf[BitOperations.TrailingZeroCount(left)], 0u);
+            foreach (var cell in opening)
                 set |= (fitting >> grid[cell] & 1) << cell;
-            cellsOf[deck] = set;
             opened |= Opened(set);
         }
         if (opened == 0) return [];
@@ -113,7 +114,7 @@ sealed class PayLines
         for (; opened != 0; opened &= opened - 1)
         {
             var (refNo, cells) = lines[BitOperations.TrailingZeroCount(opened)];
-            if (Best(cells, shared, cellsOf) is { Deck: >= 0 } best)
+            if (Best(cells, grid, shared) is { Deck: >= 0 } best)
                 paid[wins++] = new LineWin(refNo, cells, decks[best.Deck].m_ref_no, best.Length, best.Odds);
         }
         return wins == paid.Length ? paid : paid[..wins];
@@ -134,16 +135,16 @@ sealed class PayLines
     /// The combination that pays the most along the line, each as far as its cells reach; of two that pay alike, the one
     /// listed first. Deck is -1 if none pays.
     /// </summary>
-    (int Deck, int Length, int Odds) Best(int[] cells, uint shared, ReadOnlySpan<uint> cellsOf)
+    (int Deck, int Length, int Odds) Best(int[] cells, byte[] grid, uint shared)
     {
         var (best, bestLength, bestOdds) = (-1, 0, 0);
         for (; shared != 0; shared &= shared - 1)
         {
-            // The line's cells that are in the set, a bit each in the line's order; the run from the left ends at the first not.
+            // The line's cells whose symbols fit, a bit each in the line's order; the run from the left ends at the first not.
             var deck = BitOperations.TrailingZeroCount(shared);
-            var (set, along) = (cellsOf[deck], 0);
+            var (fitting, along) = (symbolsOf[deck], 0);
             for (var i = 0; i < cells.Length; i++)
-                along |= (int)(set >> cells[i] & 1) << i;
+                along |= (int)(fitting >> grid[cells[i]] & 1) << i;
             var length = BitOperations.TrailingZeroCount(~along);
             var pays = length < ShortestWin ? 0 : odds[deck * oddsStride + length];
             if (pays > bestOdds) (best, bestLength, bestOdds) = (deck, length, pays);
