@@ -71,4 +71,30 @@ public sealed class SecureRandomTests
             Assert.Equal(bounds.Select(byCell.Next), grid);
         }
     }
+
+    /// <summary>
+    /// Picked a grid at a time from its reels, the symbols are those of drawing each cell's place in its reel one by one,
+    /// through words of nothing but zeros, which are drawn again, and across the end of a block.
+    /// </summary>
+    [Fact]
+    public void Picking_a_grid_from_its_reels_gives_the_symbols_of_drawing_it_cell_by_cell()
+    {
+        SecureRandom Seeded()
+        {
+            var bytes = new SeededRandom(13);
+            return new SecureRandom(span =>
+            {
+                foreach (ref var item in span)
+                    item = bytes.Next(3) == 0 ? (byte)0 : (byte)bytes.Next(256);
+            });
+        }
+        var (byGrid, byCell) = (Seeded(), Seeded());
+        byte[][] reels = [.. Enumerable.Range(0, 15).Select(cell => Enumerable.Range(0, 7 + cell).Select(place => (byte)(3 * place)).ToArray())];
+        var grid = new byte[reels.Length];
+        for (var spin = 0; spin < 3000; spin++)
+        {
+            byGrid.Pick(reels, grid);
+            Assert.Equal(reels.Select(reel => reel[byCell.Next(reel.Length)]), grid);
+        }
+    }
 }

@@ -12,4 +12,11 @@ public interface IRandomSource
         for (var i = 0; i < bounds.Length; i++)
             numbers[i] = Next(bounds[i]);
     }
+
+    /// <summary>An item of each list, each as likely as the others in it: those that drawing their places one by one would pick.</summary>
+    void Pick(ReadOnlySpan<byte[]> lists, Span<byte> picks)
+    {
+        for (var i = 0; i < lists.Length; i++)
+            picks[i] = lists[i][Next(lists[i].Length)];
+    }
 }

@@ -63,6 +63,26 @@ public sealed class SecureRandom : IRandomSource
             numbers[i] = Next(bounds[i]);
     }
 
+    public void Pick(ReadOnlySpan<byte[]> lists, Span<byte> picks)
+    {
+        // As the numbers above, straight into the picks, for a grid's cells are picked from their reels by the million.
+        var settled = 0;
+        var words = block.AsSpan(next);
+        if (words.Length >= lists.Length && picks.Length >= lists.Length)
+        {
+            for (; settled < lists.Length; settled++)
+            {
+                var list = lists[settled];
+                var product = (ulong)words[settled] * (uint)list.Length;
+                if (list.Length == 0 || (uint)product < (uint)list.Length) break;
+                picks[settled] = list[(int)(product >> 32)];
+            }
+            next += settled;
+        }
+        for (var i = settled; i < lists.Length; i++)
+            picks[i] = lists[i][Next(lists[i].Length)];
+    }
+
     int NextWithCare(int bound)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(bound);

@@ -9,15 +9,21 @@ sealed record SpinOutcome(
 {
     public bool IsWin => Gold > 0 || Jackpot != null;
 
+    // What only some themes show is left unset in the others, whose outcomes are made by the million in a sitting.
+    readonly int[]? struck;
+    readonly uint[]? changingSymbols;
+    readonly Bomb[]? bombs;
+    readonly CatMove[]? catMoves;
+
     /// <summary>The cells that Zeus's thunder or Ridi Dova's two symbols have turned wild.</summary>
-    public int[] Struck { get; init; } = [];
+    public int[] Struck { get => struck ?? []; init => struck = value; }
 
     /// <summary>The two symbols of a Ridi Dova free spin, kept here because the last one leaves no run to ask.</summary>
-    public uint[] ChangingSymbols { get; init; } = [];
+    public uint[] ChangingSymbols { get => changingSymbols ?? []; init => changingSymbols = value; }
 
-    public Bomb[] Bombs { get; init; } = [];
+    public Bomb[] Bombs { get => bombs ?? []; init => bombs = value; }
 
-    public CatMove[] CatMoves { get; init; } = [];
+    public CatMove[] CatMoves { get => catMoves ?? []; init => catMoves = value; }
 }
 
 /// <summary>What a rule gives back: the outcome, and the state after it.</summary>

@@ -1,38 +1,72 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Lumivale.Server;
 
 /// <summary>A line that pays for its first <paramref name="Length"/> cells, in thousandths of the bet.</summary>
-sealed record LineWin(uint LineRefNo, int[] Line, uint DeckRefNo, int Length, int Odds)
+/// <remarks>A value, so that a winning grid's lines come in one array rather than an object each.</remarks>
+readonly record struct LineWin(uint LineRefNo, int[] Line, uint DeckRefNo, int Length, int Odds)
 {
     public ArraySegment<int> Cells => new(Line, 0, Length);
 }
 
 /// <summary>A slot's lines and pay table. A line pays its one best combination, counted from the left.</summary>
+/// <remarks>
+/// A grid is looked at as sets of cells, a bit a cell: for a combination, the cells whose symbol can be part of it. A line
+/// wins with it when the set holds the line's first three cells, which is tested for four lines at once.
+/// </remarks>
 sealed class PayLines
 {
     const int ShortestWin = 3;
+    const int MostCells = 31;
+    const int MostLines = 64;
+    const int MostDecks = 32;
+    const int MostSymbols = 32;
+
+    /// <summary>A set of cells that no grid's can hold, since its cell lies beyond every grid.</summary>
+    const uint Unreachable = 1u << MostCells;
 
     readonly cDataForm_REF_WINNING_DECKS[] decks;
     readonly (uint RefNo, int[] Cells)[] lines;
 
-    /// <summary>Each line's first three cells, side by side, since they are all that most spins need to look at.</summary>
-    readonly (byte First, byte Second, byte Third)[] openings;
+    /// <summary>The cells that open some line, first, second and third.</summary>
+    readonly byte[][] openers;
+
+    /// <summary>Every cell among the first three of some line.</summary>
+    readonly byte[] opening;
+
+    /// <summary>Each line's first three cells as a set, four lines to a vector; lines beyond the last can't be matched.</summary>
+    readonly Vector128<uint>[] openings;
 
     /// <summary>For each symbol, a bit for every combination that it can be part of.</summary>
     readonly uint[] decksOf;
+
+    /// <summary>For each combination, a bit for every symbol that can be part of it.</summary>
+    readonly uint[] symbolsOf;
 
     /// <summary>What each combination pays by the number of its symbols: <c>[deck * oddsStride + length]</c>.</summary>
     readonly int[] odds;
     readonly int oddsStride;
 
-    public PayLines(GameTables tables, uint slot, Symbol[] symbols)
+    /// <param name="cells">How many cells a grid has.</param>
+    public PayLines(GameTables tables, uint slot, Symbol[] symbols, int cells)
     {
         decks = [.. tables.m_ref_winning_decks.GetListBySlotRefNo(slot)];
         lines = [.. tables.mReader.mWinningLines.GetListBySlotRefNo(slot)
             .Select(line => (line.ref_no, NumberList.Parse<int>(line.line_array_json).ToArray()))];
-        openings = Array.ConvertAll(lines, line => ((byte)line.Cells[0], (byte)line.Cells[1], (byte)line.Cells[2]));
+        if (cells > MostCells || lines.Length > MostLines || decks.Length > MostDecks || symbols.Length > MostSymbols)
+            throw new InvalidDataException($"Slot {slot} has more cells, lines, combinations or symbols than scoring allows.");
+        if (lines.Any(line => line.Cells.Length is < ShortestWin or > MostCells || line.Cells.Any(cell => (uint)cell >= (uint)cells)))
+            throw new InvalidDataException($"Slot {slot} has a line that is too short or leaves its grid.");
+
+        openers = [.. Enumerable.Range(0, ShortestWin).Select(place => lines.Select(line => (byte)line.Cells[place]).Distinct().ToArray())];
+        opening = [.. openers.SelectMany(cells => cells).Distinct()];
+        var starts = Array.ConvertAll(lines, line => line.Cells.Take(ShortestWin).Aggregate(0u, (set, cell) => set | 1u << cell));
+        openings = [.. starts.Chunk(Vector128<uint>.Count).Select(chunk =>
+            Vector128.Create([.. chunk, .. Enumerable.Repeat(Unreachable, Vector128<uint>.Count - chunk.Length)]))];
         decksOf = Array.ConvertAll(symbols, symbol => (uint)decks.Select((deck, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
+        symbolsOf = Array.ConvertAll(decks, deck => (uint)symbols.Select((symbol, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
         oddsStride = lines.Select(line => line.Cells.Length).DefaultIfEmpty(0).Max() + 1;
         odds = new int[decks.Length * oddsStride];
         for (var deck = 0; deck < decks.Length; deck++)
@@ -42,71 +76,80 @@ sealed class PayLines
         }
     }
 
-    public LineWin[] Find(byte[] grid)
+    public LineWin[] Find(byte[] grid) => Shared(grid) is not 0 and var shared ? Find(grid, shared) : [];
+
+    /// <summary>
+    /// The combinations that fit a cell that opens a line, one that comes second in a line and one that comes third. No line
+    /// wins without one, and most grids have none, so they need not look at their lines at all.
+    /// </summary>
+    uint Shared(byte[] grid)
     {
-        // The combinations that each cell can be part of, looked up once for all the lines that cross it.
-        Span<uint> fits = stackalloc uint[grid.Length];
-        for (var cell = 0; cell < fits.Length; cell++)
-            fits[cell] = decksOf[grid[cell]];
+        var shared = uint.MaxValue;
+        foreach (var cells in openers)
+        {
+            var fit = 0u;
+            foreach (var cell in cells)
+                fit |= decksOf[grid[cell]];
+            shared &= fit;
+        }
+        return shared;
+    }
 
-        // Most lines match nothing from their first three cells. Which do is noted without a branch, a bit a line, since
-        // whether one does is too random to foresee; only those are followed further.
-        Span<uint> candidates = stackalloc uint[openings.Length];
-        Span<(int Line, int Pick)> found = stackalloc (int, int)[openings.Length];
+    LineWin[] Find(byte[] grid, uint shared)
+    {
+        // For each shared combination, the cells among those that open lines that can be part of it, and the lines it opens.
+        var opened = 0UL;
+        for (var left = shared; left != 0; left &= left - 1)
+        {
+            var (fitting, set) = (symbolsOf[BitOperations.TrailingZeroCount(left)], 0u);
+            foreach (var cell in opening)
+                set |= (fitting >> grid[cell] & 1) << cell;
+            opened |= Opened(set);
+        }
+        if (opened == 0) return [];
+
+        // An opened line pays but where the table gives nothing for so few symbols; only then is the array cut short.
+        var paid = new LineWin[BitOperations.PopCount(opened)];
         var wins = 0;
-        for (var start = 0; start < openings.Length; start += 64)
+        for (; opened != 0; opened &= opened - 1)
         {
-            var end = Math.Min(start + 64, openings.Length);
-            var matching = 0UL;
-            for (var line = start; line < end; line++)
-            {
-                var (first, second, third) = openings[line];
-                var fit = fits[first] & fits[second] & fits[third];
-                candidates[line] = fit;
-                matching |= ((ulong)fit + uint.MaxValue) >> 32 << (line - start);
-            }
-            for (; matching != 0; matching &= matching - 1)
-            {
-                var line = start + BitOperations.TrailingZeroCount(matching);
-                if (Best(lines[line].Cells, fits, candidates[line]) is var pick and >= 0)
-                    found[wins++] = (line, pick);
-            }
+            var (refNo, cells) = lines[BitOperations.TrailingZeroCount(opened)];
+            if (Best(cells, grid, shared) is { Deck: >= 0 } best)
+                paid[wins++] = new LineWin(refNo, cells, decks[best.Deck].m_ref_no, best.Length, best.Odds);
         }
-        if (wins == 0) return [];
+        return wins == paid.Length ? paid : paid[..wins];
+    }
 
-        var paid = new LineWin[wins];
-        for (var i = 0; i < wins; i++)
-        {
-            var (line, pick) = found[i];
-            var (refNo, cells) = lines[line];
-            var (deck, length) = Math.DivRem(pick, oddsStride);
-            paid[i] = new LineWin(refNo, cells, decks[deck].m_ref_no, length, odds[pick]);
-        }
-        return paid;
+    /// <summary>The lines, a bit a line, whose first three cells are all in the set.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    ulong Opened(uint set)
+    {
+        var opened = 0UL;
+        var cells = Vector128.Create(set);
+        for (var i = 0; i < openings.Length; i++)
+            opened |= (ulong)Vector128.Equals(cells & openings[i], openings[i]).ExtractMostSignificantBits() << i * Vector128<uint>.Count;
+        return opened;
     }
 
     /// <summary>
-    /// The combination that pays the most along the line, as deck * oddsStride + length, or -1 if none pays. Of two that pay
-    /// alike, the one listed first.
+    /// The combination that pays the most along the line, each as far as its cells reach; of two that pay alike, the one
+    /// listed first. Deck is -1 if none pays.
     /// </summary>
-    int Best(int[] cells, ReadOnlySpan<uint> fits, uint candidates)
+    (int Deck, int Length, int Odds) Best(int[] cells, byte[] grid, uint shared)
     {
-        var (best, bestOdds, bestDeck) = (-1, 0, int.MaxValue);
-        var reach = candidates;
-        for (var length = ShortestWin; reach != 0; length++)
+        var (best, bestLength, bestOdds) = (-1, 0, 0);
+        for (; shared != 0; shared &= shared - 1)
         {
-            // Those that go no further than this length end here; the others go on to the next cell.
-            var further = length < cells.Length ? reach & fits[cells[length]] : 0;
-            for (var ending = reach & ~further; ending != 0; ending &= ending - 1)
-            {
-                var deck = BitOperations.TrailingZeroCount(ending);
-                var pays = odds[deck * oddsStride + length];
-                if (pays > bestOdds || (pays == bestOdds && pays > 0 && deck < bestDeck))
-                    (best, bestOdds, bestDeck) = (deck * oddsStride + length, pays, deck);
-            }
-            reach = further;
+            // The line's cells whose symbols fit, a bit each in the line's order; the run from the left ends at the first not.
+            var deck = BitOperations.TrailingZeroCount(shared);
+            var (fitting, along) = (symbolsOf[deck], 0);
+            for (var i = 0; i < cells.Length; i++)
+                along |= (int)(fitting >> grid[cells[i]] & 1) << i;
+            var length = BitOperations.TrailingZeroCount(~along);
+            var pays = length < ShortestWin ? 0 : odds[deck * oddsStride + length];
+            if (pays > bestOdds) (best, bestLength, bestOdds) = (deck, length, pays);
         }
-        return best;
+        return (best, bestLength, bestOdds);
     }
 
     static bool Fits(Symbol symbol, cDataForm_REF_WINNING_DECKS deck) =>

@@ -6,15 +6,11 @@ sealed class Reels
     /// <summary>For each cell, its reel's symbols, each as many times as it weighs.</summary>
     readonly byte[][] lots;
 
-    /// <summary>How many lots each cell draws from.</summary>
-    readonly int[] sizes;
-
     /// <param name="weightOf">The weight of a symbol (first) on a reel (second).</param>
     public Reels(int width, int height, int symbols, Func<int, int, int> weightOf)
     {
         var reels = Enumerable.Range(0, width).Select(reel => LotsOf(symbols, symbol => weightOf(symbol, reel))).ToArray();
         lots = [.. Enumerable.Range(0, width * height).Select(cell => reels[cell % width])];
-        sizes = Array.ConvertAll(lots, reel => reel.Length);
     }
 
     public byte Draw(int cell, IRandomSource random)
@@ -25,11 +21,8 @@ sealed class Reels
 
     public byte[] Spin(IRandomSource random)
     {
-        Span<int> drawn = stackalloc int[lots.Length];
-        random.Next(sizes, drawn);
         var grid = new byte[lots.Length];
-        for (var cell = 0; cell < grid.Length; cell++)
-            grid[cell] = lots[cell][drawn[cell]];
+        random.Pick(lots, grid);
         return grid;
     }
 

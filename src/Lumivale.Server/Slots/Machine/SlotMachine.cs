@@ -25,7 +25,7 @@ sealed class SlotMachine
         (Tables, Mode, Slot, Width, Height) = (tables, mode, row.m_ref_no, layout.Length, layout[0].Length);
         Symbols = [.. symbols.Select(Symbol.Of)];
         tallyUnits = Array.ConvertAll(Symbols, symbol => Tally.UnitOf(symbol.Type));
-        payLines = new PayLines(tables, Slot, Symbols);
+        payLines = new PayLines(tables, Slot, Symbols, Width * Height);
         freeSpinAwards = AwardsOf(SYMBOL_TYPE.FREE_SPIN);
         scatterAwards = AwardsOf(SYMBOL_TYPE.SCATTER);
         jackpotAwards = AwardsOf(SYMBOL_TYPE.JACK_POT);
