@@ -45,34 +45,6 @@ public sealed class SecureRandomTests
     }
 
     /// <summary>
-    /// Drawn a grid at a time, the numbers are those of drawing cell by cell, through draws that are redrawn and across the
-    /// end of a block.
-    /// </summary>
-    [Theory]
-    [InlineData(100)]
-    [InlineData(3 << 29)]
-    public void Drawing_a_grid_at_once_gives_the_numbers_of_drawing_it_cell_by_cell(int largest)
-    {
-        SecureRandom Seeded()
-        {
-            var bytes = new SeededRandom(11);
-            return new SecureRandom(span =>
-            {
-                foreach (ref var item in span)
-                    item = (byte)bytes.Next(256);
-            });
-        }
-        var (byGrid, byCell) = (Seeded(), Seeded());
-        int[] bounds = [.. Enumerable.Range(0, 15).Select(cell => cell % 3 == 0 ? largest : 7 + cell)];
-        var grid = new int[bounds.Length];
-        for (var spin = 0; spin < 3000; spin++)
-        {
-            byGrid.Next(bounds, grid);
-            Assert.Equal(bounds.Select(byCell.Next), grid);
-        }
-    }
-
-    /// <summary>
     /// Picked a grid at a time from its reels, the symbols are those of drawing each cell's place in its reel one by one,
     /// through words of nothing but zeros, which are drawn again, and across the end of a block.
     /// </summary>

@@ -42,30 +42,10 @@ public sealed class SecureRandom : IRandomSource
         return NextWithCare(bound);
     }
 
-    public void Next(ReadOnlySpan<int> bounds, Span<int> numbers)
-    {
-        // A whole grid's draws from the block in one go while they are there and settle at once, as in Next; a draw that
-        // needs care, and those after it, go one by one.
-        var settled = 0;
-        var words = block.AsSpan(next);
-        if (words.Length >= bounds.Length && numbers.Length >= bounds.Length)
-        {
-            for (; settled < bounds.Length; settled++)
-            {
-                var bound = bounds[settled];
-                var product = (ulong)words[settled] * (uint)bound;
-                if (bound <= 0 || (uint)product < (uint)bound) break;
-                numbers[settled] = (int)(product >> 32);
-            }
-            next += settled;
-        }
-        for (var i = settled; i < bounds.Length; i++)
-            numbers[i] = Next(bounds[i]);
-    }
-
     public void Pick(ReadOnlySpan<byte[]> lists, Span<byte> picks)
     {
-        // As the numbers above, straight into the picks, for a grid's cells are picked from their reels by the million.
+        // Grids are picked by the million: a whole grid's places come from the block in one go while they are there and
+        // settle at once, as in Next; a place that needs care, and those after it, go one by one.
         var settled = 0;
         var words = block.AsSpan(next);
         if (words.Length >= lists.Length && picks.Length >= lists.Length)
