@@ -15,18 +15,18 @@ class GridReply
 
     public Symbol[] SlotArray { get; }
 
-    public Dictionary<int, object> SpecialSymbols { get; } = [];
+    public Dictionary<int, SpecialCells> SpecialSymbols { get; } = [];
 
     public int[] WinArrayNumbers { get; protected init; } = [];
 
     /// <summary>Written beside the other fields.</summary>
     [JsonExtensionData]
-    public Dictionary<string, object> ThemeFields { get; init; } = [];
+    public Dictionary<string, object> ThemeFields { get; set; } = [];
 
     protected void List(SYMBOL_TYPE type)
     {
         int[] cells = [.. Enumerable.Range(0, SlotArray.Length).Where(cell => SlotArray[cell].Type == type)];
-        if (cells.Length > 0) SpecialSymbols[(int)type] = new { array_numbers = cells, cnt = cells.Length };
+        if (cells.Length > 0) SpecialSymbols[(int)type] = new SpecialCells(cells, cells.Length);
     }
 }
 
@@ -50,16 +50,20 @@ sealed class SpinReply : GridReply
 
     public int FreeSpinCnt { get; }
 
-    public Dictionary<uint, object> WinLineData { get; }
+    public Dictionary<uint, LineReply> WinLineData { get; }
 
     public double ScatterOdds { get; }
 
-    object Describe(LineWin line) => new
-    {
+    LineReply Describe(LineWin line) => new LineReply(
         line.LineRefNo,
         line.DeckRefNo,
-        odds = (double)line.Odds / SlotMachine.Whole,
-        win_cnt = line.Length,
-        wild_cnt = line.Cells.Count(cell => Symbol.IsWild(SlotArray[cell].Type)),
-    };
+        (double)line.Odds / SlotMachine.Whole,
+        line.Length,
+        line.Cells.Count(cell => Symbol.IsWild(SlotArray[cell].Type)));
 }
+
+/// <summary>Where the symbols of one special type landed.</summary>
+sealed record SpecialCells(int[] ArrayNumbers, int Cnt);
+
+/// <summary>One winning line of a spin.</summary>
+sealed record LineReply(uint LineRefNo, uint DeckRefNo, double Odds, int WinCnt, int WildCnt);
