@@ -127,7 +127,7 @@ public sealed class HostingTests : ServerTest
 
         using var gate = new ManualResetEventSlim();
         var blocker = database.Run(_ => gate.Wait());
-        List<Task<string>> strangers = [];
+        List<Task<byte[]>> strangers = [];
         while (dispatcher.Answer(Sealed(new { cmd = get_server_status })) is { } waiting)
             strangers.Add(waiting);
         Assert.Equal(Dispatcher.MostWaitingFromStrangers - 1, strangers.Count);

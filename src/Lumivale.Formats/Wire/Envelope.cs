@@ -11,10 +11,10 @@ public static class Envelope
     public static string Seal(string json) => Crypto.AES_encryptAutoKey(NetUtil.Compress(Encoding.UTF8.GetBytes(json)));
 
     /// <summary>Seals a reply of the server, which answers many players at once, in a zlib stream that it does not compress.</summary>
-    public static string SealReply(string json) => Encoding.ASCII.GetString(SealReplyToAscii(json));
+    public static string SealReply(string json) => Encoding.ASCII.GetString(SealReplyToAscii(Encoding.UTF8.GetBytes(json)));
 
-    /// <summary>As <see cref="SealReply"/>, as the bytes that go on the wire.</summary>
-    public static byte[] SealReplyToAscii(string json) => Crypto.AES_encryptAutoKeyToAscii(NetUtil.Store(Encoding.UTF8.GetBytes(json)));
+    /// <summary>As <see cref="SealReply"/>, from the JSON in UTF-8 to the bytes that go on the wire.</summary>
+    public static byte[] SealReplyToAscii(ReadOnlySpan<byte> json) => Crypto.AES_encryptAutoKeyToAscii(NetUtil.Store(json));
 
     /// <param name="maxBytes">The most that the JSON may take up.</param>
     /// <exception cref="InvalidDataException">The text is not a whole envelope, or what it holds is too large.</exception>

@@ -44,7 +44,7 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
             return;
         }
 
-        string reply;
+        byte[] reply;
         try
         {
             if (dispatcher.Answer(request) is not { } answer)

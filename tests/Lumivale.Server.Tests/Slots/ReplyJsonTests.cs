@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -38,7 +39,7 @@ public sealed class ReplyJsonTests : SlotTest
         var code = slot_cleopatra_spin;
         Assert.Equal(
             JsonSerializer.Serialize(new { cmd = code, status, data = data ?? new object() }, ByReflection),
-            new Reply(status, data).ToJson(code));
+            Encoding.UTF8.GetString(new Reply(status, data).ToJson(code)));
     }
 
     static Reward RewardOf(int spin)
