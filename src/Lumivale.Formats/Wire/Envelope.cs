@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Lumivale.Formats;
 
@@ -18,17 +19,32 @@ public static class Envelope
 
     /// <param name="maxBytes">The most that the JSON may take up.</param>
     /// <exception cref="InvalidDataException">The text is not a whole envelope, or what it holds is too large.</exception>
-    public static string Open(string envelope, int maxBytes = NetUtil.MaxInflatedBytes)
+    public static string Open(string envelope, int maxBytes = NetUtil.MaxInflatedBytes) =>
+        Encoding.UTF8.GetString(Inflate(Decipher(() => Crypto.AES_decryptAutoKey(envelope)), maxBytes));
+
+    /// <summary>
+    /// As <see cref="Open"/>, from the bytes of the envelope as they came to the JSON in UTF-8, where what is not UTF-8 reads
+    /// as the text would have it.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not a whole envelope, or what it holds is too large.</exception>
+    public static byte[] OpenToUtf8(byte[] envelope, int maxBytes = NetUtil.MaxInflatedBytes)
     {
-        byte[] deflated;
+        var json = Inflate(Decipher(() => Crypto.AES_decryptAutoKey(envelope.AsSpan())), maxBytes);
+        return Utf8.IsValid(json) ? json : Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(json));
+    }
+
+    static byte[] Decipher(Func<byte[]> decipher)
+    {
         try
         {
-            deflated = Crypto.AES_decryptAutoKey(envelope);
+            return decipher();
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
             throw new InvalidDataException("The envelope cannot be deciphered.", error);
         }
-        return Encoding.UTF8.GetString(NetUtil.TryInflate(deflated, maxBytes) ?? throw new InvalidDataException("The envelope cannot be inflated."));
     }
+
+    static byte[] Inflate(byte[] deflated, int maxBytes) =>
+        NetUtil.TryInflate(deflated, maxBytes) ?? throw new InvalidDataException("The envelope cannot be inflated.");
 }

@@ -19,11 +19,24 @@ static class Wire
     public static int Flag(bool value) => value ? 1 : 0;
 
     /// <summary>Null when the JSON does not fit the type.</summary>
-    public static T? Read<T>(string json) where T : class
+    public static T? Read<T>(ReadOnlySpan<byte> json) where T : class
     {
         try
         {
             return JsonSerializer.Deserialize<T>(json, Json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>As <see cref="Read{T}(ReadOnlySpan{byte})"/>, from a value inside a request.</summary>
+    public static T? Read<T>(JsonElement json) where T : class
+    {
+        try
+        {
+            return json.Deserialize<T>(Json);
         }
         catch (JsonException)
         {

@@ -4,8 +4,8 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Lumivale.Server.Tests;
 
-/// <summary>The generated writers of the spin replies put down the very bytes that reflection does, which clients read.</summary>
-public sealed class ReplyJsonTests : SlotTest
+/// <summary>The generated readers and writers of what every spin sends read and write just as reflection does.</summary>
+public sealed class WireJsonTests : SlotTest
 {
     static readonly JsonSerializerOptions ByReflection = new(Wire.Json) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 
@@ -32,6 +32,38 @@ public sealed class ReplyJsonTests : SlotTest
         Assert.True(lines > 0 && specials > 0);
         AssertWrittenAlike(null, (int)Refusal.NotEnoughGold);
         AssertWrittenAlike(new { reward = RewardOf(1) });
+    }
+
+    [Theory]
+    [InlineData("""{"cmd":703,"uidx":18446744073709551615,"session":"s","bet_gold":1000}""")]
+    [InlineData("""{"cmd":703}""")]
+    [InlineData("""{"cmd":703,"session":null,"bet_gold":-5}""")]
+    [InlineData("""{"uidx":5,"bet_gold":"1000"}""")]
+    [InlineData("""{"cmd":"703","bet_gold":null}""")]
+    [InlineData("""{"cmd":703.5,"bet_gold":1e30}""")]
+    [InlineData("""{"cmd":703,"uidx":-1,"betGold":1}""")]
+    [InlineData("""{"cmd":703,"session":5,"bet_gold":{}}""")]
+    [InlineData("""{"CMD":703,"Bet_Gold":1000}""")]
+    [InlineData("""{"cmd":703,"extra":[1,{"a":null}],"bet_gold":1000}""")]
+    [InlineData("""[]""")]
+    [InlineData("""null""")]
+    public void Every_spins_fields_are_read_as_by_reflection(string json)
+    {
+        var utf8 = Encoding.UTF8.GetBytes(json);
+        Assert.Equal(ReadByReflection<Request.Header>(json), Wire.Read<Request.Header>(utf8));
+        Assert.Equal(ReadByReflection<BetRequest>(json), Wire.Read<BetRequest>(utf8));
+    }
+
+    static T? ReadByReflection<T>(string json) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, ByReflection);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     static void AssertWrittenAlike(object? data, int status = 200)
