@@ -23,10 +23,18 @@ class GridReply
     [JsonExtensionData]
     public Dictionary<string, object> ThemeFields { get; set; } = [];
 
+    /// <remarks>Counted and then filled, since every spin lists three or four types.</remarks>
     protected void List(SYMBOL_TYPE type)
     {
-        int[] cells = [.. Enumerable.Range(0, SlotArray.Length).Where(cell => SlotArray[cell].Type == type)];
-        if (cells.Length > 0) SpecialSymbols[(int)type] = new SpecialCells(cells, cells.Length);
+        var count = 0;
+        foreach (var symbol in SlotArray)
+            if (symbol.Type == type) count++;
+        if (count == 0) return;
+
+        var cells = new int[count];
+        for (int cell = 0, at = 0; at < count; cell++)
+            if (SlotArray[cell].Type == type) cells[at++] = cell;
+        SpecialSymbols[(int)type] = new SpecialCells(cells, count);
     }
 }
 
@@ -38,7 +46,7 @@ sealed class SpinReply : GridReply
         var (outcome, state) = step;
         Reward = reward;
         FreeSpinCnt = state.Run?.SpinsLeft ?? 0;
-        WinArrayNumbers = [.. outcome.Lines.SelectMany(line => line.Cells).Distinct().Order()];
+        WinArrayNumbers = Winning(outcome.Lines, SlotArray.Length);
         WinLineData = outcome.Lines.ToDictionary(line => line.LineRefNo, Describe);
         ScatterOdds = (double)outcome.ScatterOdds / SlotMachine.Whole;
 
@@ -54,12 +62,28 @@ sealed class SpinReply : GridReply
 
     public double ScatterOdds { get; }
 
-    LineReply Describe(LineWin line) => new LineReply(
-        line.LineRefNo,
-        line.DeckRefNo,
-        (double)line.Odds / SlotMachine.Whole,
-        line.Length,
-        line.Cells.Count(cell => Symbol.IsWild(SlotArray[cell].Type)));
+    /// <summary>Every cell that is part of a winning line, each once, in order.</summary>
+    static int[] Winning(LineWin[] lines, int cells)
+    {
+        Span<bool> wins = stackalloc bool[cells];
+        var count = 0;
+        foreach (var line in lines)
+            foreach (var cell in line.Cells)
+                if (!wins[cell]) (wins[cell], count) = (true, count + 1);
+
+        var numbers = new int[count];
+        for (int cell = 0, at = 0; at < count; cell++)
+            if (wins[cell]) numbers[at++] = cell;
+        return numbers;
+    }
+
+    LineReply Describe(LineWin line)
+    {
+        var wilds = 0;
+        foreach (var cell in line.Cells)
+            if (Symbol.IsWild(SlotArray[cell].Type)) wilds++;
+        return new LineReply(line.LineRefNo, line.DeckRefNo, (double)line.Odds / SlotMachine.Whole, line.Length, wilds);
+    }
 }
 
 /// <summary>Where the symbols of one special type landed.</summary>
