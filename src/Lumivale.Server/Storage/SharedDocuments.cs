@@ -18,10 +18,9 @@ sealed class SharedDocuments(Sql sql)
 
     public T? Find<T>(string name) where T : class
     {
-        if (Known(name, out var known) && known is T or null) return (T?)known;
-        var json = sql.Scalar<string>("SELECT document FROM shared WHERE name = $1", name);
-        var document = json == null ? null : JsonSerializer.Deserialize<T>(json);
+        if (Known(name, out var known)) return known is T or null ? (T?)known : Read<T>(name);
         // What the disk holds here is what was last committed, or the running work would know it from its own.
+        var document = Read<T>(name);
         committed[name] = document;
         return document;
     }
@@ -43,6 +42,9 @@ sealed class SharedDocuments(Sql sql)
         inWork.Clear();
         inTransaction.Clear();
     }
+
+    T? Read<T>(string name) where T : class =>
+        sql.Scalar<string>("SELECT document FROM shared WHERE name = $1", name) is { } json ? JsonSerializer.Deserialize<T>(json) : null;
 
     bool Known(string name, out object? document) =>
         inWork.TryGetValue(name, out document) || inTransaction.TryGetValue(name, out document) || committed.TryGetValue(name, out document);
