@@ -48,6 +48,32 @@ public static class Crypto
         }
     }
 
+    /// <summary>
+    /// As <see cref="AES_decryptAutoKey(string)"/>, from the ASCII bytes of the text as they came: a server reads many at once.
+    /// Anything but a plain key and unbroken Base64 is left to the text's own reading, which takes or refuses it as ever.
+    /// </summary>
+    public static byte[] AES_decryptAutoKey(ReadOnlySpan<byte> inps)
+    {
+        if (inps.Length < AutoKeyLength || !Ascii.IsValid(inps[..AutoKeyLength])) return AES_decryptAutoKey(Encoding.UTF8.GetString(inps));
+        var base64 = inps[AutoKeyLength..];
+        var enciphered = ArrayPool<byte>.Shared.Rent(Base64.GetMaxDecodedFromUtf8Length(base64.Length));
+        try
+        {
+            if (Base64.DecodeFromUtf8(base64, enciphered, out _, out var length) != OperationStatus.Done || length == 0)
+                return AES_decryptAutoKey(Encoding.UTF8.GetString(inps));
+            Span<byte> key = stackalloc byte[KeyLength];
+            for (var at = 0; at < KeyLength; at += AutoKeyLength)
+                inps[..AutoKeyLength].CopyTo(key[at..]);
+            using var aes = Aes.Create();
+            aes.Key = key.ToArray();
+            return aes.DecryptCbc(enciphered.AsSpan(0, length), stackalloc byte[BlockLength]);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(enciphered);
+        }
+    }
+
     public static byte[] AES_decryptAutoKey(string inps)
     {
         if (inps.Length < AutoKeyLength) throw new FormatException("The message is shorter than its key.");

@@ -87,14 +87,14 @@ public sealed class DurabilityTests : SlotTest
             var kept = database.Run(store =>
             {
                 Change(store, 1, 10);
-                store.KeepReply(1, "kept", "its reply", 0);
+                store.KeepReply(1, "kept", "its reply"u8.ToArray(), 0);
             });
             var failed = database.Run(store =>
             {
                 Change(store, 1, 99);
                 Change(store, 2, 99);
-                store.KeepReply(1, "taken back", "never sent", 0);
-                store.KeepReply(2, "failed", "never sent", 0);
+                store.KeepReply(1, "taken back", "never sent"u8.ToArray(), 0);
+                store.KeepReply(2, "failed", "never sent"u8.ToArray(), 0);
                 throw new InvalidOperationException("halfway");
             });
             var keptWasAnswered = database.Run(store =>

@@ -118,7 +118,8 @@ public sealed class HostingTests : ServerTest
     {
         using var database = Database.Open(Path.Combine(Folder, "lanes"));
         var dispatcher = new Dispatcher(Server.World, database);
-        static Request Sealed(object fields) => Request.Open(Envelope.Seal(JsonSerializer.Serialize(fields)), GameEndpoint.MaxJsonBytes);
+        static Request Sealed(object fields) =>
+            Request.Open(System.Text.Encoding.ASCII.GetBytes(Envelope.Seal(JsonSerializer.Serialize(fields))), GameEndpoint.MaxJsonBytes);
         async Task<JsonNode> Answer(object fields) => JsonNode.Parse(await dispatcher.Answer(Sealed(fields))!)!;
         new AccountDesk(Server.World, database).Register("my key");
         var data = (await Answer(new { cmd = login, login_id = "my key", os_type = 1, version = Server.Status.Version, uuid = "d" }))["data"];
@@ -127,7 +128,7 @@ public sealed class HostingTests : ServerTest
 
         using var gate = new ManualResetEventSlim();
         var blocker = database.Run(_ => gate.Wait());
-        List<Task<string>> strangers = [];
+        List<Task<byte[]>> strangers = [];
         while (dispatcher.Answer(Sealed(new { cmd = get_server_status })) is { } waiting)
             strangers.Add(waiting);
         Assert.Equal(Dispatcher.MostWaitingFromStrangers - 1, strangers.Count);

@@ -43,6 +43,28 @@ public sealed class SocialTests : ServerTest
         Assert.Equal((5_000_000_000, "Renamed", picture), (first.Number("gold"), first.Text("name"), first.Number("profile_ref_no")));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public async Task Tomorrows_board_is_settled_by_the_first_request_kept_after_half_past_eleven(bool readEarlier, bool refusedFirst)
+    {
+        Hold(Gold, 5_000_000_000);
+        Pass(11 * Calendar.Hour + 29 * Calendar.Minute);
+        if (readEarlier) await Me.Ok(ranking_sync);
+        Pass(Calendar.Minute);
+        // A refused request takes back all it did, the settling too, so the next one settles.
+        if (refusedFirst) await Me.Refused(Refusal.BetNotAllowed, slot_zeus_spin, new { bet_gold = 1500 });
+        await Me.Ok(ranking_sync);
+        Hold(Gold, 0);
+        await Me.Ok(ranking_sync);
+
+        PassMidnight();
+        Assert.Equal(1, (await Me.Ok(ranking_sync))["rank"]);
+        // As stored, not only as the running server remembers it.
+        Assert.Equal(1, (await Restart())["rank"]);
+    }
+
     [Fact]
     public async Task The_ticker_repeats_a_win_as_it_was_published_and_fills_quiet_times_with_samples()
     {

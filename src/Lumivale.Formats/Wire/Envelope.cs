@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Lumivale.Formats;
 
@@ -11,24 +12,39 @@ public static class Envelope
     public static string Seal(string json) => Crypto.AES_encryptAutoKey(NetUtil.Compress(Encoding.UTF8.GetBytes(json)));
 
     /// <summary>Seals a reply of the server, which answers many players at once, in a zlib stream that it does not compress.</summary>
-    public static string SealReply(string json) => Encoding.ASCII.GetString(SealReplyToAscii(json));
+    public static string SealReply(string json) => Encoding.ASCII.GetString(SealReplyToAscii(Encoding.UTF8.GetBytes(json)));
 
-    /// <summary>As <see cref="SealReply"/>, as the bytes that go on the wire.</summary>
-    public static byte[] SealReplyToAscii(string json) => Crypto.AES_encryptAutoKeyToAscii(NetUtil.Store(Encoding.UTF8.GetBytes(json)));
+    /// <summary>As <see cref="SealReply"/>, from the JSON in UTF-8 to the bytes that go on the wire.</summary>
+    public static byte[] SealReplyToAscii(ReadOnlySpan<byte> json) => Crypto.AES_encryptAutoKeyToAscii(NetUtil.Store(json));
 
     /// <param name="maxBytes">The most that the JSON may take up.</param>
     /// <exception cref="InvalidDataException">The text is not a whole envelope, or what it holds is too large.</exception>
-    public static string Open(string envelope, int maxBytes = NetUtil.MaxInflatedBytes)
+    public static string Open(string envelope, int maxBytes = NetUtil.MaxInflatedBytes) =>
+        Encoding.UTF8.GetString(Inflate(Decipher(() => Crypto.AES_decryptAutoKey(envelope)), maxBytes));
+
+    /// <summary>
+    /// As <see cref="Open"/>, from the bytes of the envelope as they came to the JSON in UTF-8, where what is not UTF-8 reads
+    /// as the text would have it.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not a whole envelope, or what it holds is too large.</exception>
+    public static byte[] OpenToUtf8(byte[] envelope, int maxBytes = NetUtil.MaxInflatedBytes)
     {
-        byte[] deflated;
+        var json = Inflate(Decipher(() => Crypto.AES_decryptAutoKey(envelope.AsSpan())), maxBytes);
+        return Utf8.IsValid(json) ? json : Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(json));
+    }
+
+    static byte[] Decipher(Func<byte[]> decipher)
+    {
         try
         {
-            deflated = Crypto.AES_decryptAutoKey(envelope);
+            return decipher();
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
             throw new InvalidDataException("The envelope cannot be deciphered.", error);
         }
-        return Encoding.UTF8.GetString(NetUtil.TryInflate(deflated, maxBytes) ?? throw new InvalidDataException("The envelope cannot be inflated."));
     }
+
+    static byte[] Inflate(byte[] deflated, int maxBytes) =>
+        NetUtil.TryInflate(deflated, maxBytes) ?? throw new InvalidDataException("The envelope cannot be inflated.");
 }

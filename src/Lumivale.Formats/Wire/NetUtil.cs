@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
@@ -62,25 +63,42 @@ public static class NetUtil
     internal static byte[]? TryInflate(byte[] bytes, int maxBytes = MaxInflatedBytes)
     {
         using var inflater = new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress);
-        using var output = new MemoryStream();
-        Span<byte> chunk = stackalloc byte[ChunkSize];
+        // Room for what JSON usually inflates to, so that most messages are inflated in one go, without a growing stream.
+        var room = ArrayPool<byte>.Shared.Rent((int)Math.Min(maxBytes + 1L, Math.Max(ChunkSize, 8L * bytes.Length)));
         try
         {
-            for (int count; (count = inflater.Read(chunk)) > 0;)
+            var length = 0;
+            try
             {
-                if (output.Length + count > maxBytes) return null;
-                output.Write(chunk[..count]);
+                for (int count; (count = inflater.Read(room.AsSpan(length))) > 0;)
+                {
+                    length += count;
+                    if (length > maxBytes) return null;
+                    if (length == room.Length) room = Grow(room, maxBytes + 1);
+                }
             }
-        }
-        catch (Exception error) when (error is InvalidDataException or IOException)
-        {
-            return null;
-        }
+            catch (Exception error) when (error is InvalidDataException or IOException)
+            {
+                return null;
+            }
 
-        // ZLibStream ends quietly where its input ends, so only the trailer shows that nothing is missing.
-        byte[] inflated = output.ToArray();
-        bool whole = bytes.Length > sizeof(uint) && BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(^4)) == Adler32(inflated);
-        return whole ? inflated : null;
+            // ZLibStream ends quietly where its input ends, so only the trailer shows that nothing is missing.
+            var inflated = room.AsSpan(0, length);
+            bool whole = bytes.Length > sizeof(uint) && BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(^4)) == Adler32(inflated);
+            return whole ? inflated.ToArray() : null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(room);
+        }
+    }
+
+    static byte[] Grow(byte[] room, int most)
+    {
+        var larger = ArrayPool<byte>.Shared.Rent((int)Math.Min(most, 2L * room.Length));
+        room.CopyTo(larger, 0);
+        ArrayPool<byte>.Shared.Return(room);
+        return larger;
     }
 
     static uint Adler32(ReadOnlySpan<byte> bytes)

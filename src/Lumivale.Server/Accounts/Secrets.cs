@@ -10,5 +10,8 @@ static class Secrets
 
     public static string NewSession() => RandomNumberGenerator.GetHexString(SessionLength, lowercase: true);
 
-    public static string Hash(string secret) => Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+    public static string Hash(string secret) => Hash(Encoding.UTF8.GetBytes(secret));
+
+    /// <summary>As the hash of the text whose UTF-8 the bytes are.</summary>
+    public static string Hash(ReadOnlySpan<byte> secret) => Convert.ToBase64String(SHA256.HashData(secret));
 }

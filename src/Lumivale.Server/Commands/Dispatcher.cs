@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Lumivale.Server;
 
@@ -22,8 +23,10 @@ sealed class Dispatcher(World world, Database database)
     /// <summary>The session hash last seen to pass, by account: it only lets a request wait in the larger share.</summary>
     readonly ConcurrentDictionary<ulong, string> knownSessions = new();
 
-    /// <summary>The reply's JSON, once it and everything the request changed are on disk; null when the server is too busy.</summary>
-    public Task<string>? Answer(Request request)
+    /// <summary>
+    /// The reply's JSON in UTF-8, once it and everything the request changed are on disk; null when the server is too busy.
+    /// </summary>
+    public Task<byte[]>? Answer(Request request)
     {
         if (commands.ForPlayer(request) is { } playerRule)
         {
@@ -37,7 +40,7 @@ sealed class Dispatcher(World world, Database database)
         return Task.FromResult(Refuse(request, Refusal.UnknownCommand));
     }
 
-    string AnswerPlayer(Store store, Request request, string? sessionHash, Func<Player, Reply> rule)
+    byte[] AnswerPlayer(Store store, Request request, string? sessionHash, Func<Player, Reply> rule)
     {
         var account = request.Uidx <= uint.MaxValue ? store.FindAccount((uint)request.Uidx) : null;
         if (account == null || sessionHash == null || account.SessionHash is not { } hash || hash != sessionHash)
@@ -46,7 +49,7 @@ sealed class Dispatcher(World world, Database database)
 
         var player = new Player(account, store, world);
         // However late it comes: a machine that slept with the request in flight resends it when it wakes.
-        if (store.FindReply(account.Id, request.Fingerprint) is { } kept) return kept;
+        if (store.FindReply(account.Id, request.Fingerprint) is { } kept) return Encoding.UTF8.GetBytes(kept);
 
         RankingBoard.CloseIfDue(store, world.Tables, player.Now);
         var reply = rule(player);
@@ -56,11 +59,11 @@ sealed class Dispatcher(World world, Database database)
         return json;
     }
 
-    static string Settle(Store store, Request request, Reply reply)
+    static byte[] Settle(Store store, Request request, Reply reply)
     {
         if (reply.IsRefusal) store.Undo();
         return reply.ToJson(request.Code);
     }
 
-    static string Refuse(Request request, Reply refusal) => refusal.ToJson(request.Code);
+    static byte[] Refuse(Request request, Reply refusal) => refusal.ToJson(request.Code);
 }

@@ -18,6 +18,9 @@ readonly record struct Reply(int Status, object? Data)
 
     public static implicit operator Reply(Refusal refusal) => new((int)refusal, null);
 
-    public string ToJson(int code) =>
-        JsonSerializer.Serialize(new { cmd = code, status = Status, data = Data ?? new object() }, Wire.Json);
+    /// <summary>The reply's JSON in UTF-8, as it is kept and sent.</summary>
+    public byte[] ToJson(int code) => JsonSerializer.SerializeToUtf8Bytes(new Written(code, Status, Data ?? new object()), Wire.Json);
+
+    /// <summary>A reply as it goes out: the data is written as what it is, not as an object.</summary>
+    internal sealed record Written(int Cmd, int Status, object Data);
 }

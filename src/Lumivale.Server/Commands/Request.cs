@@ -3,17 +3,18 @@ using System.Text.Json;
 namespace Lumivale.Server;
 
 /// <summary>One game request as it arrived: the fields that all have, and the JSON from which a command reads its own.</summary>
+/// <param name="Json">In UTF-8.</param>
 /// <param name="Fingerprint">Hash of the raw body. Only a resend has the same, since each request is sealed with a new key.</param>
-sealed record Request(int Code, ulong Uidx, string? Session, string Json, string Fingerprint)
+sealed record Request(int Code, ulong Uidx, string? Session, byte[] Json, string Fingerprint)
 {
     // A key given twice would let the one that the session check reads differ from the one that a rule reads.
     static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     /// <param name="maxJsonBytes">The most that the JSON inside may take up.</param>
     /// <exception cref="InvalidDataException">The body is not an envelope around one request, each key given once.</exception>
-    public static Request Open(string body, int maxJsonBytes)
+    public static Request Open(byte[] body, int maxJsonBytes)
     {
-        var json = Envelope.Open(body, maxJsonBytes);
+        var json = Envelope.OpenToUtf8(body, maxJsonBytes);
         try
         {
             using var _ = JsonDocument.Parse(json, Strict);
@@ -32,5 +33,5 @@ sealed record Request(int Code, ulong Uidx, string? Session, string Json, string
     // The generated text would show the session.
     public override string ToString() => $"request {Code}";
 
-    sealed record Header(int Cmd, ulong Uidx = 0, string? Session = null);
+    internal sealed record Header(int Cmd, ulong Uidx = 0, string? Session = null);
 }

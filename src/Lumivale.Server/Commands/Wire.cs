@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lumivale.Server;
 
@@ -12,16 +13,30 @@ static class Wire
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(WireJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static int Flag(bool value) => value ? 1 : 0;
 
     /// <summary>Null when the JSON does not fit the type.</summary>
-    public static T? Read<T>(string json) where T : class
+    public static T? Read<T>(ReadOnlySpan<byte> json) where T : class
     {
         try
         {
             return JsonSerializer.Deserialize<T>(json, Json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>As <see cref="Read{T}(ReadOnlySpan{byte})"/>, from a value inside a request.</summary>
+    public static T? Read<T>(JsonElement json) where T : class
+    {
+        try
+        {
+            return json.Deserialize<T>(Json);
         }
         catch (JsonException)
         {

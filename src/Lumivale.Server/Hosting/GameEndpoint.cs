@@ -1,4 +1,3 @@
-using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.Logging;
@@ -44,7 +43,7 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
             return;
         }
 
-        string reply;
+        byte[] reply;
         try
         {
             if (dispatcher.Answer(request) is not { } answer)
@@ -78,11 +77,11 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
         return null;
     }
 
-    static async Task<string> ReadBody(HttpRequest request)
+    static async Task<byte[]> ReadBody(HttpRequest request)
     {
         var body = new byte[(int)request.ContentLength!.Value];
         await request.Body.ReadExactlyAsync(body);
-        return Encoding.UTF8.GetString(body);
+        return body;
     }
 
     /// <summary>Answers in words and closes the connection. A body that was not read is drained first, or the answer is lost.</summary>

@@ -28,7 +28,7 @@ abstract class SlotCommands<TRules> : IFeature where TRules : SlotRules
 
     public virtual void Register(CommandTable commands)
     {
-        commands.Add<SpinRequest>(Facts.SpinCommand, Spin);
+        commands.Add<BetRequest>(Facts.SpinCommand, Spin);
         commands.Add(Facts.FreeSpinCommand, FreeSpin);
     }
 
@@ -36,7 +36,7 @@ abstract class SlotCommands<TRules> : IFeature where TRules : SlotRules
 
     protected virtual Dictionary<string, object> FreeFields(Step step) => new() { ["freespin_value"] = step.Outcome.Multiplier };
 
-    protected Reply Spin(Player player, SpinRequest request)
+    protected Reply Spin(Player player, BetRequest request)
     {
         if (!cashier.IsOpen) return Refusal.SlotUnavailable;
         if (cashier.FindBet(player, request.BetGold) is not { } bet) return Refusal.BetNotAllowed;
@@ -66,6 +66,7 @@ abstract class SlotCommands<TRules> : IFeature where TRules : SlotRules
         record.Spin(player, rules.Machine, before, step);
         return Reply.With(new SpinReply(rules.Machine, step, player.Wallet.Reward ?? new Reward()) { ThemeFields = themeFields });
     }
-
-    protected sealed record SpinRequest(int BetGold);
 }
+
+/// <summary>A paid spin's fields, read by a generated reader since every spin sends one.</summary>
+sealed record BetRequest(int BetGold);

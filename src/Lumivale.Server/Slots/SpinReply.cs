@@ -15,18 +15,26 @@ class GridReply
 
     public Symbol[] SlotArray { get; }
 
-    public Dictionary<int, object> SpecialSymbols { get; } = [];
+    public Dictionary<int, SpecialCells> SpecialSymbols { get; } = [];
 
     public int[] WinArrayNumbers { get; protected init; } = [];
 
     /// <summary>Written beside the other fields.</summary>
     [JsonExtensionData]
-    public Dictionary<string, object> ThemeFields { get; init; } = [];
+    public Dictionary<string, object> ThemeFields { get; set; } = [];
 
+    /// <remarks>Counted and then filled, since every spin lists three or four types.</remarks>
     protected void List(SYMBOL_TYPE type)
     {
-        int[] cells = [.. Enumerable.Range(0, SlotArray.Length).Where(cell => SlotArray[cell].Type == type)];
-        if (cells.Length > 0) SpecialSymbols[(int)type] = new { array_numbers = cells, cnt = cells.Length };
+        var count = 0;
+        foreach (var symbol in SlotArray)
+            if (symbol.Type == type) count++;
+        if (count == 0) return;
+
+        var cells = new int[count];
+        for (int cell = 0, at = 0; at < count; cell++)
+            if (SlotArray[cell].Type == type) cells[at++] = cell;
+        SpecialSymbols[(int)type] = new SpecialCells(cells, count);
     }
 }
 
@@ -38,7 +46,7 @@ sealed class SpinReply : GridReply
         var (outcome, state) = step;
         Reward = reward;
         FreeSpinCnt = state.Run?.SpinsLeft ?? 0;
-        WinArrayNumbers = [.. outcome.Lines.SelectMany(line => line.Cells).Distinct().Order()];
+        WinArrayNumbers = Winning(outcome.Lines, SlotArray.Length);
         WinLineData = outcome.Lines.ToDictionary(line => line.LineRefNo, Describe);
         ScatterOdds = (double)outcome.ScatterOdds / SlotMachine.Whole;
 
@@ -50,16 +58,36 @@ sealed class SpinReply : GridReply
 
     public int FreeSpinCnt { get; }
 
-    public Dictionary<uint, object> WinLineData { get; }
+    public Dictionary<uint, LineReply> WinLineData { get; }
 
     public double ScatterOdds { get; }
 
-    object Describe(LineWin line) => new
+    /// <summary>Every cell that is part of a winning line, each once, in order.</summary>
+    static int[] Winning(LineWin[] lines, int cells)
     {
-        line.LineRefNo,
-        line.DeckRefNo,
-        odds = (double)line.Odds / SlotMachine.Whole,
-        win_cnt = line.Length,
-        wild_cnt = line.Cells.Count(cell => Symbol.IsWild(SlotArray[cell].Type)),
-    };
+        Span<bool> wins = stackalloc bool[cells];
+        var count = 0;
+        foreach (var line in lines)
+            foreach (var cell in line.Cells)
+                if (!wins[cell]) (wins[cell], count) = (true, count + 1);
+
+        var numbers = new int[count];
+        for (int cell = 0, at = 0; at < count; cell++)
+            if (wins[cell]) numbers[at++] = cell;
+        return numbers;
+    }
+
+    LineReply Describe(LineWin line)
+    {
+        var wilds = 0;
+        foreach (var cell in line.Cells)
+            if (Symbol.IsWild(SlotArray[cell].Type)) wilds++;
+        return new LineReply(line.LineRefNo, line.DeckRefNo, (double)line.Odds / SlotMachine.Whole, line.Length, wilds);
+    }
 }
+
+/// <summary>Where the symbols of one special type landed.</summary>
+sealed record SpecialCells(int[] ArrayNumbers, int Cnt);
+
+/// <summary>One winning line of a spin.</summary>
+sealed record LineReply(uint LineRefNo, uint DeckRefNo, double Odds, int WinCnt, int WildCnt);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Lumivale.Server;
 
 /// <summary>
@@ -19,6 +17,7 @@ sealed class Store(Sql sql)
         """;
 
     readonly SavedAccounts accounts = new(sql);
+    readonly SharedDocuments shared = new(sql);
 
     public uint HighestAccountId => (uint)sql.Scalar<long>("SELECT max(id) FROM accounts");
 
@@ -53,9 +52,10 @@ sealed class Store(Sql sql)
         return keptFingerprint == fingerprint ? reply : null;
     }
 
-    public void KeepReply(uint accountId, string fingerprint, string reply, long now)
+    /// <param name="reply">In UTF-8, which is how the text is kept.</param>
+    public void KeepReply(uint accountId, string fingerprint, byte[] reply, long now)
     {
-        sql.Execute("INSERT OR REPLACE INTO replies VALUES ($1, $2, $3, $4)", accountId, fingerprint, reply, now);
+        sql.Execute("INSERT OR REPLACE INTO replies VALUES ($1, $2, $3, $4)", accountId, fingerprint, new Sql.Utf8Text(reply), now);
         accounts.NoteReply(accountId, fingerprint);
     }
 
@@ -63,12 +63,10 @@ sealed class Store(Sql sql)
     public bool TryRecordPurchase(string tokenHash, uint accountId) =>
         sql.Execute("INSERT OR IGNORE INTO purchases VALUES ($1, $2)", tokenHash, accountId) == 1;
 
-    /// <summary>A document that belongs to no account, such as the jackpot pools.</summary>
-    public T? FindShared<T>(string name) where T : class =>
-        Parse<T>(sql.Scalar<string>("SELECT document FROM shared WHERE name = $1", name));
+    /// <summary>A document that belongs to no account, such as the jackpot pools. It is shared: never change it, save another.</summary>
+    public T? FindShared<T>(string name) where T : class => shared.Find<T>(name);
 
-    public void SaveShared<T>(string name, T document) =>
-        sql.Execute("INSERT OR REPLACE INTO shared VALUES ($1, $2)", name, JsonSerializer.Serialize(document));
+    public void SaveShared<T>(string name, T document) where T : class => shared.Save(name, document);
 
     /// <summary>Begins a piece of work, which <see cref="Keep"/> ends.</summary>
     public void Mark() => sql.Execute("SAVEPOINT work");
@@ -78,21 +76,29 @@ sealed class Store(Sql sql)
     {
         sql.Execute("ROLLBACK TO work");
         accounts.Undone();
+        shared.Undone();
     }
 
     public void Keep()
     {
         sql.Execute("RELEASE work");
         accounts.Kept();
+        shared.Kept();
     }
 
     /// <summary>The transaction that the pieces of work were part of is on the disk.</summary>
-    public void Committed() => accounts.Committed();
+    public void Committed()
+    {
+        accounts.Committed();
+        shared.Committed();
+    }
 
     /// <summary>The transaction has been rolled back, and all that its pieces of work did with it.</summary>
-    public void RolledBack() => accounts.RolledBack();
+    public void RolledBack()
+    {
+        accounts.RolledBack();
+        shared.RolledBack();
+    }
 
     Account? FindWhere(string query, string key) => FindAccount((uint)sql.Scalar<long>(query, key));
-
-    static T? Parse<T>(string? json) where T : class => json == null ? null : JsonSerializer.Deserialize<T>(json);
 }

@@ -62,6 +62,38 @@ public sealed class EnvelopeTests
     [InlineData(NotCompressed)]
     public void Refuses_what_is_not_a_whole_envelope(string text) => Assert.Throws<InvalidDataException>(() => Envelope.Open(text));
 
+    /// <summary>The server opens the bytes as they came; whatever the text opens to, or is refused for, so are they.</summary>
+    [Theory]
+    [InlineData(Whole)]
+    [InlineData("aB#z\n" + "foq8ZeoxwLOtVXiXsn11/3MQM0ElZ2FTi7wn/6Y4ftInDgeSAvxklf/Ukin5uk7TjkQuCilwYdACYmHf1QF+ZUc4Nz3QIOOC6CDNXtfGw+kSkelGwu0FGWq7JOafQYyW")]
+    [InlineData("별B#z" + "foq8ZeoxwLOtVXiXsn11/3MQM0ElZ2FTi7wn/6Y4ftInDgeSAvxklf/Ukin5uk7TjkQuCilwYdACYmHf1QF+ZUc4Nz3QIOOC6CDNXtfGw+kSkelGwu0FGWq7JOafQYyW")]
+    [InlineData("")]
+    [InlineData("aB#z")]
+    [InlineData("aB#z====")]
+    [InlineData("<html>Bad gateway</html>")]
+    [InlineData(Start)]
+    [InlineData(WithoutChecksum)]
+    [InlineData(CutInItsData)]
+    [InlineData(NotCompressed)]
+    [InlineData(null)]
+    public void Bytes_open_as_their_text_does(string? text)
+    {
+        // Not UTF-8 inside: the text reads the broken byte as a replacement character.
+        text ??= Crypto.AES_encryptAutoKey(NetUtil.Compress([.. "{\"name\":\""u8, 0xFF, .. "\"}"u8]));
+        static string Outcome(Func<byte[]> open)
+        {
+            try
+            {
+                return Convert.ToHexString(open());
+            }
+            catch (InvalidDataException)
+            {
+                return "refused";
+            }
+        }
+        Assert.Equal(Outcome(() => Encoding.UTF8.GetBytes(Envelope.Open(text))), Outcome(() => Envelope.OpenToUtf8(Encoding.UTF8.GetBytes(text))));
+    }
+
     [Fact]
     public void Inflates_up_to_the_limit_and_no_further()
     {

@@ -40,9 +40,9 @@ sealed class Payments(World world) : IFeature
 
     static string? TokenOf(PaymentRequest request, cDataForm_REF_SHOP product) => request.OsType switch
     {
-        Android when Wire.Read<AndroidReceipt>(request.Receipt.GetRawText()) is { } receipt =>
+        Android when Wire.Read<AndroidReceipt>(request.Receipt) is { } receipt =>
             receipt.ProductId == product.m_product_code_aos ? receipt.PurchaseToken : null,
-        Ios => Wire.Read<string>(request.Receipt.GetRawText()),
+        Ios => Wire.Read<string>(request.Receipt),
         _ => null,
     };
 
