@@ -79,6 +79,42 @@ public sealed class ServiceTests
         Assert.True(host.RunUntil(() => requests.All(request => request.Outcome == WebOutcome.TransportFailure), seconds: 10));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APostsBodyIsMadeAndItsAnswerReadOffTheFrameLoopAndAReaderThatFailsFailsTheExchange(bool readerFails)
+    {
+        using var host = new HeadlessHost();
+        using var listener = Listen(out string url);
+        int frameLoop = Environment.CurrentManagedThreadId;
+        int madeOn = frameLoop, readOn = frameLoop;
+        byte[] Make()
+        {
+            madeOn = Environment.CurrentManagedThreadId;
+            return "ping"u8.ToArray();
+        }
+        object Read(byte[] body)
+        {
+            readOn = Environment.CurrentManagedThreadId;
+            return readerFails ? throw new InvalidDataException("unreadable") : Encoding.ASCII.GetString(body).ToUpperInvariant();
+        }
+
+        var request = WebRequest.Post(url, Make, "text/plain", Read);
+        using var connection = listener.AcceptSocket();
+        var received = new StringBuilder();
+        var buffer = new byte[1024];
+        while (!received.ToString().EndsWith("ping", StringComparison.Ordinal))
+        {
+            received.Append(Encoding.ASCII.GetString(buffer, 0, connection.Receive(buffer)));
+        }
+        connection.Send("HTTP/1.1 200 OK\r\nContent-Length: 4\r\n\r\npong"u8);
+
+        Assert.True(host.RunUntil(() => request.IsDone, seconds: 10));
+        Assert.NotEqual(frameLoop, madeOn);
+        Assert.NotEqual(frameLoop, readOn);
+        Assert.Equal(readerFails ? (WebOutcome.TransportFailure, null) : (WebOutcome.Success, "PONG"), (request.Outcome, request.Reading));
+    }
+
     [Fact]
     public void AnEndedRequestLetsGoOfItsTimeOutAndIgnoresALateAbort()
     {

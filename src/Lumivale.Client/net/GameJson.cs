@@ -65,6 +65,15 @@ public static class GameJson
     /// <summary>The record, or null when the text is empty or damaged.</summary>
     public static T? TryRead<T>(string? json) where T : class
     {
+        var record = TryRead<T>(json, out string? warning);
+        if (warning is not null) Log.Warning(warning);
+        return record;
+    }
+
+    /// <summary>The record, or null when the text is empty or damaged, and then for a damaged one what to log. Any thread may call it.</summary>
+    public static T? TryRead<T>(string? json, out string? warning) where T : class
+    {
+        warning = null;
         if (string.IsNullOrEmpty(json)) return null;
         try
         {
@@ -72,7 +81,7 @@ public static class GameJson
         }
         catch (JsonException error)
         {
-            Log.Warning($"Ignored an unreadable {typeof(T).Name}: {error.Message}");
+            warning = $"Ignored an unreadable {typeof(T).Name}: {error.Message}";
             return null;
         }
     }

@@ -4,7 +4,11 @@ using Lumivale.Client.Packet.Sender;
 
 namespace Lumivale.Client;
 
-/// <summary>The queue to the game server: one request at a time, in order, each sent once more if no answer comes.</summary>
+/// <summary>
+/// The queue to the game server: one request at a time, in order, each sent once more if no answer comes. A request is
+/// written as it is queued; sealing it and opening and reading its reply are done on the worker that sends it, and only
+/// what the reply changes is done on the frame loop.
+/// </summary>
 public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
 {
     /// <summary>The status of a request that got no usable answer. The server may have carried it out all the same.</summary>
@@ -15,6 +19,8 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
 
     readonly Queue<PacketJob> packetJobs = new();
     PacketJob? currentJob;
+
+    /// <summary>Only the worker of the request in flight seals, and a request's worker starts after the last one's reply is handled.</summary>
     string previousKey = "";
 
     /// <summary>Nothing is queued or in flight.</summary>
@@ -31,7 +37,7 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
     /// <summary>Queues the request as it is now. The callback runs on a later frame, once, unless the server asks for a restart.</summary>
     public PacketJob Request<T>(SendPacketBase input, Action<T>? callback) where T : ResPacketBase, new()
     {
-        var job = new PacketJob(input, Seal(input), result => Dispatch(input, result, callback));
+        var job = new PacketJob(input, Write(input), Read<T>, (result, reading) => Dispatch(input, result, reading, callback));
         packetJobs.Enqueue(job);
         return job;
     }
@@ -48,17 +54,11 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
         if (currentJob == null && packetJobs.TryDequeue(out currentJob)) Run(HttpRequest(currentJob));
     }
 
-    string? Seal(SendPacketBase input)
+    static string? Write(SendPacketBase input)
     {
         try
         {
-            // The server takes a body equal to the previous one for a resend, so two requests in a row never share a key.
-            string json = GameJson.Write(input);
-            string envelope;
-            do envelope = Sealer(json);
-            while (envelope[..Envelope.KeyLength] == previousKey);
-            previousKey = envelope[..Envelope.KeyLength];
-            return envelope;
+            return GameJson.Write(input);
         }
         catch (Exception error)
         {
@@ -67,27 +67,39 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
         }
     }
 
+    /// <summary>On the worker, once for each request: a resend is the very same bytes.</summary>
+    byte[] Seal(PacketJob job)
+    {
+        if (job.body is { } sealedBefore) return sealedBefore;
+        // The server takes a body equal to the previous one for a resend, so two requests in a row never share a key.
+        string envelope;
+        do envelope = Sealer(job.json!);
+        while (envelope[..Envelope.KeyLength] == previousKey);
+        previousKey = envelope[..Envelope.KeyLength];
+        return job.body = Encoding.UTF8.GetBytes(envelope);
+    }
+
     IEnumerator<Wait> HttpRequest(PacketJob job)
     {
         var result = new ResPacketBase { status = NETWORT_DEVICE_ERROR };
-        if (job.post_data != null)
+        Reading? reading = null;
+        if (job.json != null)
         {
-            byte[] body = Encoding.UTF8.GetBytes(job.post_data);
-            var exchange = HttpPostRequest(body);
+            var exchange = HttpPostRequest(job);
             yield return exchange.Finished;
             if (exchange.Outcome == WebOutcome.TransportFailure)
             {
                 yield return Wait.Seconds(ResendDelay);
-                exchange = HttpPostRequest(body);
+                exchange = HttpPostRequest(job);
                 yield return exchange.Finished;
             }
             if (exchange.Outcome == WebOutcome.HttpError) result.status = exchange.Status;
-            if (exchange.Outcome == WebOutcome.Success) result.resData = Open(exchange.Text, job.input.cmd);
+            if (exchange.Outcome == WebOutcome.Success) reading = exchange.Reading as Reading;
         }
 
         try
         {
-            job.action(result);
+            job.action(result, reading);
         }
         catch (Exception error)
         {
@@ -97,25 +109,35 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
         currentJob = null;
     }
 
-    WebRequest HttpPostRequest(byte[] body) =>
-        WebRequest.Post(cServerInfoManager.Instance.GetServerUrl(), body, "application/json", Timeout);
+    WebRequest HttpPostRequest(PacketJob job) =>
+        WebRequest.Post(
+            cServerInfoManager.Instance.GetServerUrl(), () => Seal(job), "application/json", body => job.read(body, job.input.cmd), Timeout);
 
-    static string Open(string envelope, int cmd)
+    /// <summary>On the worker: opens the reply and reads it, and keeps what is to be logged for the frame loop.</summary>
+    static Reading Read<T>(byte[] body, int cmd) where T : ResPacketBase
     {
+        string json;
         try
         {
-            return Envelope.Open(envelope);
+            json = Envelope.Open(WebRequest.TextOf(body));
         }
         catch (InvalidDataException error)
         {
-            Log.Warning($"The reply to {cmd} is damaged: {error.Message}");
-            return "";
+            return new Reading("", null, $"The reply to {cmd} is damaged: {error.Message}", null);
+        }
+        try
+        {
+            return new Reading(json, GameJson.TryRead<T>(json, out string? warning), warning, null);
+        }
+        catch (Exception error)
+        {
+            return new Reading(json, null, null, error);
         }
     }
 
-    static void Dispatch<T>(SendPacketBase input, ResPacketBase result, Action<T>? callback) where T : ResPacketBase, new()
+    static void Dispatch<T>(SendPacketBase input, ResPacketBase result, Reading? reading, Action<T>? callback) where T : ResPacketBase, new()
     {
-        T reply = Accept<T>(input, result.resData) ?? new T { cmd = input.cmd, status = result.status, sender = input };
+        T reply = Accept<T>(input, reading) ?? new T { cmd = input.cmd, status = result.status, sender = input };
         if (reply.IsError)
         {
             reply.OnError();
@@ -132,11 +154,14 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
     }
 
     /// <summary>Reads the reply and lets a good one update the model. Null when either cannot be done.</summary>
-    static T? Accept<T>(SendPacketBase input, string json) where T : ResPacketBase
+    static T? Accept<T>(SendPacketBase input, Reading? reading) where T : ResPacketBase
     {
-        if (GameJson.TryRead<T>(json) is not { IsWhole: true } reply) return null;
+        if (reading is null) return null;
+        if (reading.Failure is { } failure) throw new InvalidOperationException($"The reply to {input.cmd} cannot be read.", failure);
+        if (reading.Warning is { } warning) Log.Warning(warning);
+        if (reading.Reply is not T { IsWhole: true } reply) return null;
         reply.sender = input;
-        reply.resData = json;
+        reply.resData = reading.Json;
         try
         {
             if (!reply.IsError) reply.OnProcess();
@@ -149,12 +174,22 @@ public sealed class cHttpNetworkManager : MonoSingleton<cHttpNetworkManager>
         }
     }
 
-    /// <summary>One request on its way through the queue. Without a body it could not be written, and fails when its turn comes.</summary>
-    public sealed class PacketJob(SendPacketBase input, string? post_data, Action<ResPacketBase> action)
+    /// <summary>A reply as the worker opened and read it: its JSON, the reply if it could be read, and what to log.</summary>
+    internal sealed record Reading(string Json, ResPacketBase? Reply, string? Warning, Exception? Failure);
+
+    /// <summary>One request on its way through the queue. Without its JSON it could not be written, and fails when its turn comes.</summary>
+    public sealed class PacketJob
     {
-        internal readonly SendPacketBase input = input;
-        internal readonly string? post_data = post_data;
-        internal readonly Action<ResPacketBase> action = action;
+        internal readonly SendPacketBase input;
+        internal readonly string? json;
+        internal readonly Func<byte[], int, Reading> read;
+        internal readonly Action<ResPacketBase, Reading?> action;
+
+        /// <summary>The sealed body, made by the worker of the first attempt.</summary>
+        internal byte[]? body;
+
+        internal PacketJob(SendPacketBase input, string? json, Func<byte[], int, Reading> read, Action<ResPacketBase, Reading?> action) =>
+            (this.input, this.json, this.read, this.action) = (input, json, read, action);
 
         /// <summary>The reply has been dealt with, even if the callback threw or was dropped for a restart.</summary>
         public bool IsFinished { get; internal set; }

@@ -27,14 +27,14 @@ public sealed class WebRequest
     readonly CancellationTokenSource cancel = new();
     volatile float progress;
 
-    WebRequest(HttpMethod method, string url, HttpContent? content, TimeSpan? timeout)
+    WebRequest(HttpMethod method, string url, Func<HttpContent>? content, TimeSpan? timeout, Func<byte[], object?>? read = null)
     {
         Url = url;
         var host = Host.Current;
         var web = host.Local<WebSession>();
         if (timeout is { } limit) cancel.CancelAfter(limit);
 #pragma warning disable RS0030 // The task has ended.
-        host.WhenDone(Task.Run(() => Exchange(web, method, content)), exchange => Finish(exchange.Result));
+        host.WhenDone(Task.Run(() => Exchange(web, method, content, read)), exchange => Finish(exchange.Result));
 #pragma warning restore RS0030
     }
 
@@ -49,12 +49,18 @@ public sealed class WebRequest
     /// <summary>The share of the answer received so far, from 0 to 1.</summary>
     public float Progress => IsDone ? 1 : progress;
 
+    /// <summary>What the reader that the request was made with made of a successful answer's body, on the worker.</summary>
+    public object? Reading { get; private set; }
+
     /// <summary>The HTTP status, or 0 after a transport failure.</summary>
     public int Status { get; private set; }
 
     public byte[] Body { get; private set; } = [];
 
-    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+    public string Text => TextOf(Body);
+
+    /// <summary>A body's text, without the mark of order that some servers put first.</summary>
+    public static string TextOf(byte[] body) => Encoding.UTF8.GetString(body).TrimStart('\uFEFF');
 
     /// <summary>What went wrong; empty after a success.</summary>
     public string Error { get; private set; } = "";
@@ -65,20 +71,30 @@ public sealed class WebRequest
     public static WebRequest Get(string url, TimeSpan? timeout = null) => new(HttpMethod.Get, url, null, timeout);
 
     public static WebRequest Post(string url, byte[] body, string contentType, TimeSpan? timeout = null) =>
-        new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } }, timeout);
+        new(HttpMethod.Post, url, () => Content(body, contentType), timeout);
+
+    /// <summary>
+    /// A post whose body is made, and whose successful answer is read, on the worker that sends it, so that neither costs the
+    /// frame loop. What the reader makes of the answer is its <see cref="Reading"/>; what either throws fails the exchange.
+    /// </summary>
+    public static WebRequest Post(
+        string url, Func<byte[]> body, string contentType, Func<byte[], object?> read, TimeSpan? timeout = null) =>
+        new(HttpMethod.Post, url, () => Content(body(), contentType), timeout, read);
+
+    static ByteArrayContent Content(byte[] body, string contentType) => new(body) { Headers = { ContentType = new(contentType) } };
 
     public void Abort()
     {
         if (!IsDone) cancel.Cancel();
     }
 
-    async Task<Answer> Exchange(WebSession web, HttpMethod method, HttpContent? content)
+    async Task<Answer> Exchange(WebSession web, HttpMethod method, Func<HttpContent>? content, Func<byte[], object?>? read)
     {
         using var stall = CancellationTokenSource.CreateLinkedTokenSource(cancel.Token);
         try
         {
             stall.CancelAfter(web.StallLimit);
-            using var request = new HttpRequestMessage(method, Url) { Content = content };
+            using var request = new HttpRequestMessage(method, Url) { Content = content?.Invoke() };
             using var response = await web.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token);
             await using var stream = await response.Content.ReadAsStreamAsync(stall.Token);
 
@@ -95,7 +111,7 @@ public sealed class WebRequest
             byte[] bytes = body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
             int status = (int)response.StatusCode;
             return status < FirstErrorStatus
-                ? new Answer(WebOutcome.Success, status, bytes, "")
+                ? new Answer(WebOutcome.Success, status, bytes, "", read?.Invoke(bytes))
                 : new Answer(WebOutcome.HttpError, status, bytes, $"HTTP {status} {response.ReasonPhrase}");
         }
         catch (Exception error)
@@ -107,11 +123,11 @@ public sealed class WebRequest
 
     void Finish(Answer answer)
     {
-        (Outcome, Status, Body, Error) = answer;
+        (Outcome, Status, Body, Error, Reading) = answer;
         // Else the timer that a time-out armed would be held for as long as the limit.
         cancel.Dispose();
         Completed?.Invoke(this);
     }
 
-    sealed record Answer(WebOutcome Outcome, int Status, byte[] Body, string Error);
+    sealed record Answer(WebOutcome Outcome, int Status, byte[] Body, string Error, object? Reading = null);
 }
