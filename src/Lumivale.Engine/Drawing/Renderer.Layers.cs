@@ -43,12 +43,15 @@ sealed partial class Renderer
             if (i - runStart >= 2) made |= KeepRun(host, toScreen, gpu, runStart, i, canMake: !made);
             runStart = i + 1;
         }
+        bool dropped = false;
         for (int i = layers.Count - 1; i >= 0; i--)
         {
             if (layers[i].Used) continue;
             layers[i].Dispose();
             layers.RemoveAt(i);
+            dropped = true;
         }
+        if (dropped) DropCardLeftovers(gpu);
         if (picture % SweepEvery == 0) Sweep(picture);
     }
 

@@ -67,7 +67,15 @@ sealed partial class Renderer : IDisposable
         var drawable = new HashSet<Sprite>(alsoKept ?? []);
         foreach (var graphic in host.Stage.FindAll<Graphic>(includeInactive: true)) graphic.AddSprites(drawable);
         Textures.ReleaseAllBut(drawable);
+        DropCardLeftovers(painter.Gpu);
     }
+
+    /// <summary>
+    /// A texture let go that was kept out of the context's budget is not freed but parked in that budget for reuse, while it
+    /// has room: the pictures of a scene just left, or layers of a whole window, would fill the room meant for texts with
+    /// textures that are seldom asked for again in that size.
+    /// </summary>
+    static void DropCardLeftovers(GRContext? gpu) => gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     public Node? HitTest(Host host, Vector2 world)
     {
