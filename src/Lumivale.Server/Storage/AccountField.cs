@@ -18,16 +18,10 @@ abstract class AccountField
     /// <summary>What a field has seen before it has seen anything, which no value equals.</summary>
     protected static readonly object Unseen = new();
 
-    AccountField(JsonPropertyInfo property)
-    {
-        Name = property.Name;
-        Info = property.Options.GetTypeInfo(property.PropertyType);
-    }
+    AccountField(JsonPropertyInfo property) => Name = property.Name;
 
     /// <summary>The name that the account's JSON gives it, which is also its row's.</summary>
     public string Name { get; }
-
-    JsonTypeInfo Info { get; }
 
     /// <summary>What <see cref="MayHaveChanged"/> starts from.</summary>
     public static object? NothingSeen => Unseen;
@@ -41,9 +35,7 @@ abstract class AccountField
     public abstract bool MayHaveChanged(Account account, ref object? seen);
 
     /// <summary>The value's JSON, as it stands within the whole account's.</summary>
-    public void Write(Account account, Utf8JsonWriter writer) => JsonSerializer.Serialize(writer, Get(account), Info);
-
-    protected abstract object? Get(Account account);
+    public abstract void Write(Account account, Utf8JsonWriter writer);
 
     static AccountField Of(JsonPropertyInfo property)
     {
@@ -51,9 +43,8 @@ abstract class AccountField
         if (property.CustomConverter != null || property.NumberHandling != null || property.ShouldSerialize != null || property.Get == null
             || property.AttributeProvider is not PropertyInfo { GetMethod: { } getter })
             throw new InvalidOperationException($"The account's {property.Name} cannot be saved in a row of its own.");
-        return IsPlainValue(property.PropertyType)
-            ? (AccountField)Activator.CreateInstance(typeof(PlainValue<>).MakeGenericType(property.PropertyType), property, getter)!
-            : new Written(property);
+        var kind = IsPlainValue(property.PropertyType) ? typeof(PlainValue<>) : typeof(Written<>);
+        return (AccountField)Activator.CreateInstance(kind.MakeGenericType(property.PropertyType), property, getter)!;
     }
 
     /// <summary>A value compared by its contents that holds nothing that could change inside it.</summary>
@@ -62,27 +53,28 @@ abstract class AccountField
         || (type.IsValueType && !type.IsGenericType
             && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).All(field => IsPlainValue(field.FieldType)));
 
-    sealed class PlainValue<T>(JsonPropertyInfo property, MethodInfo getter) : AccountField(property)
+    abstract class Typed<T>(JsonPropertyInfo property, MethodInfo getter) : AccountField(property)
     {
-        readonly Func<Account, T> get = getter.CreateDelegate<Func<Account, T>>();
+        readonly JsonTypeInfo<T> info = (JsonTypeInfo<T>)property.Options.GetTypeInfo(typeof(T));
 
+        protected Func<Account, T> Get { get; } = getter.CreateDelegate<Func<Account, T>>();
+
+        public override void Write(Account account, Utf8JsonWriter writer) => JsonSerializer.Serialize(writer, Get(account), info);
+    }
+
+    sealed class PlainValue<T>(JsonPropertyInfo property, MethodInfo getter) : Typed<T>(property, getter)
+    {
         public override bool MayHaveChanged(Account account, ref object? seen)
         {
-            var value = get(account);
+            var value = Get(account);
             if (!ReferenceEquals(seen, Unseen) && EqualityComparer<T>.Default.Equals((T)seen!, value)) return false;
             seen = value;
             return true;
         }
-
-        protected override object? Get(Account account) => get(account);
     }
 
-    sealed class Written(JsonPropertyInfo property) : AccountField(property)
+    sealed class Written<T>(JsonPropertyInfo property, MethodInfo getter) : Typed<T>(property, getter)
     {
-        readonly Func<object, object?> get = property.Get!;
-
         public override bool MayHaveChanged(Account account, ref object? seen) => true;
-
-        protected override object? Get(Account account) => get(account);
     }
 }
