@@ -127,6 +127,75 @@ public sealed class DurabilityTests : SlotTest
                 store.FindReply(1, "kept"), store.FindReply(2, "failed"))));
     }
 
+    /// <summary>
+    /// An account is written only where it has changed. Whatever a run of pieces of work did to it, some kept, some failing
+    /// halfway and some refused and taken back, what is stored reads back as the kept ones left it, before and after a restart,
+    /// and each stored field is what the whole account's JSON has for it.
+    /// </summary>
+    [Fact]
+    public Task An_account_written_only_where_it_changed_reads_back_as_the_work_that_was_kept_left_it()
+    {
+        Action<Account>[] changes =
+        [
+            account => account.Experience += 5,
+            account => account.Experience = 0,
+            account => account.Standing = account.Standing with { Rank = account.Standing.Rank + 1 },
+            account => account.Booster = account.Booster == BOOSTER_TYPE.NONE ? BOOSTER_TYPE.WILD : BOOSTER_TYPE.NONE,
+            account => account.SessionHash = account.SessionHash == null ? "session" : null,
+            account => account.Name = account.Name == "one" ? "two" : "one",
+            account => account.Balances[Gold] = account.Balances.GetValueOrDefault(Gold) + 1,
+            account => account.Quests.Counts[2] = account.Quests.Counts.GetValueOrDefault(2u) + 1,
+            account => account.Mail.Deliver(MAIL_TYPE.GM_SEND, Gold, 1, "sender", 100),
+            account => account.Slots = account.Slots with { LastBet = account.Slots.LastBet + 1 },
+            account => account.Slots = account.Slots with { Run = account.Slots.Run == null ? new FreeSpinRun(3) { Landed = [1, 2] } : null },
+        ];
+        var work = Gen.Select(Gen.Int[0, changes.Length - 1].Array[1, 3], Gen.Enum<Ending>());
+        return work.Array[1, 24].SampleAsync(iter: 16, threads: 1, assert: async pieces =>
+        {
+            var folder = Path.Combine(Folder, Guid.NewGuid().ToString());
+            var mirror = new Account { Id = 1, Name = "one" };
+            string Json(Account? account) => JsonSerializer.Serialize(account, StoredJson.Default.Account);
+            using (var database = Database.Open(folder))
+            {
+                await database.Run(store => store.Save(new Account { Id = 1, Name = "one" }));
+                foreach (var (changed, ending) in pieces)
+                {
+                    var running = database.Run(store =>
+                    {
+                        var account = store.FindAccount(1)!;
+                        foreach (var change in changed)
+                        {
+                            changes[change](account);
+                            store.Save(account);
+                        }
+                        if (ending == Ending.Fails) throw new InvalidOperationException("halfway");
+                        if (ending == Ending.Refused) store.Undo();
+                    });
+                    if (ending == Ending.Fails) await Assert.ThrowsAsync<InvalidOperationException>(() => running);
+                    else await running;
+                    if (ending == Ending.Kept) Array.ForEach(changed, change => changes[change](mirror));
+                    Assert.Equal((Json(mirror), Json(mirror)),
+                        await database.Run(store => (Json(store.CopyAccount(1)), Json(store.FindAccount(1)))));
+                }
+            }
+            using (var reopened = Database.Open(folder))
+                Assert.Equal(Json(mirror), await reopened.Run(store => Json(store.FindAccount(1))));
+
+            using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT name, value FROM account_fields WHERE id = 1";
+            using var rows = command.ExecuteReader();
+            var stored = new Dictionary<string, string>();
+            while (rows.Read())
+                stored[rows.GetString(0)] = rows.GetString(1);
+            var whole = JsonNode.Parse(Json(mirror))!.AsObject().ToDictionary(field => field.Key, field => field.Value?.ToJsonString() ?? "null");
+            Assert.Equal(whole, stored);
+        });
+    }
+
+    enum Ending { Kept, Fails, Refused }
+
     [Fact]
     public async Task Killing_the_server_loses_no_answered_purchase_and_pays_none_twice()
     {

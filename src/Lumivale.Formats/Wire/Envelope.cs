@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Unicode;
@@ -15,7 +16,21 @@ public static class Envelope
     public static string SealReply(string json) => Encoding.ASCII.GetString(SealReplyToAscii(Encoding.UTF8.GetBytes(json)));
 
     /// <summary>As <see cref="SealReply"/>, from the JSON in UTF-8 to the bytes that go on the wire.</summary>
-    public static byte[] SealReplyToAscii(ReadOnlySpan<byte> json) => Crypto.AES_encryptAutoKeyToAscii(NetUtil.Store(json));
+    public static byte[] SealReplyToAscii(ReadOnlySpan<byte> json)
+    {
+        // Every reply passes through here, so the stream that is enciphered at once is made in a lent buffer.
+        var length = NetUtil.StoredLength(json.Length);
+        var stream = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            NetUtil.Store(json, stream);
+            return Crypto.AES_encryptAutoKeyToAscii(stream.AsSpan(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(stream);
+        }
+    }
 
     /// <param name="maxBytes">The most that the JSON may take up.</param>
     /// <exception cref="InvalidDataException">The text is not a whole envelope, or what it holds is too large.</exception>

@@ -16,6 +16,8 @@ public static class NetUtil
 
     const int MostStoredBlockBytes = ushort.MaxValue;
 
+    const int StoredHeaderBytes = 2, StoredBlockHeaderBytes = 5, StoredChecksumBytes = 4;
+
     public static byte[] Compress(byte[] bytes, int chunkSize = ChunkSize)
     {
         using var output = new MemoryStream(bytes.Length);
@@ -31,27 +33,31 @@ public static class NetUtil
     /// go only to this machine, where a deflater costs far more than the bytes it saves: it takes a few hundred kilobytes of
     /// tables for each stream, and the program has the C library map blocks that large afresh each time and zero them.
     /// </summary>
-    public static byte[] Store(ReadOnlySpan<byte> bytes)
+    /// <param name="stream">At least <see cref="StoredLength"/> of the bytes' length; the stream is written at its start.</param>
+    public static void Store(ReadOnlySpan<byte> bytes, Span<byte> stream)
     {
-        const int HeaderBytes = 2, BlockHeaderBytes = 5, ChecksumBytes = 4;
-        int blocks = Math.Max(1, (bytes.Length + MostStoredBlockBytes - 1) / MostStoredBlockBytes);
-        var stream = new byte[HeaderBytes + blocks * BlockHeaderBytes + bytes.Length + ChecksumBytes];
+        int blocks = StoredBlocks(bytes.Length);
         // A window of 32 KiB and the flags of the lowest levels, with the check bits that make the pair a multiple of 31.
         stream[0] = 0x78;
         stream[1] = 0x01;
-        int at = HeaderBytes;
+        int at = StoredHeaderBytes;
         for (int block = 0; block < blocks; block++)
         {
             var data = bytes.Slice(block * MostStoredBlockBytes, Math.Min(MostStoredBlockBytes, bytes.Length - block * MostStoredBlockBytes));
             stream[at] = block == blocks - 1 ? (byte)1 : (byte)0;
-            BinaryPrimitives.WriteUInt16LittleEndian(stream.AsSpan(at + 1), (ushort)data.Length);
-            BinaryPrimitives.WriteUInt16LittleEndian(stream.AsSpan(at + 3), (ushort)~data.Length);
-            data.CopyTo(stream.AsSpan(at + BlockHeaderBytes));
-            at += BlockHeaderBytes + data.Length;
+            BinaryPrimitives.WriteUInt16LittleEndian(stream[(at + 1)..], (ushort)data.Length);
+            BinaryPrimitives.WriteUInt16LittleEndian(stream[(at + 3)..], (ushort)~data.Length);
+            data.CopyTo(stream[(at + StoredBlockHeaderBytes)..]);
+            at += StoredBlockHeaderBytes + data.Length;
         }
-        BinaryPrimitives.WriteUInt32BigEndian(stream.AsSpan(at), Adler32(bytes));
-        return stream;
+        BinaryPrimitives.WriteUInt32BigEndian(stream[at..], Adler32(bytes));
     }
+
+    /// <summary>The length of the zlib stream that <see cref="Store"/> makes of that many bytes.</summary>
+    public static int StoredLength(int length) =>
+        StoredHeaderBytes + StoredBlocks(length) * StoredBlockHeaderBytes + length + StoredChecksumBytes;
+
+    static int StoredBlocks(int length) => Math.Max(1, (length + MostStoredBlockBytes - 1) / MostStoredBlockBytes);
 
     /// <summary>The inflated bytes, or a single zero byte when the stream is damaged, cut short or too large.</summary>
     public static byte[] Decompress(byte[] bytes) => TryInflate(bytes) ?? [0];

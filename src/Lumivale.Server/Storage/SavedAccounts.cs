@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -25,22 +24,20 @@ sealed class SavedAccounts(Sql sql)
     /// <summary>Far more players than a local game has; past it, all are read afresh.</summary>
     const int MostKept = 10_000;
 
-    /// <summary>Longer than the name of any property of an account.</summary>
-    const int MostNameLength = 64;
-
     readonly Dictionary<uint, Entry> kept = [];
     readonly HashSet<uint> lentToWork = [];
     readonly HashSet<uint> lentToTransaction = [];
     readonly List<string> writeFields = [];
     readonly List<object?> changes = [];
     readonly ArrayBufferWriter<byte> json = new();
+    readonly AccountField[] fields = AccountField.Of(StoredJson.Default.Account);
 
     public Account? Find(uint id)
     {
         if (!kept.TryGetValue(id, out var entry))
         {
             if (Read(id) is not { } account) return null;
-            kept[id] = entry = new Entry(account, FieldsOf(account));
+            kept[id] = entry = new Entry(account, FieldsOf(account), fields);
         }
         lentToWork.Add(id);
         return entry.Account;
@@ -67,30 +64,23 @@ sealed class SavedAccounts(Sql sql)
     {
         lentToWork.Add(account.Id);
         if (!kept.TryGetValue(account.Id, out var entry) || entry.Account != account)
-            kept[account.Id] = entry = new Entry(account, Read(account.Id) is { } stored ? FieldsOf(stored) : []);
+            kept[account.Id] = entry = new Entry(account, Read(account.Id) is { } stored ? FieldsOf(stored) : [], fields);
 
         var keysChanged = false;
         changes.Clear();
         changes.Add(account.Id);
-        var fields = entry.Fields.GetAlternateLookup<ReadOnlySpan<char>>();
-        Span<char> nameBuffer = stackalloc char[MostNameLength];
-        var document = Serialize(account).Span;
-        var reader = new Utf8JsonReader(document);
-        reader.Read();
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        using var writer = new Utf8JsonWriter(json);
+        for (var i = 0; i < fields.Length; i++)
         {
-            var name = nameBuffer[..reader.CopyString(nameBuffer)];
-            reader.Read();
-            var start = (int)reader.TokenStartIndex;
-            reader.Skip();
-            var value = document[start..(int)reader.BytesConsumed];
-            if (fields.TryGetValue(name, out var known, out var saved) && saved.AsSpan().SequenceEqual(value)) continue;
-            var field = known ?? name.ToString();
+            var field = fields[i];
+            if (!field.MayHaveChanged(account, ref entry.Seen[i])) continue;
+            var value = Serialize(account, field, writer).Span;
+            if (entry.Saved[i] is { } saved && saved.AsSpan().SequenceEqual(value)) continue;
             var bytes = value.ToArray();
-            changes.Add(field);
+            changes.Add(field.Name);
             changes.Add(new Sql.Utf8Text(bytes));
-            entry.Fields[field] = bytes;
-            keysChanged |= field is nameof(Account.LoginHash) or nameof(Account.Name) or nameof(Account.SnsId);
+            entry.Saved[i] = bytes;
+            keysChanged |= field.Name is nameof(Account.LoginHash) or nameof(Account.Name) or nameof(Account.SnsId);
         }
         // One statement for all the fields, since a spin changes several and each statement costs more than its row.
         if (changes.Count > 1) sql.Execute(WriteFields(changes.Count / 2), CollectionsMarshal.AsSpan(changes));
@@ -131,12 +121,13 @@ sealed class SavedAccounts(Sql sql)
         lentToTransaction.Clear();
     }
 
-    /// <summary>The account's JSON, written where the last account's was, since every spin saves one.</summary>
-    ReadOnlyMemory<byte> Serialize(Account account)
+    /// <summary>The field's JSON, written where the last field's was, since every spin saves several.</summary>
+    ReadOnlyMemory<byte> Serialize(Account account, AccountField field, Utf8JsonWriter writer)
     {
         json.ResetWrittenCount();
-        using var writer = new Utf8JsonWriter(json);
-        JsonSerializer.Serialize(writer, account, StoredJson.Default.Account);
+        writer.Reset(json);
+        field.Write(account, writer);
+        writer.Flush();
         return json.WrittenMemory;
     }
 
@@ -190,8 +181,23 @@ sealed class SavedAccounts(Sql sql)
         return fields;
     }
 
-    sealed record Entry(Account Account, Dictionary<string, byte[]> Fields)
+    /// <summary>A kept account, with the JSON of each of its fields as stored and what each field last saw of it.</summary>
+    sealed class Entry
     {
+        public Entry(Account account, Dictionary<string, byte[]> stored, AccountField[] fields)
+        {
+            Account = account;
+            Saved = [.. fields.Select(field => stored.GetValueOrDefault(field.Name))];
+            Seen = [.. fields.Select(_ => AccountField.NothingSeen)];
+        }
+
+        public Account Account { get; }
+
+        /// <summary>By field, in the order of the account's properties; null for one that has no row and no part of a document.</summary>
+        public byte[]?[] Saved { get; }
+
+        public object?[] Seen { get; }
+
         public string? ReplyFingerprint { get; set; }
     }
 }
