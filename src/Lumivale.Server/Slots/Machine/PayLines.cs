@@ -97,11 +97,12 @@ sealed class PayLines
 
     LineWin[] Find(byte[] grid, uint shared)
     {
-        // The cells of each symbol, and from them, for each shared combination, the cells that can be part of it and the
-        // lines that it opens.
-        Span<uint> cellsOf = stackalloc uint[MostSymbols];
-        for (var cell = 0; cell < grid.Length; cell++)
-            cellsOf[grid[cell] & (MostSymbols - 1)] |= 1u << cell;
+        // For each shared combination, the cells that can be part of it, and the lines that it opens. A grid of eight to
+        // sixteen cells is matched in one vector, its first eight cells and its last eight; the two may overlap.
+        var inOneVector = BitConverter.IsLittleEndian && grid.Length is >= sizeof(ulong) and <= 2 * sizeof(ulong);
+        var symbolsAt = inOneVector
+            ? Vector128.Create(MemoryMarshal.Read<ulong>(grid), MemoryMarshal.Read<ulong>(grid.AsSpan(grid.Length - sizeof(ulong)))).AsByte()
+            : default;
 
         Span<uint> fits = stackalloc uint[MostDecks];
         Span<ulong> opens = stackalloc ulong[MostDecks];
@@ -109,9 +110,7 @@ sealed class PayLines
         for (var left = shared; left != 0; left &= left - 1)
         {
             var deck = BitOperations.TrailingZeroCount(left);
-            var set = 0u;
-            for (var symbols = symbolsOf[deck]; symbols != 0; symbols &= symbols - 1)
-                set |= cellsOf[BitOperations.TrailingZeroCount(symbols)];
+            var set = inOneVector ? CellsOf(symbolsAt, grid.Length, symbolsOf[deck]) : CellsOf(grid, symbolsOf[deck]);
             (fits[deck], opens[deck]) = (set, Opened(set));
             opened |= opens[deck];
         }
@@ -128,6 +127,25 @@ sealed class PayLines
                 paid[wins++] = new LineWin(refNo, cells, decks[best.Deck].m_ref_no, best.Length, best.Odds);
         }
         return wins == paid.Length ? paid : paid[..wins];
+    }
+
+    /// <summary>The cells, as a set, that show one of the symbols, a bit a symbol.</summary>
+    /// <param name="cells">The grid's first eight cells and then its last eight.</param>
+    static uint CellsOf(Vector128<byte> cells, int length, uint symbols)
+    {
+        var matched = Vector128<byte>.Zero;
+        for (; symbols != 0; symbols &= symbols - 1)
+            matched |= Vector128.Equals(cells, Vector128.Create((byte)BitOperations.TrailingZeroCount(symbols)));
+        var lanes = matched.ExtractMostSignificantBits();
+        return (lanes & 0xFF) | lanes >> sizeof(ulong) << (length - sizeof(ulong));
+    }
+
+    static uint CellsOf(byte[] grid, uint symbols)
+    {
+        var set = 0u;
+        for (var cell = 0; cell < grid.Length; cell++)
+            set |= (symbols >> grid[cell] & 1) << cell;
+        return set;
     }
 
     /// <summary>The lines, a bit a line, whose first three cells are all in the set.</summary>
