@@ -34,6 +34,9 @@ sealed class PayLines
     /// <summary>The cells that open some line, first, second and third.</summary>
     readonly byte[][] openers;
 
+    /// <summary>Each line's first three cells as a set.</summary>
+    readonly uint[] starts;
+
     /// <summary>Each line's first three cells as a set, four lines to a vector; lines beyond the last can't be matched.</summary>
     readonly Vector128<uint>[] openings;
 
@@ -59,7 +62,7 @@ sealed class PayLines
             throw new InvalidDataException($"Slot {slot} has a line that is too short or leaves its grid.");
 
         openers = [.. Enumerable.Range(0, ShortestWin).Select(place => lines.Select(line => (byte)line.Cells[place]).Distinct().ToArray())];
-        var starts = Array.ConvertAll(lines, line => line.Cells.Take(ShortestWin).Aggregate(0u, (set, cell) => set | 1u << cell));
+        starts = Array.ConvertAll(lines, line => line.Cells.Take(ShortestWin).Aggregate(0u, (set, cell) => set | 1u << cell));
         openings = [.. starts.Chunk(Vector128<uint>.Count).Select(chunk =>
             Vector128.Create([.. chunk, .. Enumerable.Repeat(Unreachable, Vector128<uint>.Count - chunk.Length)]))];
         for (var symbol = 0; symbol < symbols.Length; symbol++)
@@ -97,23 +100,10 @@ sealed class PayLines
 
     LineWin[] Find(byte[] grid, uint shared)
     {
-        // For each shared combination, the cells that can be part of it, and the lines that it opens. A grid of eight to
-        // sixteen cells is matched in one vector, its first eight cells and its last eight; the two may overlap.
-        var inOneVector = BitConverter.IsLittleEndian && grid.Length is >= sizeof(ulong) and <= 2 * sizeof(ulong);
-        var symbolsAt = inOneVector
-            ? Vector128.Create(MemoryMarshal.Read<ulong>(grid), MemoryMarshal.Read<ulong>(grid.AsSpan(grid.Length - sizeof(ulong)))).AsByte()
-            : default;
-
-        Span<uint> fits = stackalloc uint[MostDecks];
-        Span<ulong> opens = stackalloc ulong[MostDecks];
+        var cells = new GridCells(grid);
         var opened = 0UL;
         for (var left = shared; left != 0; left &= left - 1)
-        {
-            var deck = BitOperations.TrailingZeroCount(left);
-            var set = inOneVector ? CellsOf(symbolsAt, grid.Length, symbolsOf[deck]) : CellsOf(grid, symbolsOf[deck]);
-            (fits[deck], opens[deck]) = (set, Opened(set));
-            opened |= opens[deck];
-        }
+            opened |= Opened(cells.Showing(symbolsOf[BitOperations.TrailingZeroCount(left)]));
         if (opened == 0) return [];
 
         // An opened line pays but where the table gives nothing for so few symbols; only then is the array cut short.
@@ -122,30 +112,11 @@ sealed class PayLines
         for (; opened != 0; opened &= opened - 1)
         {
             var line = BitOperations.TrailingZeroCount(opened);
-            var (refNo, cells) = lines[line];
-            if (Best(cells, line, shared, fits, opens) is { Deck: >= 0 } best)
-                paid[wins++] = new LineWin(refNo, cells, decks[best.Deck].m_ref_no, best.Length, best.Odds);
+            var (refNo, lineCells) = lines[line];
+            if (Best(lineCells, starts[line], shared, cells) is { Deck: >= 0 } best)
+                paid[wins++] = new LineWin(refNo, lineCells, decks[best.Deck].m_ref_no, best.Length, best.Odds);
         }
         return wins == paid.Length ? paid : paid[..wins];
-    }
-
-    /// <summary>The cells, as a set, that show one of the symbols, a bit a symbol.</summary>
-    /// <param name="cells">The grid's first eight cells and then its last eight.</param>
-    static uint CellsOf(Vector128<byte> cells, int length, uint symbols)
-    {
-        var matched = Vector128<byte>.Zero;
-        for (; symbols != 0; symbols &= symbols - 1)
-            matched |= Vector128.Equals(cells, Vector128.Create((byte)BitOperations.TrailingZeroCount(symbols)));
-        var lanes = matched.ExtractMostSignificantBits();
-        return (lanes & 0xFF) | lanes >> sizeof(ulong) << (length - sizeof(ulong));
-    }
-
-    static uint CellsOf(byte[] grid, uint symbols)
-    {
-        var set = 0u;
-        for (var cell = 0; cell < grid.Length; cell++)
-            set |= (symbols >> grid[cell] & 1) << cell;
-        return set;
     }
 
     /// <summary>The lines, a bit a line, whose first three cells are all in the set.</summary>
@@ -161,19 +132,21 @@ sealed class PayLines
 
     /// <summary>
     /// The combination that pays the most along the line, each as far as its cells reach; of two that pay alike, the one
-    /// listed first. Only those that open the line can pay on it. Deck is -1 if none pays.
+    /// listed first. Only those that fit the line's first three cells can pay on it. Deck is -1 if none pays.
     /// </summary>
-    (int Deck, int Length, int Odds) Best(int[] cells, int line, uint shared, ReadOnlySpan<uint> fits, ReadOnlySpan<ulong> opens)
+    /// <param name="start">The line's first three cells.</param>
+    (int Deck, int Length, int Odds) Best(int[] line, uint start, uint shared, GridCells cells)
     {
         var (best, bestLength, bestOdds) = (-1, 0, 0);
         for (; shared != 0; shared &= shared - 1)
         {
             var deck = BitOperations.TrailingZeroCount(shared);
-            if ((opens[deck] >> line & 1) == 0) continue;
+            var fitting = cells.Showing(symbolsOf[deck]);
+            if ((fitting & start) != start) continue;
 
             // The run from the left ends at the first cell that the combination doesn't fit.
-            var (set, length) = (fits[deck], ShortestWin);
-            while (length < cells.Length && (set >> cells[length] & 1) != 0)
+            var length = ShortestWin;
+            while (length < line.Length && (fitting >> line[length] & 1) != 0)
                 length++;
             var pays = odds[deck * oddsStride + length];
             if (pays > bestOdds) (best, bestLength, bestOdds) = (deck, length, pays);
@@ -184,4 +157,40 @@ sealed class PayLines
     static bool Fits(Symbol symbol, cDataForm_REF_WINNING_DECKS deck) =>
         Symbol.IsWild(symbol.Type) || deck.m_symbol_ref_no_01 == symbol.RefNo
         || deck.m_symbol_ref_no_02 == symbol.RefNo || deck.m_symbol_ref_no_03 == symbol.RefNo;
+
+    /// <summary>A grid, ready to tell which of its cells show some symbols.</summary>
+    readonly struct GridCells
+    {
+        readonly byte[] grid;
+
+        /// <summary>A grid of eight to sixteen cells in one vector: its first eight cells, then its last eight; they may overlap.</summary>
+        readonly Vector128<byte> inVector;
+        readonly bool isInVector;
+
+        public GridCells(byte[] grid)
+        {
+            this.grid = grid;
+            isInVector = BitConverter.IsLittleEndian && grid.Length is >= sizeof(ulong) and <= 2 * sizeof(ulong);
+            if (isInVector)
+                inVector = Vector128.Create(MemoryMarshal.Read<ulong>(grid), MemoryMarshal.Read<ulong>(grid.AsSpan(grid.Length - sizeof(ulong)))).AsByte();
+        }
+
+        /// <summary>The cells, as a set, that show one of the symbols, a bit a symbol.</summary>
+        public uint Showing(uint symbols)
+        {
+            if (!isInVector)
+            {
+                var set = 0u;
+                for (var cell = 0; cell < grid.Length; cell++)
+                    set |= (symbols >> grid[cell] & 1) << cell;
+                return set;
+            }
+
+            var matched = Vector128<byte>.Zero;
+            for (; symbols != 0; symbols &= symbols - 1)
+                matched |= Vector128.Equals(inVector, Vector128.Create((byte)BitOperations.TrailingZeroCount(symbols)));
+            var lanes = matched.ExtractMostSignificantBits();
+            return (lanes & 0xFF) | lanes >> sizeof(ulong) << (grid.Length - sizeof(ulong));
+        }
+    }
 }
