@@ -11,10 +11,14 @@ abstract class SlotRules(SlotMachine machine)
 
     public SlotMachine Machine { get; } = machine;
 
+    /// <summary>Whether a state may keep the grid of a spin, which then can't be drawn into buffers that the next spin writes over.</summary>
+    protected virtual bool KeepsGrids => false;
+
     /// <summary>A paid spin. It drops whatever was left unfinished in any slot; only the gauges stay.</summary>
-    /// <param name="buffers">What the spin writes its grid and outcome into, rather than new ones.</param>
+    /// <param name="buffers">What the spin writes its grid and outcome into, rather than new ones, unless it keeps grids.</param>
     public Step Spin(SlotState state, long bet, Perks perks, IRandomSource random, SpinBuffers? buffers = null)
     {
+        if (KeepsGrids) buffers = null;
         if (state.LastSlot != Machine.Slot || state.LastBet != bet || state.Run != null || state.Cascade != null)
             state = state with { LastSlot = Machine.Slot, LastBet = bet, Run = null, Cascade = null };
         return AfterPaidSpin(Machine.Score(Machine.PaidReels(perks).Spin(random, buffers), bet, perks, 1, buffers), state, random);
@@ -27,8 +31,11 @@ abstract class SlotRules(SlotMachine machine)
     public virtual Refusal? RefuseFreeSpin(SlotState state) => RunIn(state) == null ? Refusal.NoFreeSpins : null;
 
     /// <param name="buffers">What the spin writes its grid and outcome into, rather than new ones; not every theme takes them.</param>
-    public virtual Step FreeSpin(SlotState state, Perks perks, IRandomSource random, SpinBuffers? buffers = null) =>
-        TakeFreeSpin(Machine.FreeReels(perks).Spin(random, buffers), state.Run!, state, perks, buffers);
+    public virtual Step FreeSpin(SlotState state, Perks perks, IRandomSource random, SpinBuffers? buffers = null)
+    {
+        if (KeepsGrids) buffers = null;
+        return TakeFreeSpin(Machine.FreeReels(perks).Spin(random, buffers), state.Run!, state, perks, buffers);
+    }
 
     /// <summary>Starts what the paid grid has won besides gold.</summary>
     protected virtual Step AfterPaidSpin(SpinOutcome outcome, SlotState state, IRandomSource random) =>

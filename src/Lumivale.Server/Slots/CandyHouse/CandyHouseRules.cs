@@ -14,6 +14,9 @@ sealed class CandyHouseRules(SlotMachine machine) : SlotRules(machine)
     /// <summary>Some grids win whatever falls in, since their survivors line up by themselves; the cascade then goes on.</summary>
     const int Redraws = 50;
 
+    /// <summary>A cascade keeps its grid until the refill.</summary>
+    protected override bool KeepsGrids => true;
+
     public override Step FreeSpin(SlotState state, Perks perks, IRandomSource random, SpinBuffers? buffers = null)
     {
         var (outcome, next) = base.FreeSpin(state, perks, random, buffers);
@@ -40,14 +43,14 @@ sealed class CandyHouseRules(SlotMachine machine) : SlotRules(machine)
     /// <summary>Free-spin symbols never break, so they gather, and are counted on the cascade's last grid.</summary>
     protected override Step AfterPaidSpin(SpinOutcome outcome, SlotState state, IRandomSource random) =>
         BrokenBy(outcome, isFree: false) is { Length: > 0 } broken
-            ? new Step(outcome, state with { Cascade = new Cascade([.. outcome.Grid], broken, IsFree: false) })
+            ? new Step(outcome, state with { Cascade = new Cascade(outcome.Grid, broken, IsFree: false) })
             : base.AfterPaidSpin(outcome, state, random);
 
     /// <summary>A cascade goes on exactly while something breaks, which is also when the client asks for its next step.</summary>
     Step Break(SpinOutcome outcome, SlotState state, bool isFree)
     {
         var broken = BrokenBy(outcome, isFree);
-        return new(outcome, state with { Cascade = broken.Length > 0 ? new Cascade([.. outcome.Grid], broken, isFree) : null });
+        return new(outcome, state with { Cascade = broken.Length > 0 ? new Cascade(outcome.Grid, broken, isFree) : null });
     }
 
     // The scatters that a reply lists are those that pay.
