@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
@@ -55,7 +56,9 @@ public sealed class SecureRandom : IRandomSource
                 var list = lists[settled];
                 var product = (ulong)words[settled] * (uint)list.Length;
                 if (list.Length == 0 || (uint)product < (uint)list.Length) break;
-                picks[settled] = list[(int)(product >> 32)];
+
+                // The top half of a word times the length is below the length, so the place needs no check.
+                picks[settled] = Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(list), (nint)(product >> 32));
             }
             next += settled;
         }

@@ -11,12 +11,17 @@ abstract class SlotRules(SlotMachine machine)
 
     public SlotMachine Machine { get; } = machine;
 
+    /// <summary>Whether a state may keep the grid of a spin, which then can't be drawn into buffers that the next spin writes over.</summary>
+    protected virtual bool KeepsGrids => false;
+
     /// <summary>A paid spin. It drops whatever was left unfinished in any slot; only the gauges stay.</summary>
-    public Step Spin(SlotState state, long bet, Perks perks, IRandomSource random)
+    /// <param name="buffers">What the spin writes its grid and outcome into, rather than new ones, unless it keeps grids.</param>
+    public Step Spin(SlotState state, long bet, Perks perks, IRandomSource random, SpinBuffers? buffers = null)
     {
+        if (KeepsGrids) buffers = null;
         if (state.LastSlot != Machine.Slot || state.LastBet != bet || state.Run != null || state.Cascade != null)
             state = state with { LastSlot = Machine.Slot, LastBet = bet, Run = null, Cascade = null };
-        return AfterPaidSpin(Machine.Score(Machine.PaidReels(perks).Spin(random), bet, perks), state, random);
+        return AfterPaidSpin(Machine.Score(Machine.PaidReels(perks).Spin(random, buffers), bet, perks, 1, buffers), state, random);
     }
 
     /// <summary>The free spins that the player has in this slot, if any.</summary>
@@ -25,8 +30,12 @@ abstract class SlotRules(SlotMachine machine)
     /// <summary>Why a free spin cannot be played now; null when it can.</summary>
     public virtual Refusal? RefuseFreeSpin(SlotState state) => RunIn(state) == null ? Refusal.NoFreeSpins : null;
 
-    public virtual Step FreeSpin(SlotState state, Perks perks, IRandomSource random) =>
-        TakeFreeSpin(Machine.FreeReels(perks).Spin(random), state.Run!, state, perks);
+    /// <param name="buffers">What the spin writes its grid and outcome into, rather than new ones; not every theme takes them.</param>
+    public virtual Step FreeSpin(SlotState state, Perks perks, IRandomSource random, SpinBuffers? buffers = null)
+    {
+        if (KeepsGrids) buffers = null;
+        return TakeFreeSpin(Machine.FreeReels(perks).Spin(random, buffers), state.Run!, state, perks, buffers);
+    }
 
     /// <summary>Starts what the paid grid has won besides gold.</summary>
     protected virtual Step AfterPaidSpin(SpinOutcome outcome, SlotState state, IRandomSource random) =>
@@ -35,9 +44,9 @@ abstract class SlotRules(SlotMachine machine)
     protected virtual FreeSpinRun NewRun(int spins, IRandomSource random) => new(spins);
 
     /// <summary>Scores the final grid of a free spin and counts the spin off the run, which the grid may also prolong.</summary>
-    protected Step TakeFreeSpin(byte[] grid, FreeSpinRun run, SlotState state, Perks perks)
+    protected Step TakeFreeSpin(byte[] grid, FreeSpinRun run, SlotState state, Perks perks, SpinBuffers? buffers = null)
     {
-        var outcome = Machine.Score(grid, state.LastBet, perks, run.Multiplier);
+        var outcome = Machine.Score(grid, state.LastBet, perks, run.Multiplier, buffers);
         var left = run.SpinsLeft - 1 + Machine.FreeSpinsFor(outcome);
         return new Step(outcome, state with { Run = left > 0 ? run with { SpinsLeft = left, Landed = null } : null });
     }

@@ -7,6 +7,20 @@ namespace Lumivale.Server;
 sealed record SpinOutcome(
     byte[] Grid, Tally Count, LineWin[] Lines, int ScatterOdds, JACKPOT_WIN_TYPE? Jackpot, int Multiplier, long Gold)
 {
+    public byte[] Grid { get; private set; } = Grid;
+
+    public Tally Count { get; private set; } = Count;
+
+    public LineWin[] Lines { get; private set; } = Lines;
+
+    public int ScatterOdds { get; private set; } = ScatterOdds;
+
+    public JACKPOT_WIN_TYPE? Jackpot { get; private set; } = Jackpot;
+
+    public int Multiplier { get; private set; } = Multiplier;
+
+    public long Gold { get; private set; } = Gold;
+
     public bool IsWin => Gold > 0 || Jackpot != null;
 
     // What only some themes show is left unset in the others, whose outcomes are made by the million in a sitting.
@@ -24,6 +38,16 @@ sealed record SpinOutcome(
     public Bomb[] Bombs { get => bombs ?? []; init => bombs = value; }
 
     public CatMove[] CatMoves { get => catMoves ?? []; init => catMoves = value; }
+
+    /// <summary>Writes another grid's outcome over a buffer's, which has none of what only some themes show.</summary>
+    internal SpinOutcome Rewrite(byte[] grid, Tally count, LineWin[] lines, int scatterOdds, JACKPOT_WIN_TYPE? jackpot, int multiplier, long gold)
+    {
+        // The grid is the buffer's own and most grids win no line, so the references rarely change: storing one costs more.
+        if (Grid != grid) Grid = grid;
+        if (Lines != lines) Lines = lines;
+        (Count, ScatterOdds, Jackpot, Multiplier, Gold) = (count, scatterOdds, jackpot, multiplier, gold);
+        return this;
+    }
 }
 
 /// <summary>What a rule gives back: the outcome, and the state after it.</summary>

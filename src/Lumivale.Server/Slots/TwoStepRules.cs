@@ -12,7 +12,8 @@ abstract class TwoStepRules(SlotMachine machine) : SlotRules(machine)
     public override Refusal? RefuseFreeSpin(SlotState state) =>
         RunIn(state) is { Landed: null } ? Refusal.SpinStepNotDue : base.RefuseFreeSpin(state);
 
-    public sealed override Step FreeSpin(SlotState state, Perks perks, IRandomSource random) =>
+    /// <param name="buffers">Not taken: the grid is the landed one, changed in a copy.</param>
+    public sealed override Step FreeSpin(SlotState state, Perks perks, IRandomSource random, SpinBuffers? buffers = null) =>
         Finish([.. state.Run!.Landed!], state.Run, state, perks, random);
 
     /// <summary>Puts on the drawn grid what the reels show already as they land.</summary>

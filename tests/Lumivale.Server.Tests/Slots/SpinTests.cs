@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Lumivale.Formats.GAME_MODE;
 
 namespace Lumivale.Server.Tests;
@@ -187,5 +188,45 @@ public sealed class SpinTests : SlotTest
             var (rules, state, random) = (Server.World.Themes.Of<CleopatraRules>(), new SlotState(), new SeededRandom(1));
             return Enumerable.Range(0, 100_000).Sum(_ => rules.Spin(state, Bet, perks, random).Outcome.Count[symbol]);
         }
+    }
+
+    [Fact]
+    public void Spins_into_buffers_give_each_theme_the_outcomes_and_states_of_spins_that_make_their_own()
+    {
+        foreach (var rules in Server.World.Themes.All)
+        {
+            var (plain, buffered) = (Play(rules, null), Play(rules, new SpinBuffers(rules.Machine.Width * rules.Machine.Height)));
+            Assert.Equal(plain.Steps, buffered.Steps);
+
+            // No state kept from a spin may see the grids of those after it.
+            Assert.Equal(plain.Steps.Select(step => step.State), buffered.States.Select(Describe));
+            Assert.Contains(plain.Steps, step => step.Outcome.Contains("line"));
+            Assert.Contains(plain.Steps, step => step.State.Contains("\"SpinsLeft\""));
+        }
+
+        // Played as the odds are: whole rounds, a free spin's two steps and a cascade's refills included.
+        static (List<(string Outcome, string State)> Steps, List<SlotState> States) Play(SlotRules rules, SpinBuffers? buffers)
+        {
+            var (random, state) = (new SeededRandom(5), new SlotState());
+            (List<(string, string)> steps, List<SlotState> states) = ([], []);
+            while (steps.Count < 3000)
+            {
+                if (rules is AladdinRules aladdin && state.Run is { AwaitsChoice: true }) state = aladdin.Choose(state, "B");
+                if (rules is TwoStepRules twoSteps && state.Run != null) state = twoSteps.Land(state, default, random);
+                var step = state.Cascade != null ? ((CandyHouseRules)rules).Refill(state, default, random)
+                    : state.Run != null ? rules.FreeSpin(state, default, random, buffers)
+                    : rules.Spin(state, Bet, new Perks(PlaysForJackpot: true), random, buffers);
+                state = step.State;
+                steps.Add((Describe(step.Outcome), Describe(state)));
+                states.Add(state);
+            }
+            return (steps, states);
+        }
+
+        static string Describe(object value) => value is SpinOutcome outcome
+            ? $"{string.Join(",", outcome.Grid)} {outcome.Count.Packed} {outcome.ScatterOdds} {outcome.Jackpot} {outcome.Multiplier} "
+                + $"{outcome.Gold} {string.Join(",", outcome.Struck)} {outcome.Bombs.Length} {outcome.CatMoves.Length}"
+                + string.Concat(outcome.Lines.Select(line => $" line {line.LineRefNo} {line.DeckRefNo} {line.Length} {line.Odds}"))
+            : JsonSerializer.Serialize(value);
     }
 }

@@ -7,6 +7,7 @@ sealed class Batch(SlotRules rules, string card, IRandomSource random)
     public const int Rounds = 250_000;
     public const long Bet = 1000;
 
+    readonly SpinBuffers buffers = new(rules.Machine.Width * rules.Machine.Height);
     SlotState state = new();
 
     public long Gold { get; private set; }
@@ -31,7 +32,7 @@ sealed class Batch(SlotRules rules, string card, IRandomSource random)
         for (var round = 0; round < rounds; round++)
         {
             Spins++;
-            var gold = PlayOut(rules.Spin(state, Bet, default, random));
+            var gold = PlayOut(rules.Spin(state, Bet, default, random, buffers));
             if (gold > 0) Hits++;
             if (state.Run != null) gold += PlayFreeSpins();
             if (state.KittenBonusGames > 0) gold += OpenGifts();
@@ -50,7 +51,7 @@ sealed class Batch(SlotRules rules, string card, IRandomSource random)
         {
             if (rules is TwoStepRules twoSteps) state = twoSteps.Land(state, default, random);
             Spins++;
-            gold += PlayOut(rules.FreeSpin(state, default, random));
+            gold += PlayOut(rules.FreeSpin(state, default, random, buffers));
         }
         Features++;
         FreeSpinGold += gold;

@@ -14,9 +14,12 @@ sealed class CandyHouseRules(SlotMachine machine) : SlotRules(machine)
     /// <summary>Some grids win whatever falls in, since their survivors line up by themselves; the cascade then goes on.</summary>
     const int Redraws = 50;
 
-    public override Step FreeSpin(SlotState state, Perks perks, IRandomSource random)
+    /// <summary>A cascade keeps its grid until the refill.</summary>
+    protected override bool KeepsGrids => true;
+
+    public override Step FreeSpin(SlotState state, Perks perks, IRandomSource random, SpinBuffers? buffers = null)
     {
-        var (outcome, next) = base.FreeSpin(state, perks, random);
+        var (outcome, next) = base.FreeSpin(state, perks, random, buffers);
         return Break(outcome, next, isFree: true);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Lumivale.Server;
@@ -33,14 +34,14 @@ sealed class PayLines
     /// <summary>The cells that open some line, first, second and third.</summary>
     readonly byte[][] openers;
 
-    /// <summary>Every cell among the first three of some line.</summary>
-    readonly byte[] opening;
+    /// <summary>Each line's first three cells as a set.</summary>
+    readonly uint[] starts;
 
     /// <summary>Each line's first three cells as a set, four lines to a vector; lines beyond the last can't be matched.</summary>
     readonly Vector128<uint>[] openings;
 
-    /// <summary>For each symbol, a bit for every combination that it can be part of.</summary>
-    readonly uint[] decksOf;
+    /// <summary>For each symbol, a bit for every combination that it can be part of; none for the bytes beyond the symbols.</summary>
+    readonly uint[] decksOf = new uint[byte.MaxValue + 1];
 
     /// <summary>For each combination, a bit for every symbol that can be part of it.</summary>
     readonly uint[] symbolsOf;
@@ -61,11 +62,11 @@ sealed class PayLines
             throw new InvalidDataException($"Slot {slot} has a line that is too short or leaves its grid.");
 
         openers = [.. Enumerable.Range(0, ShortestWin).Select(place => lines.Select(line => (byte)line.Cells[place]).Distinct().ToArray())];
-        opening = [.. openers.SelectMany(cells => cells).Distinct()];
-        var starts = Array.ConvertAll(lines, line => line.Cells.Take(ShortestWin).Aggregate(0u, (set, cell) => set | 1u << cell));
+        starts = Array.ConvertAll(lines, line => line.Cells.Take(ShortestWin).Aggregate(0u, (set, cell) => set | 1u << cell));
         openings = [.. starts.Chunk(Vector128<uint>.Count).Select(chunk =>
             Vector128.Create([.. chunk, .. Enumerable.Repeat(Unreachable, Vector128<uint>.Count - chunk.Length)]))];
-        decksOf = Array.ConvertAll(symbols, symbol => (uint)decks.Select((deck, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
+        for (var symbol = 0; symbol < symbols.Length; symbol++)
+            decksOf[symbol] = (uint)decks.Select((deck, i) => Fits(symbols[symbol], deck) ? 1L << i : 0).Sum();
         symbolsOf = Array.ConvertAll(decks, deck => (uint)symbols.Select((symbol, i) => Fits(symbol, deck) ? 1L << i : 0).Sum());
         oddsStride = lines.Select(line => line.Cells.Length).DefaultIfEmpty(0).Max() + 1;
         odds = new int[decks.Length * oddsStride];
@@ -84,12 +85,14 @@ sealed class PayLines
     /// </summary>
     uint Shared(byte[] grid)
     {
+        // A byte can't index past the table, which has an entry for each.
+        ref var decksOfSymbol = ref MemoryMarshal.GetArrayDataReference(decksOf);
         var shared = uint.MaxValue;
         foreach (var cells in openers)
         {
             var fit = 0u;
             foreach (var cell in cells)
-                fit |= decksOf[grid[cell]];
+                fit |= Unsafe.Add(ref decksOfSymbol, grid[cell]);
             shared &= fit;
         }
         return shared;
@@ -97,15 +100,10 @@ sealed class PayLines
 
     LineWin[] Find(byte[] grid, uint shared)
     {
-        // For each shared combination, the cells among those that open lines that can be part of it, and the lines it opens.
+        var cells = new GridCells(grid);
         var opened = 0UL;
         for (var left = shared; left != 0; left &= left - 1)
-        {
-            var (fitting, set) = (symbolsOf[BitOperations.TrailingZeroCount(left)], 0u);
-            foreach (var cell in opening)
-                set |= (fitting >> grid[cell] & 1) << cell;
-            opened |= Opened(set);
-        }
+            opened |= Opened(cells.Showing(symbolsOf[BitOperations.TrailingZeroCount(left)]));
         if (opened == 0) return [];
 
         // An opened line pays but where the table gives nothing for so few symbols; only then is the array cut short.
@@ -113,9 +111,10 @@ sealed class PayLines
         var wins = 0;
         for (; opened != 0; opened &= opened - 1)
         {
-            var (refNo, cells) = lines[BitOperations.TrailingZeroCount(opened)];
-            if (Best(cells, grid, shared) is { Deck: >= 0 } best)
-                paid[wins++] = new LineWin(refNo, cells, decks[best.Deck].m_ref_no, best.Length, best.Odds);
+            var line = BitOperations.TrailingZeroCount(opened);
+            var (refNo, lineCells) = lines[line];
+            if (Best(lineCells, starts[line], shared, cells) is { Deck: >= 0 } best)
+                paid[wins++] = new LineWin(refNo, lineCells, decks[best.Deck].m_ref_no, best.Length, best.Odds);
         }
         return wins == paid.Length ? paid : paid[..wins];
     }
@@ -133,20 +132,23 @@ sealed class PayLines
 
     /// <summary>
     /// The combination that pays the most along the line, each as far as its cells reach; of two that pay alike, the one
-    /// listed first. Deck is -1 if none pays.
+    /// listed first. Only those that fit the line's first three cells can pay on it. Deck is -1 if none pays.
     /// </summary>
-    (int Deck, int Length, int Odds) Best(int[] cells, byte[] grid, uint shared)
+    /// <param name="start">The line's first three cells.</param>
+    (int Deck, int Length, int Odds) Best(int[] line, uint start, uint shared, GridCells cells)
     {
         var (best, bestLength, bestOdds) = (-1, 0, 0);
         for (; shared != 0; shared &= shared - 1)
         {
-            // The line's cells whose symbols fit, a bit each in the line's order; the run from the left ends at the first not.
             var deck = BitOperations.TrailingZeroCount(shared);
-            var (fitting, along) = (symbolsOf[deck], 0);
-            for (var i = 0; i < cells.Length; i++)
-                along |= (int)(fitting >> grid[cells[i]] & 1) << i;
-            var length = BitOperations.TrailingZeroCount(~along);
-            var pays = length < ShortestWin ? 0 : odds[deck * oddsStride + length];
+            var fitting = cells.Showing(symbolsOf[deck]);
+            if ((fitting & start) != start) continue;
+
+            // The run from the left ends at the first cell that the combination doesn't fit.
+            var length = ShortestWin;
+            while (length < line.Length && (fitting >> line[length] & 1) != 0)
+                length++;
+            var pays = odds[deck * oddsStride + length];
             if (pays > bestOdds) (best, bestLength, bestOdds) = (deck, length, pays);
         }
         return (best, bestLength, bestOdds);
@@ -155,4 +157,40 @@ sealed class PayLines
     static bool Fits(Symbol symbol, cDataForm_REF_WINNING_DECKS deck) =>
         Symbol.IsWild(symbol.Type) || deck.m_symbol_ref_no_01 == symbol.RefNo
         || deck.m_symbol_ref_no_02 == symbol.RefNo || deck.m_symbol_ref_no_03 == symbol.RefNo;
+
+    /// <summary>A grid, ready to tell which of its cells show some symbols.</summary>
+    readonly struct GridCells
+    {
+        readonly byte[] grid;
+
+        /// <summary>A grid of eight to sixteen cells in one vector: its first eight cells, then its last eight; they may overlap.</summary>
+        readonly Vector128<byte> inVector;
+        readonly bool isInVector;
+
+        public GridCells(byte[] grid)
+        {
+            this.grid = grid;
+            isInVector = BitConverter.IsLittleEndian && grid.Length is >= sizeof(ulong) and <= 2 * sizeof(ulong);
+            if (isInVector)
+                inVector = Vector128.Create(MemoryMarshal.Read<ulong>(grid), MemoryMarshal.Read<ulong>(grid.AsSpan(grid.Length - sizeof(ulong)))).AsByte();
+        }
+
+        /// <summary>The cells, as a set, that show one of the symbols, a bit a symbol.</summary>
+        public uint Showing(uint symbols)
+        {
+            if (!isInVector)
+            {
+                var set = 0u;
+                for (var cell = 0; cell < grid.Length; cell++)
+                    set |= (symbols >> grid[cell] & 1) << cell;
+                return set;
+            }
+
+            var matched = Vector128<byte>.Zero;
+            for (; symbols != 0; symbols &= symbols - 1)
+                matched |= Vector128.Equals(inVector, Vector128.Create((byte)BitOperations.TrailingZeroCount(symbols)));
+            var lanes = matched.ExtractMostSignificantBits();
+            return (lanes & 0xFF) | lanes >> sizeof(ulong) << (grid.Length - sizeof(ulong));
+        }
+    }
 }

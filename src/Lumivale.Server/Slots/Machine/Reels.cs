@@ -19,9 +19,9 @@ sealed class Reels
         return reel[random.Next(reel.Length)];
     }
 
-    public byte[] Spin(IRandomSource random)
+    public byte[] Spin(IRandomSource random, SpinBuffers? buffers = null)
     {
-        var grid = new byte[lots.Length];
+        var grid = buffers?.Grid ?? new byte[lots.Length];
         random.Pick(lots, grid);
         return grid;
     }

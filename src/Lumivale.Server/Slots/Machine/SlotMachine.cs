@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Lumivale.Server;
@@ -9,7 +11,8 @@ sealed class SlotMachine
     public const int Whole = 1000;
 
     readonly PayLines payLines;
-    readonly ulong[] tallyUnits;
+    /// <summary>What each symbol adds to a grid's tally; nothing for the bytes beyond the symbols.</summary>
+    readonly ulong[] tallyUnits = new ulong[byte.MaxValue + 1];
     readonly Reels[] paidReels;
     readonly Reels[] freeReels;
     readonly int[] freeSpinAwards;
@@ -24,7 +27,8 @@ sealed class SlotMachine
         var symbols = tables.m_ref_symbols.GetListBySlotRefNo(row.m_ref_no);
         (Tables, Mode, Slot, Width, Height) = (tables, mode, row.m_ref_no, layout.Length, layout[0].Length);
         Symbols = [.. symbols.Select(Symbol.Of)];
-        tallyUnits = Array.ConvertAll(Symbols, symbol => Tally.UnitOf(symbol.Type));
+        for (var symbol = 0; symbol < Symbols.Length; symbol++)
+            tallyUnits[symbol] = Tally.UnitOf(Symbols[symbol].Type);
         payLines = new PayLines(tables, Slot, Symbols, Width * Height);
         freeSpinAwards = AwardsOf(SYMBOL_TYPE.FREE_SPIN);
         scatterAwards = AwardsOf(SYMBOL_TYPE.SCATTER);
@@ -62,11 +66,14 @@ sealed class SlotMachine
 
     public int FreeSpinsFor(SpinOutcome outcome) => freeSpinAwards[outcome.Count[SYMBOL_TYPE.FREE_SPIN]];
 
-    public SpinOutcome Score(byte[] grid, long bet, Perks perks, int multiplier = 1)
+    /// <param name="buffers">Whose outcome is written over, rather than a new one made.</param>
+    public SpinOutcome Score(byte[] grid, long bet, Perks perks, int multiplier = 1, SpinBuffers? buffers = null)
     {
+        // A byte can't index past the table, which has an entry for each.
+        ref var unitOf = ref MemoryMarshal.GetArrayDataReference(tallyUnits);
         var packed = 0UL;
         foreach (var symbol in grid)
-            packed += tallyUnits[symbol];
+            packed += Unsafe.Add(ref unitOf, symbol);
         var count = new Tally(packed);
 
         var lines = payLines.Find(grid);
@@ -77,7 +84,10 @@ sealed class SlotMachine
 
         var tier = perks.PlaysForJackpot ? jackpotAwards[count[SYMBOL_TYPE.JACK_POT]] : 0;
         JACKPOT_WIN_TYPE? jackpot = tier > 0 ? (JACKPOT_WIN_TYPE)tier : null;
-        return new SpinOutcome(grid, count, lines, scatterOdds, jackpot, multiplier, bet * odds * multiplier / Whole);
+        var gold = bet * odds * multiplier / Whole;
+        if (buffers == null) return new SpinOutcome(grid, count, lines, scatterOdds, jackpot, multiplier, gold);
+        if (buffers.Outcome == null) return buffers.Outcome = new SpinOutcome(grid, count, lines, scatterOdds, jackpot, multiplier, gold);
+        return buffers.Outcome.Rewrite(grid, count, lines, scatterOdds, jackpot, multiplier, gold);
     }
 
     /// <summary>The award by number of symbols. More of them than the row lists win its last award.</summary>

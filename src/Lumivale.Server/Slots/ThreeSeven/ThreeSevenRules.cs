@@ -6,6 +6,6 @@ sealed class ThreeSevenRules(SlotMachine machine) : SlotRules(machine)
 {
     static readonly int[] Roll = [2, 2, 2, 2, 2, 2, 3, 3, 3, 5, 5, 10];
 
-    public override Step FreeSpin(SlotState state, Perks perks, IRandomSource random) =>
-        base.FreeSpin(state with { Run = state.Run! with { Multiplier = random.Pick(Roll) } }, perks, random);
+    public override Step FreeSpin(SlotState state, Perks perks, IRandomSource random, SpinBuffers? buffers = null) =>
+        base.FreeSpin(state with { Run = state.Run! with { Multiplier = random.Pick(Roll) } }, perks, random, buffers);
 }
