@@ -98,6 +98,40 @@ public class DrawingTests : SceneTest
         Assert.Equal(Red, Game.ColorAt(new(450, 200)));
     }
 
+    /// <summary>A hidden plate with a text, drawn ahead while a backdrop covers the screen at once, or only later.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_part_drawn_ahead_goes_unseen_beneath_a_cover_and_its_first_showing_paints_nothing_anew(bool coveredAtFirst)
+    {
+        var backdrop = Solid.Of(Color.Hex(0x203040, 1)).Sized(coveredAtFirst ? 1280 : 600, 720);
+        var part = new Node("Part").Sized(420, 120).At(0, -200).With(
+            Solid.Of(Color.Hex(0x40a0ff, 0.7f)).Stretch().Set(plate => plate.CornerRadius = 20),
+            new Node().Add(new Label { Text = "Sign in", Size = 40, Bold = true, Outline = 3, Shadow = new(0, -3) }).Stretch());
+        part.Active = false;
+        Node.Spawn("Screen").With(backdrop, part);
+        using var plain = Picture();
+        long plainPixels = Game.PixelsDrawn;
+
+        Game.DrawAhead(part);
+        using var ahead = Picture();
+        Assert.Equal(plain.Bytes, ahead.Bytes);
+        Assert.Equal(coveredAtFirst, Game.PixelsDrawn > plainPixels);
+        backdrop.Node.Sized(1280, 720);
+        using var covered = Picture();
+        long coveredPixels = Game.PixelsDrawn;
+        using var again = Picture();
+        Assert.Equal(covered.Bytes, again.Bytes);
+        Assert.Equal(!coveredAtFirst, coveredPixels > Game.PixelsDrawn);
+
+        part.Active = true;
+        using var shown = Picture();
+        long shownPixels = Game.PixelsDrawn;
+        Picture().Dispose();
+        Assert.Equal(Game.PixelsDrawn, shownPixels);
+        Assert.NotEqual(plain.Bytes, shown.Bytes);
+    }
+
     [Fact]
     public void A_rounded_mask_keeps_its_own_corners_where_another_cuts_it()
     {

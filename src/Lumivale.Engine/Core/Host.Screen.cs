@@ -25,6 +25,13 @@ public abstract partial class Host
     /// <param name="alsoKept">Pictures off the stage that are about to be shown, and so are kept as well.</param>
     public void ReleaseUnusedPictures(IEnumerable<Sprite>? alsoKept = null) => Renderer.ReleaseUndrawable(this, alsoKept);
 
+    /// <summary>
+    /// Draws a hidden part of the stage once, out of sight beneath the first picture that opaque graphics cover whole, as it
+    /// will be drawn when it is shown: so that the frame that first shows it, as a title offers to sign in, finds its texts
+    /// painted and its pictures on the graphics card. Nothing is drawn for a part that is shown or destroyed before then.
+    /// </summary>
+    public void DrawAhead(Node hidden) => Renderer.DrawAhead(hidden);
+
     /// <summary>Converts to pixels from the lower left corner of the screen.</summary>
     public Vector2 WorldToScreen(Vector2 world) => world * PixelsPerUnit + ScreenSize / 2;
 

@@ -71,7 +71,7 @@ public class Image : Graphic, IPreferredSize
         else if (Fill < 1) rect.Right = rect.Left + rect.Width * Fill;
 
         var paint = painter.Tint(Color, Additive, Grey);
-        if (Fill >= 1 && painter.Gpu is not null && (still ??= new Still()).TryDraw(painter, sprite, rect, paint)) return;
+        if (Fill >= 1 && painter.Gpu is not null && !painter.DrawsAhead && (still ??= new Still()).TryDraw(painter, sprite, rect, paint)) return;
 
         // Blending reads every pixel behind, even where nothing of it can show.
         if (!Additive && !cropped && paint.Color.Alpha == byte.MaxValue && sprite.Texture.IsOpaque) paint.BlendMode = SKBlendMode.Src;

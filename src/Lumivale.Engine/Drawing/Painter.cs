@@ -23,6 +23,9 @@ sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>Whether what is drawn is drawn out of sight, ahead of its showing, and so keeps no copy of how it rests.</summary>
+    public bool DrawsAhead { get; set; }
+
     /// <summary>Lent to each text that is painted anew, so that an amount counted up every frame makes none of its own.</summary>
     public SKPaint TextPaint { get; } = new();
 

@@ -54,6 +54,7 @@ sealed partial class Renderer : IDisposable
             painter.CountPixels(canvas.DeviceClipBounds);
             canvas.Clear(SKColors.Black);
         }
+        if (isCovered && ahead.Count > 0) DrawAheadBeneath(host, toScreen);
         DrawItems(toScreen, 0, order.Count, measures: true);
         PixelsWritten = painter.PixelsWritten;
     }
@@ -177,16 +178,39 @@ sealed partial class Renderer : IDisposable
     {
         items.Clear();
         order.Clear();
-        var screen = Rect.Around(Vector2.Zero, host.CanvasSize);
-        var top = new Place(Matrix3x2.Identity, screen, new Clip(screen, default, 0), 1, 0);
+        var top = Top(host);
         foreach (var root in host.Stage.Roots) Visit(root, top, forInput);
         order.Sort();
     }
 
-    void Visit(Node node, in Place parent, bool forInput)
+    static Place Top(Host host)
     {
-        if (!node.Active) return;
+        var screen = Rect.Around(Vector2.Zero, host.CanvasSize);
+        return new Place(Matrix3x2.Identity, screen, new Clip(screen, default, 0), 1, 0);
+    }
+
+    /// <param name="shownAlpha">Draws a hidden node as if it were shown, with this in place of its group's alpha.</param>
+    void Visit(Node node, in Place parent, bool forInput, float? shownAlpha = null)
+    {
+        if (!node.Active && shownAlpha is null) return;
         var place = parent with { ToWorld = node.ToParent(parent.Rect) * parent.ToWorld, Rect = node.RectIn(parent.Rect) };
+        if (shownAlpha is { } alpha) place.Opacity *= alpha;
+        if (!Enter(node, ref place, forInput, ownAlpha: shownAlpha is null)) return;
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.Enabled || !(forInput ? TakesPointer(component) : IsSeen(component, place))) continue;
+            // The position in the tree breaks ties, and finds the item again.
+            order.Add((long)((component as Graphic)?.SortingOrder ?? place.Order) << 32 | (uint)items.Count);
+            items.Add(new Item(component, place));
+        }
+        for (int i = 0; i < node.Children.Count; i++) Visit(node.Children[i], place, forInput);
+    }
+
+    /// <summary>Applies what the node's own components do to the place of what it holds; false when none of that can be seen.</summary>
+    static bool Enter(Node node, ref Place place, bool forInput, bool ownAlpha = true)
+    {
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -198,24 +222,16 @@ sealed partial class Renderer : IDisposable
                     place.Order = canvas.Order;
                     break;
                 case Group group:
-                    place.Opacity *= group.Alpha;
-                    if (forInput ? !group.TakesInput : place.Opacity <= 0) return;
+                    if (ownAlpha) place.Opacity *= group.Alpha;
+                    if (forInput ? !group.TakesInput : place.Opacity <= 0) return false;
                     break;
                 case Mask mask:
                     place.Clip = place.Clip.Within(place.Rect.Transform(place.ToWorld), mask.CornerRadius * Math.Abs(place.ToWorld.M11));
-                    if (place.Clip.Bounds.IsEmpty) return;
+                    if (place.Clip.Bounds.IsEmpty) return false;
                     break;
             }
         }
-        for (int i = 0; i < components.Count; i++)
-        {
-            var component = components[i];
-            if (!component.Enabled || !(forInput ? TakesPointer(component) : IsSeen(component, place))) continue;
-            // The position in the tree breaks ties, and finds the item again.
-            order.Add((long)((component as Graphic)?.SortingOrder ?? place.Order) << 32 | (uint)items.Count);
-            items.Add(new Item(component, place));
-        }
-        for (int i = 0; i < node.Children.Count; i++) Visit(node.Children[i], place, forInput);
+        return true;
     }
 
     static bool TakesPointer(Component component) => component is IPointerTarget or Graphic { BlocksInput: true };

@@ -34,6 +34,8 @@ public sealed partial class cUIIntro : Component
         ActiveLoginButton(false);
         anchor_Slider.Active = false;
         obj_Press.Active = false;
+        // Drawn once beneath the title while the server is asked how to go on, so that the frame that shows them has little left to do.
+        foreach (var next in (Node[])[obj_login_btn_parent, anchor_Agree, anchor_Slider, obj_Press]) Host.Current.DrawAhead(next);
         ReqServerInfo();
         cSoundManager.Instance.Play("general_BGM_title", "mp3", cSoundManager.ESoundType.BGM);
     }
