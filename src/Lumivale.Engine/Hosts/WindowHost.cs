@@ -44,6 +44,7 @@ public sealed unsafe partial class WindowHost : Host
         // the frame loop, for every picture that a new screen shows.
         if (surface.Gpu is not null) Renderer.Textures.PixelFormat = SKColorType.Rgba8888;
         speakers = new AudioDevice(Audio);
+        Scenes.Emptied += CollectOldScene;
         Scenes.Changed += _ => Post(CollectOldScene);
         Links.Launcher = address => SDL_OpenURL(address);
         Language = PreferredLanguage() ?? Language;
@@ -117,6 +118,7 @@ public sealed unsafe partial class WindowHost : Host
     }
 
     // The game makes so little garbage that the collector would leave the files of many scenes lying before it came by itself.
+    // It comes once the old scene has gone, before the new one loads its files, and again for what loading the new one left.
     static void CollectOldScene()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
