@@ -110,6 +110,13 @@ public sealed unsafe partial class WindowHost : Host
     public override void WarmUp(IReadOnlyList<Action> first, IEnumerable<Type> types) =>
         CodeWarmUp.Start(message => WriteLog(LogLevel.Warning, message), first, types);
 
+    // Without compacting, which would copy what lives into fresh memory beside the old: a moment of both at once.
+    public override void CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        NativeHeap.Trim();
+    }
+
     protected override void OnDisposed()
     {
         speakers?.Dispose();
