@@ -235,6 +235,25 @@ public class DrawingTests : SceneTest
         Assert.Equal(Red, Game.ColorAt(new(-300, 0)));
     }
 
+    [Fact]
+    public void A_scene_load_lets_go_of_the_old_scenes_pictures_before_the_new_one_is_made()
+    {
+        var (old, survivor, next) = (Plain(SKColors.Red), Plain(SKColors.Green), Plain(SKColors.Blue));
+        Node.Spawn("Old scene").With(Image.Of(old).At(-300, 0));
+        Node.Spawn("Loading").With(Image.Of(survivor).At(300, 0)).KeepAcrossScenes();
+        Templates.Register(Scenes.Bundle, "Next", () => new Node("Next scene").With(Image.Of(next).At(0, 200)));
+        Picture().Dispose();
+        var (oldPixels, survivorPixels) = (old.Texture, survivor.Texture);
+        Texture? oldPixelsWhenEmptied = null;
+        Scenes.Emptied += () => oldPixelsWhenEmptied = old.Texture;
+
+        Scenes.Load("Next");
+
+        Assert.NotSame(oldPixels, oldPixelsWhenEmptied);
+        Assert.Same(survivorPixels, survivor.Texture);
+        Assert.Equal(new Color(0, 0, 1), Game.ColorAt(new(0, 200)));
+    }
+
     [Theory]
     [InlineData(false, 2700, 2700, 2800, 2800, "Clear")]
     [InlineData(true, 2700, 2700, 2800, 2800, "Opaque")]

@@ -85,6 +85,8 @@ public static class SlotEntrance
     {
         var origin = cUIStateManager.Instance.CurrentState;
         Popups.ShowLoading(1);
+        // A slot's bundle and files are read while the screen that is left is still held, on top of its garbage.
+        Host.Current.CollectGarbage();
         KilnAssetBundle.Instance.TryLoadBundle(slot.m_bundle_name, () =>
         {
             // A slow load outlasts its loading popup, and the player may have gone elsewhere or logged out since.

@@ -68,6 +68,12 @@ public abstract partial class Host : IDisposable
     /// </summary>
     public virtual void WarmUp(IReadOnlyList<Action> first, IEnumerable<Type> types) { }
 
+    /// <summary>
+    /// Gives back the memory of what the game has let go, before a load whose files would otherwise be laid beside it: for a
+    /// moment that a loading indicator covers. Only a host that stays up for long does it; a test's is gone too soon to matter.
+    /// </summary>
+    public virtual void CollectGarbage() { }
+
     /// <summary>Ends the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
 

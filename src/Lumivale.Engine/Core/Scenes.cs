@@ -12,6 +12,16 @@ public static class Scenes
         remove => Current.Changed -= value;
     }
 
+    /// <summary>
+    /// Raised when a load has destroyed the old scene's nodes, before the new scene's are made: what only the old scene used
+    /// can go then, rather than stay beside what the new one loads.
+    /// </summary>
+    public static event Action Emptied
+    {
+        add => Current.Emptied += value;
+        remove => Current.Emptied -= value;
+    }
+
     public static string ActiveName => Current.Name;
 
     public static IReadOnlyList<Node> Roots => Host.Current.Stage.Roots;
@@ -30,10 +40,22 @@ public static class Scenes
         return load;
     }
 
-    /// <summary>Replaces, at once, all nodes but those kept across scenes.</summary>
+    /// <summary>
+    /// Replaces, at once, all nodes but those kept across scenes. The old scene's pictures and assets are let go before the
+    /// new scene's are made, so that the two are never held side by side.
+    /// </summary>
     public static void Load(string name)
     {
-        foreach (var root in Roots.Where(root => !root.SurvivesSceneLoads).ToList()) root.DestroyNow();
+        var old = Roots.Where(root => !root.SurvivesSceneLoads).ToList();
+        foreach (var root in old) root.DestroyNow();
+        if (old.Count > 0)
+        {
+            Host.Current.Stage.ForgetStopped();
+            Host.Current.Renderer.ForgetDestroyed();
+            Host.Current.ReleaseUnusedPictures();
+            AssetLibrary.Current.ReleaseUnused();
+            Current.Emptied?.Invoke();
+        }
         Current.Name = name;
         Templates.Find<Template>(Bundle, name)?.Instantiate();
         Current.Changed?.Invoke(name);
@@ -55,6 +77,7 @@ public static class Scenes
     {
         public string Name = "";
         public Action<string>? Changed;
+        public Action? Emptied;
     }
 }
 

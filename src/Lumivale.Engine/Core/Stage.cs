@@ -7,6 +7,7 @@ sealed class Stage
     readonly Queue<Action> doomed = new();
     readonly Stack<List<Component>> spareLists = new();
     int startedCount;
+    bool isUpdating;
 
     public List<Node> Roots { get; } = [];
 
@@ -19,7 +20,8 @@ sealed class Stage
 
     public void Update()
     {
-        scheduled.RemoveAll(static component => !(component.IsScheduled = component.IsRunning));
+        isUpdating = true;
+        DropStopped();
         startedCount = 0;
         StartNewcomers();
         for (int i = 0; i < startedCount; i++) scheduled[i].Update();
@@ -29,6 +31,16 @@ sealed class Stage
     {
         StartNewcomers();
         for (int i = 0; i < startedCount; i++) scheduled[i].LateUpdate();
+        isUpdating = false;
+    }
+
+    /// <summary>
+    /// Drops the components that have stopped, destroyed ones among them, from the schedule at once rather than at the next
+    /// update, unless the frame's updates are running through it.
+    /// </summary>
+    public void ForgetStopped()
+    {
+        if (!isUpdating) DropStopped();
     }
 
     public void DestroyLater(Action destroy) => doomed.Enqueue(destroy);
@@ -58,6 +70,8 @@ sealed class Stage
         list.Clear();
         spareLists.Push(list);
     }
+
+    void DropStopped() => scheduled.RemoveAll(static component => !(component.IsScheduled = component.IsRunning));
 
     void StartNewcomers()
     {

@@ -179,6 +179,26 @@ sealed partial class Renderer
         gone.Clear();
     }
 
+    /// <summary>
+    /// Lets go of what the last picture held of graphics since destroyed, and of the layers that hold any: until the next
+    /// picture they would keep a scene that has gone, its pictures and files, from being collected.
+    /// </summary>
+    public void ForgetDestroyed()
+    {
+        items.Clear();
+        order.Clear();
+        foreach (var component in seen.Keys.Where(component => component.IsDestroyed)) gone.Add(component);
+        foreach (var component in gone) seen.Remove(component);
+        gone.Clear();
+        int dropped = layers.RemoveAll(layer =>
+        {
+            if (!layer.Items.Exists(item => item.Component.IsDestroyed)) return false;
+            layer.Dispose();
+            return true;
+        });
+        if (dropped > 0) DropCardLeftovers(painter.Gpu);
+    }
+
     void DropLayers()
     {
         foreach (var layer in layers) layer.Dispose();

@@ -44,6 +44,7 @@ public sealed unsafe partial class WindowHost : Host
         // the frame loop, for every picture that a new screen shows.
         if (surface.Gpu is not null) Renderer.Textures.PixelFormat = SKColorType.Rgba8888;
         speakers = new AudioDevice(Audio);
+        Scenes.Emptied += CollectOldScene;
         Scenes.Changed += _ => Post(CollectOldScene);
         Links.Launcher = address => SDL_OpenURL(address);
         Language = PreferredLanguage() ?? Language;
@@ -109,6 +110,13 @@ public sealed unsafe partial class WindowHost : Host
     public override void WarmUp(IReadOnlyList<Action> first, IEnumerable<Type> types) =>
         CodeWarmUp.Start(message => WriteLog(LogLevel.Warning, message), first, types);
 
+    // Without compacting, which would copy what lives into fresh memory beside the old: a moment of both at once.
+    public override void CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        NativeHeap.Trim();
+    }
+
     protected override void OnDisposed()
     {
         speakers?.Dispose();
@@ -117,6 +125,7 @@ public sealed unsafe partial class WindowHost : Host
     }
 
     // The game makes so little garbage that the collector would leave the files of many scenes lying before it came by itself.
+    // It comes once the old scene has gone, before the new one loads its files, and again for what loading the new one left.
     static void CollectOldScene()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
