@@ -135,19 +135,52 @@ public sealed class DurabilityTests : SlotTest
     [Fact]
     public Task An_account_written_only_where_it_changed_reads_back_as_the_work_that_was_kept_left_it()
     {
-        Action<Account>[] changes =
+        // Each change may save the account halfway, as a rule that saves before it is done does; what it held on to from before
+        // that save may still change it.
+        Action<Account, Action>[] changes =
         [
-            account => account.Experience += 5,
-            account => account.Experience = 0,
-            account => account.Standing = account.Standing with { Rank = account.Standing.Rank + 1 },
-            account => account.Booster = account.Booster == BOOSTER_TYPE.NONE ? BOOSTER_TYPE.WILD : BOOSTER_TYPE.NONE,
-            account => account.SessionHash = account.SessionHash == null ? "session" : null,
-            account => account.Name = account.Name == "one" ? "two" : "one",
-            account => account.Balances[Gold] = account.Balances.GetValueOrDefault(Gold) + 1,
-            account => account.Quests.Counts[2] = account.Quests.Counts.GetValueOrDefault(2u) + 1,
-            account => account.Mail.Deliver(MAIL_TYPE.GM_SEND, Gold, 1, "sender", 100),
-            account => account.Slots = account.Slots with { LastBet = account.Slots.LastBet + 1 },
-            account => account.Slots = account.Slots with { Run = account.Slots.Run == null ? new FreeSpinRun(3) { Landed = [1, 2] } : null },
+            (account, _) => account.Experience += 5,
+            (account, _) => account.Experience = 0,
+            (account, _) => account.Standing = account.Standing with { Rank = account.Standing.Rank + 1 },
+            (account, _) => account.Booster = account.Booster == BOOSTER_TYPE.NONE ? BOOSTER_TYPE.WILD : BOOSTER_TYPE.NONE,
+            (account, _) => account.SessionHash = account.SessionHash == null ? "session" : null,
+            (account, _) => account.Name = account.Name == "one" ? "two" : "one",
+            (account, _) => account.Balances[Gold] = account.Balances.GetValueOrDefault(Gold) + 1,
+            (account, _) => account.Quests.Counts[2] = account.Quests.Counts.GetValueOrDefault(2u) + 1,
+            (account, _) => account.Mail.Deliver(MAIL_TYPE.GM_SEND, Gold, 1, "sender", 100),
+            (account, _) => account.Slots = account.Slots with { LastBet = account.Slots.LastBet + 1 },
+            (account, _) => account.Slots = account.Slots with { Run = account.Slots.Run == null ? new FreeSpinRun(3) { Landed = [1, 2] } : null },
+            (account, _) => account.PuzzleSteps[3] = account.PuzzleSteps.GetValueOrDefault(3u) + 1,
+            (account, _) => account.Winnings = new Winnings(10, account.Winnings.Gold + 1),
+            (account, _) => account.Roulettes.FreeSpunAt[1] = account.Roulettes.FreeSpunAt.GetValueOrDefault(1u) + 1,
+            (account, _) => account.Shop.AnnouncedBonuses[4] = account.Shop.AnnouncedBonuses.GetValueOrDefault(4u) + 1,
+            (account, _) => account.Challenge.Seen[5] = account.Challenge.Seen.GetValueOrDefault(5u) + 1,
+            (account, _) => account.Challenge = new ChallengeProgress { EventIdx = account.Challenge.EventIdx + 1 },
+            (account, _) =>
+            {
+                if (!account.Quests.ClaimedToday.Remove(6)) account.Quests.ClaimedToday.Add(6);
+            },
+            (account, _) =>
+            {
+                if (!account.TimeRewards.TryGetValue(TIME_REWARD_TYPE.FRIEND_GIFT, out var gifts))
+                    account.TimeRewards[TIME_REWARD_TYPE.FRIEND_GIFT] = gifts = new TimeRewardRecord();
+                gifts.GiftDays["friend"] = gifts.GiftDays.GetValueOrDefault("friend") + 1;
+            },
+            (account, save) =>
+            {
+                var mail = account.Mail;
+                save();
+                mail.Deliver(MAIL_TYPE.GM_SEND, Gold, 2, "later", 100);
+            },
+            (account, save) =>
+            {
+                var shop = account.Shop;
+                var quests = account.Quests;
+                save();
+                save();
+                shop.MoneySpent++;
+                quests.Seen[QUEST_TYPE.SLOT_PLAY_COUNT] = quests.Seen.GetValueOrDefault(QUEST_TYPE.SLOT_PLAY_COUNT) + 1;
+            },
         ];
         var work = Gen.Select(Gen.Int[0, changes.Length - 1].Array[1, 3], Gen.Enum<Ending>());
         return work.Array[1, 24].SampleAsync(iter: 16, threads: 1, assert: async pieces =>
@@ -165,7 +198,7 @@ public sealed class DurabilityTests : SlotTest
                         var account = store.FindAccount(1)!;
                         foreach (var change in changed)
                         {
-                            changes[change](account);
+                            changes[change](account, () => store.Save(account));
                             store.Save(account);
                         }
                         if (ending == Ending.Fails) throw new InvalidOperationException("halfway");
@@ -173,7 +206,7 @@ public sealed class DurabilityTests : SlotTest
                     });
                     if (ending == Ending.Fails) await Assert.ThrowsAsync<InvalidOperationException>(() => running);
                     else await running;
-                    if (ending == Ending.Kept) Array.ForEach(changed, change => changes[change](mirror));
+                    if (ending == Ending.Kept) Array.ForEach(changed, change => changes[change](mirror, () => { }));
                     Assert.Equal((Json(mirror), Json(mirror)),
                         await database.Run(store => (Json(store.CopyAccount(1)), Json(store.FindAccount(1)))));
                 }

@@ -5,6 +5,15 @@ namespace Lumivale.Server;
 /// </summary>
 sealed class Account
 {
+    /// <summary>The parts that have been reached since the store last took them: all of them, until it first has.</summary>
+    ulong reached = ulong.MaxValue;
+
+    /// <summary>
+    /// The properties that hold collections or objects, which can be changed inside without a setter. Each of them tells when
+    /// it is reached, so that saving the account need not write out and compare the ones that no work has had in hand.
+    /// </summary>
+    internal enum Part { Balances, PuzzleSteps, TimeRewards, Slots, Winnings, Mail, Roulettes, Shop, Quests, Challenge }
+
     public required uint Id { get; init; }
 
     public required string Name { get; set; }
@@ -29,7 +38,7 @@ sealed class Account
     public int RewardedLevel { get; set; } = 1;
 
     /// <summary>Currencies and items alike, by item number. Only the <see cref="Wallet"/> changes them.</summary>
-    public Dictionary<uint, long> Balances { get; init; } = [];
+    public Dictionary<uint, long> Balances { get => Reach(Part.Balances, field); init; } = [];
 
     /// <summary>The place that the client was last told, so that both ends work out the same tier.</summary>
     public Standing Standing { get; set; } = Standing.Unranked;
@@ -49,22 +58,36 @@ sealed class Account
     public long BoosterEnd { get; set; }
 
     /// <summary>Completed collection steps by slot.</summary>
-    public Dictionary<uint, int> PuzzleSteps { get; init; } = [];
+    public Dictionary<uint, int> PuzzleSteps { get => Reach(Part.PuzzleSteps, field); init; } = [];
 
-    public Dictionary<TIME_REWARD_TYPE, TimeRewardRecord> TimeRewards { get; init; } = [];
+    public Dictionary<TIME_REWARD_TYPE, TimeRewardRecord> TimeRewards { get => Reach(Part.TimeRewards, field); init; } = [];
 
-    public SlotState Slots { get; set; } = new();
+    public SlotState Slots { get => Reach(Part.Slots, field); set => field = Reach(Part.Slots, value); } = new();
 
     /// <summary>The win that the slot being played will celebrate when its spins have ended.</summary>
-    public Winnings Winnings { get; set; } = Winnings.None;
+    public Winnings Winnings { get => Reach(Part.Winnings, field); set => field = Reach(Part.Winnings, value); } = Winnings.None;
 
-    public MailState Mail { get; init; } = new();
+    public MailState Mail { get => Reach(Part.Mail, field); init; } = new();
 
-    public RouletteState Roulettes { get; init; } = new();
+    public RouletteState Roulettes { get => Reach(Part.Roulettes, field); init; } = new();
 
-    public ShopState Shop { get; init; } = new();
+    public ShopState Shop { get => Reach(Part.Shop, field); init; } = new();
 
-    public QuestState Quests { get; init; } = new();
+    public QuestState Quests { get => Reach(Part.Quests, field); init; } = new();
 
-    public ChallengeProgress Challenge { get; set; } = new();
+    public ChallengeProgress Challenge { get => Reach(Part.Challenge, field); set => field = Reach(Part.Challenge, value); } = new();
+
+    /// <summary>The parts reached since the last call, one bit each by <see cref="Part"/>.</summary>
+    internal ulong TakeReached()
+    {
+        var parts = reached;
+        reached = 0;
+        return parts;
+    }
+
+    T Reach<T>(Part part, T value)
+    {
+        reached |= 1UL << (int)part;
+        return value;
+    }
 }

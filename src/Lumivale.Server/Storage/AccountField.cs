@@ -11,7 +11,8 @@ namespace Lumivale.Server;
 /// <remarks>
 /// A property that holds a plain value (a number, a name, a pair of numbers) tells for itself whether it has changed since it was
 /// last seen, without being written out: most of an account is such values, and a spin changes few of them. Anything that holds
-/// objects or collections may have been changed inside, so it is written out every time and its JSON compared.
+/// objects or collections may have been changed inside, so it is written out and its JSON compared whenever it may have been
+/// reached, which the account tells for each of its parts; a property that is no part is written out every time.
 /// </remarks>
 abstract class AccountField
 {
@@ -30,9 +31,11 @@ abstract class AccountField
     public static AccountField[] Of(JsonTypeInfo<Account> account) => [.. account.Properties.Select(Of)];
 
     /// <summary>
-    /// False only when the value is the one that <paramref name="seen"/> holds; otherwise it holds the value from now on.
+    /// False only when the value is the one that <paramref name="seen"/> holds, or when it holds objects that cannot have been
+    /// changed since <paramref name="seen"/> was taken, being none of the <paramref name="reached"/> parts; otherwise
+    /// <paramref name="seen"/> holds the value from now on.
     /// </summary>
-    public abstract bool MayHaveChanged(Account account, ref object? seen);
+    public abstract bool MayHaveChanged(Account account, ref object? seen, ulong reached);
 
     /// <summary>The value's JSON, as it stands within the whole account's.</summary>
     public abstract void Write(Account account, Utf8JsonWriter writer);
@@ -64,7 +67,7 @@ abstract class AccountField
 
     sealed class PlainValue<T>(JsonPropertyInfo property, MethodInfo getter) : Typed<T>(property, getter)
     {
-        public override bool MayHaveChanged(Account account, ref object? seen)
+        public override bool MayHaveChanged(Account account, ref object? seen, ulong reached)
         {
             var value = Get(account);
             if (!ReferenceEquals(seen, Unseen) && EqualityComparer<T>.Default.Equals((T)seen!, value)) return false;
@@ -75,6 +78,8 @@ abstract class AccountField
 
     sealed class Written<T>(JsonPropertyInfo property, MethodInfo getter) : Typed<T>(property, getter)
     {
-        public override bool MayHaveChanged(Account account, ref object? seen) => true;
+        readonly ulong part = Enum.TryParse<Account.Part>(getter.Name["get_".Length..], out var part) ? 1UL << (int)part : ulong.MaxValue;
+
+        public override bool MayHaveChanged(Account account, ref object? seen, ulong reached) => (reached & part) != 0;
     }
 }

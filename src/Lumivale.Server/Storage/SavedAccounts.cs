@@ -66,6 +66,13 @@ sealed class SavedAccounts(Sql sql)
         if (!kept.TryGetValue(account.Id, out var entry) || entry.Account != account)
             kept[account.Id] = entry = new Entry(account, Read(account.Id) is { } stored ? FieldsOf(stored) : [], fields);
 
+        // A part reached earlier in this work may have been held since and changed after that save, and one reached in the work
+        // before may have been changed after that work's last save, so both are looked at again.
+        var reached = account.TakeReached();
+        var looked = reached | entry.ReachedInWork | entry.ReachedBefore;
+        entry.ReachedInWork |= reached;
+        entry.ReachedBefore = 0;
+
         var keysChanged = false;
         changes.Clear();
         changes.Add(account.Id);
@@ -73,7 +80,7 @@ sealed class SavedAccounts(Sql sql)
         for (var i = 0; i < fields.Length; i++)
         {
             var field = fields[i];
-            if (!field.MayHaveChanged(account, ref entry.Seen[i])) continue;
+            if (!field.MayHaveChanged(account, ref entry.Seen[i], looked)) continue;
             var value = Serialize(account, field, writer).Span;
             if (entry.Saved[i] is { } saved && saved.AsSpan().SequenceEqual(value)) continue;
             var bytes = value.ToArray();
@@ -82,6 +89,8 @@ sealed class SavedAccounts(Sql sql)
             entry.Saved[i] = bytes;
             keysChanged |= field.Name is nameof(Account.LoginHash) or nameof(Account.Name) or nameof(Account.SnsId);
         }
+        // Writing the parts out reached them, and that changed nothing.
+        account.TakeReached();
         // One statement for all the fields, since a spin changes several and each statement costs more than its row.
         if (changes.Count > 1) sql.Execute(WriteFields(changes.Count / 2), CollectionsMarshal.AsSpan(changes));
         // The keys seldom change, and leaving their indexes alone keeps a spin's commit small.
@@ -96,6 +105,12 @@ sealed class SavedAccounts(Sql sql)
     /// <summary>A piece of work has ended and kept what it did, which is now part of the open transaction.</summary>
     public void Kept()
     {
+        foreach (var id in lentToWork)
+        {
+            if (!kept.TryGetValue(id, out var entry)) continue;
+            entry.ReachedBefore |= entry.ReachedInWork;
+            entry.ReachedInWork = 0;
+        }
         lentToTransaction.UnionWith(lentToWork);
         lentToWork.Clear();
     }
@@ -197,6 +212,12 @@ sealed class SavedAccounts(Sql sql)
         public byte[]?[] Saved { get; }
 
         public object?[] Seen { get; }
+
+        /// <summary>The account's parts that the running piece of work has reached before its last save of it.</summary>
+        public ulong ReachedInWork { get; set; }
+
+        /// <summary>The parts that earlier work reached and that no save since has looked at: all of them, until one has.</summary>
+        public ulong ReachedBefore { get; set; } = ulong.MaxValue;
 
         public string? ReplyFingerprint { get; set; }
     }

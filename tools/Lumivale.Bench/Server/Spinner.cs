@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Lumivale.Bench;
 
 /// <summary>A rich player who does nothing but spin Cleopatra, and waits for each answer as the game does.</summary>
 /// <remarks>
 /// The players share the server's process, where a real player's machine would seal its requests and open the answers on its own
-/// time: so a spin is sealed before it is timed and opened after, and the time is the server's alone.
+/// time: so a spin is sealed before it is timed and opened after, and the time is the server's alone. For the same reason an
+/// answer is opened whole and checked without making objects of it: the garbage of 32 players' readings, two in five of all that
+/// the process made a spin, was collected on the server's time.
 /// </remarks>
 sealed class Spinner(HttpClient http, string gameUrl)
 {
@@ -26,10 +27,12 @@ sealed class Spinner(HttpClient http, string gameUrl)
         var bet = server.World.Tables.m_ref_betgolds.GetListBySlotRefNo(ThemeBook.Of(GAME_MODE.CLEOPATRA).SlotRefNo)[0].m_bet_gold;
 
         var spinner = new Spinner(http, server.GameUrl);
-        var login = await spinner.Send(
-            JsonSerializer.Serialize(new { cmd = cWebPacketCode.login, login_id = loginKey, version = server.Status.Version }));
-        var spin = JsonSerializer.Serialize(
-            new { cmd = cWebPacketCode.slot_cleopatra_spin, uidx = id, session = (string?)login["session"], bet_gold = bet });
+        string? session = null;
+        Check(
+            await spinner.Exchange(spinner.SealAnew(
+                JsonSerializer.Serialize(new { cmd = cWebPacketCode.login, login_id = loginKey, version = server.Status.Version }))),
+            data => session = data.GetProperty("session").GetString());
+        var spin = JsonSerializer.Serialize(new { cmd = cWebPacketCode.slot_cleopatra_spin, uidx = id, session, bet_gold = bet });
         spinner.spinBodies[0] = spinner.SealAnew(spin);
         spinner.spinBodies[1] = spinner.SealAnew(spin);
         return spinner;
@@ -45,8 +48,6 @@ sealed class Spinner(HttpClient http, string gameUrl)
         return time;
     }
 
-    async Task<JsonNode> Send(string json) => Check(await Exchange(SealAnew(json)));
-
     /// <summary>The request sealed so that it differs from the one sent before it.</summary>
     string SealAnew(string json)
     {
@@ -56,15 +57,18 @@ sealed class Spinner(HttpClient http, string gameUrl)
         return lastBody;
     }
 
-    async Task<string> Exchange(string body)
+    async Task<byte[]> Exchange(string body)
     {
         using var response = await http.PostAsync(gameUrl, new StringContent(body, null, "application/json"));
-        return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+        return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
     }
 
-    static JsonNode Check(string answer)
+    /// <summary>Opens the answer and refuses anything but a success, whose data <paramref name="read"/> may read.</summary>
+    static void Check(byte[] answer, Action<JsonElement>? read = null)
     {
-        var reply = JsonNode.Parse(Envelope.Open(answer))!;
-        return (int)reply["status"]! == 200 ? reply["data"]! : throw new InvalidOperationException($"Refused: {reply["status"]}");
+        using var reply = JsonDocument.Parse(Envelope.OpenToUtf8(answer));
+        var status = reply.RootElement.GetProperty("status").GetInt32();
+        if (status != 200) throw new InvalidOperationException($"Refused: {status}");
+        read?.Invoke(reply.RootElement.GetProperty("data"));
     }
 }
