@@ -21,7 +21,11 @@ sealed partial class Renderer
 
     const int MostLayers = 4;
 
-    /// <summary>The most of the screen's area that one frame draws of a layer being made.</summary>
+    /// <summary>
+    /// The most of the screen's area that one frame draws of a layer being made beneath a cover, which holds the whole screen
+    /// and comes as a popup opens. Any other layer is made in one frame: it is used from the next, while the game in play may
+    /// change it again soon after.
+    /// </summary>
     const float MostPieceShare = 1 / 6f;
     const int SweepEvery = 64;
 
@@ -84,7 +88,7 @@ sealed partial class Renderer
                 }
                 if (runStart < 0 || (mayHaveHoles && i < cover && IsHole(ref item, toScreen, largestHole))) continue;
             }
-            if (stills >= 2) made |= KeepRun(host, toScreen, gpu, runStart, lastStill + 1, canMake: !made);
+            if (stills >= 2) made |= KeepRun(host, toScreen, gpu, runStart, lastStill + 1, canMake: !made, banded: mayHaveHoles);
             (runStart, stills) = (-1, 0);
         }
         bool dropped = false;
@@ -182,8 +186,9 @@ sealed partial class Renderer
         return reaches;
     }
 
+    /// <param name="banded">Made a band a frame, as the screen beneath a cover is.</param>
     /// <returns>Whether a layer was made, or a piece of one.</returns>
-    bool KeepRun(Host host, in Matrix3x2 toScreen, GRContext? gpu, int from, int until, bool canMake)
+    bool KeepRun(Host host, in Matrix3x2 toScreen, GRContext? gpu, int from, int until, bool canMake, bool banded)
     {
         var layer = FindLayer(from, until);
         if (layer is null)
@@ -195,7 +200,7 @@ sealed partial class Renderer
                 ref var item = ref ItemOf(order[i]);
                 layer.Items.Add((item.Component, item.Moves ? null : seen[item.Component].Signature));
             }
-            if (!Begin(layer, gpu))
+            if (!Begin(layer, gpu, banded))
             {
                 Retire(layer);
                 return true;
@@ -258,11 +263,13 @@ sealed partial class Renderer
         return drawn.Max.X > drawn.Min.X && drawn.Max.Y > drawn.Min.Y ? new SKRect(drawn.Min.X, drawn.Min.Y, drawn.Max.X, drawn.Max.Y) : SKRect.Empty;
     }
 
-    bool Begin(Layer layer, GRContext? gpu)
+    bool Begin(Layer layer, GRContext? gpu, bool banded)
     {
         var format = new SKImageInfo(layer.Bounds.Width, layer.Bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         layer.Surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format);
-        layer.Pieces = (int)Math.Clamp(MathF.Ceiling(layer.Bounds.Width * layer.Bounds.Height / (MostPieceShare * layersScreen.X * layersScreen.Y)), 1, layer.Bounds.Height);
+        layer.Pieces = banded
+            ? (int)Math.Clamp(MathF.Ceiling(layer.Bounds.Width * layer.Bounds.Height / (MostPieceShare * layersScreen.X * layersScreen.Y)), 1, layer.Bounds.Height)
+            : 1;
         return layer.Surface is not null;
     }
 
