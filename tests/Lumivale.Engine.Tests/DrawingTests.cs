@@ -25,25 +25,37 @@ public class DrawingTests : SceneTest
 
     /// <param name="dimmed">Whether a see-through sheet lies over the whole screen, as behind a popup, under which what moves is a
     /// hole in one layer; a clear sheet is not drawn at all.</param>
+    /// <param name="movers">How many more fills move about the screen: holes over much of it end runs instead.</param>
     [Theory]
-    [InlineData(false, 0.8)]
-    [InlineData(true, 0.5)]
-    public void Graphics_kept_as_layers_while_others_move_draw_as_before_and_show_a_change_at_once(bool dimmed, double mostDrawn)
+    [InlineData(false, 0.8, 0)]
+    [InlineData(true, 0.5, 0)]
+    [InlineData(true, 0.8, 6)]
+    public void Graphics_kept_as_layers_while_others_move_draw_as_before_and_show_a_change_at_once(bool dimmed, double mostDrawn, int movers)
     {
         // Fills that cover one another, behind and in front of one that moves within a mask.
         Solid Fill(uint rgb, float alpha, float x) => Solid.Of(Color.Hex(rgb, alpha)).Sized(900, 560).At(x, 0);
         var moving = Solid.Of(Red).Sized(260, 200);
         var top = Solid.Of(Color.White).Sized(60, 60).At(-560, 300);
+        // And one that moves in front of it all, as a banner's sparkle over a popup.
+        var spark = Solid.Of(Color.Hex(0xffe040, 0.8f)).Sized(80, 80).At(560, -300);
         var ring = Image.Of(Ring(SKColors.Gold, border: 0));
         ring.Node.Rotation = 30;
         // Turned sparks that add their light, which a kept picture cannot hold.
         var sparks = Node.Make<Particles>().Sized(300, 200).At(300, -100).Set(sparks =>
             (sparks.Sprites, sparks.Burst, sparks.Size, sparks.Spin, sparks.Additive) = ([ring.Sprite], 6, (60, 120), (100, 200), true));
+        // Texts behind and in front of the window, each across the edge of where it moves, one in an alphabet of pictures.
+        Label Text(string text, float x, float y, SpriteFont? font = null) =>
+            new Node().Add(new Label { Text = text, Size = 56, Outline = 3, Shadow = new(0, -4), Font = font }).Sized(360, 90).At(x, y);
+        var alphabet = new SpriteFont(100, new Dictionary<char, SpriteGlyph> { ['O'] = new(Ring(SKColors.Orange, border: 20), 90) });
+        var others = Enumerable.Range(0, movers).Select(i => Solid.Of(Color.Hex(0x60ffe0, 0.7f)).Sized(200, 150).At(-500 + i * 200, i % 2 * 360 - 180)).ToArray();
         Node.Spawn("Scene").With(
-            Fill(0x203040, 1, 0).Sized(1280, 720), Fill(0x40a0ff, 0.5f, -150), Fill(0xffa040, 0.6f, 150), ring, sparks,
-            Fill(0x806020, 1, -300).Sized(300, 200),
-            new Node("Window").Sized(400, 300).Having(new Mask()).With(moving), Fill(0x30ff60, 0.4f, -100), Fill(0xff30d0, 0.5f, 100), Fill(0xffffff, 0.3f, 0),
-            Solid.Of(Color.Hex(0x102030, dimmed ? 0.6f : 0)).Sized(1280, 720), top);
+            [
+                Fill(0x203040, 1, 0).Sized(1280, 720), Fill(0x40a0ff, 0.5f, -150), Fill(0xffa040, 0.6f, 150), ring, sparks,
+                Fill(0x806020, 1, -300).Sized(300, 200), Text("Behind", -90, 70),
+                new Node("Window").Sized(400, 300).Having(new Mask()).With(moving), .. others, Text("OOO", 110, -70, alphabet),
+                Fill(0x30ff60, 0.4f, -100), Fill(0xff30d0, 0.5f, 100), Fill(0xffffff, 0.3f, 0),
+                Solid.Of(Color.Hex(0x102030, dimmed ? 0.6f : 0)).Sized(1280, 720), top, spark,
+            ]);
         Game.Step(0.3);
 
         using var before = Picture();
@@ -52,6 +64,7 @@ public class DrawingTests : SceneTest
         for (int i = 0; i < 24; i++)
         {
             moving.Node.Position = new(i % 2 * 300, 0);
+            foreach (var other in (Solid[])[.. others, spark]) other.Node.Position += new Vector2(i % 2 * 2 - 1, 0);
             Picture().Dispose();
         }
         moving.Node.Position = Vector2.Zero;

@@ -6,7 +6,7 @@ namespace Lumivale.Engine;
 sealed class CellSet
 {
     /// <summary>A row of cells is the bits of one number.</summary>
-    const int Columns = 40;
+    public const int Columns = 40;
 
     ulong[] rows = [];
     Vector2 screenSize;

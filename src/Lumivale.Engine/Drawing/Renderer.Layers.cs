@@ -32,6 +32,15 @@ sealed partial class Renderer
     /// <summary>A moving graphic that reaches over more than this share of the screen ends a run rather than making a hole.</summary>
     const float LargestHole = 1 / 8f;
 
+    /// <summary>The most of the screen's area that the holes of one run may cover together.</summary>
+    const float MostHoles = 1 / 4f;
+
+    /// <summary>
+    /// Each hole is a drawing call for every graphic of the run that reaches it, which costs about as much as filling this many
+    /// cells of the screen: two holes are drawn as one where that fills fewer cells in vain.
+    /// </summary>
+    const int CellsPerHole = 16;
+
     readonly Dictionary<Component, Seen> seen = [];
     readonly List<Component> gone = [];
     readonly List<Layer> layers = [];
@@ -45,8 +54,10 @@ sealed partial class Renderer
     /// its pixels without reading those beneath.
     /// </summary>
     readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
-    readonly CellSet holes = new();
     readonly CellSet unseen = new();
+
+    /// <summary>The holes of the run being drawn, or planned: rectangles of whole cells of the screen.</summary>
+    readonly List<SKRectI> holes = [];
     readonly List<SKRectI> pieces = [];
 
     /// <summary>Where the graphics left as holes draw in this picture, in screen pixels.</summary>
@@ -70,11 +81,13 @@ sealed partial class Renderer
         {
             ref var item = ref ItemOf(order[i]);
             item.Still = IsStill(ref item, picture);
-            if (ScreenCovered(item, toScreen) is > 0 and < 1) cover = i;
+            // A sheet that is still fading in comes with a popup that is opening, over a screen that may not yet be at rest.
+            if (item.Still && ScreenCovered(item, toScreen) is > 0 and < 1) cover = i;
         }
         // A run begins and ends with a still graphic: a moving one beside it is drawn as usual.
-        int runStart = -1, lastStill = -1, stills = 0;
+        int runStart = -1, lastStill = -1, stills = 0, withoutHoles = -1;
         bool mayHaveHoles = false;
+        float mostHoles = host.ScreenSize.X * host.ScreenSize.Y * MostHoles;
         for (int i = 0; i <= order.Count; i++)
         {
             if (i < order.Count)
@@ -82,11 +95,19 @@ sealed partial class Renderer
                 ref var item = ref ItemOf(order[i]);
                 if (item.Still)
                 {
-                    if (runStart < 0) (runStart, mayHaveHoles) = (i, i < cover && ScreenCovered(item, toScreen) >= 1);
+                    if (runStart < 0) (runStart, mayHaveHoles) = (i, i != withoutHoles && i < cover && ScreenCovered(item, toScreen) >= 1);
                     (lastStill, stills) = (i, stills + 1);
                     continue;
                 }
                 if (runStart < 0 || (mayHaveHoles && i < cover && IsHole(ref item, toScreen, largestHole))) continue;
+            }
+            if (runStart >= 0 && mayHaveHoles && GatherHoles(runStart, lastStill + 1) > mostHoles)
+            {
+                // Holes over much of the screen would draw most of the run anyway, piece by piece: its moving graphics end runs instead.
+                for (int k = runStart; k <= lastStill; k++) ItemOf(order[k]).Moves = false;
+                (withoutHoles, i) = (runStart, runStart - 1);
+                (runStart, stills) = (-1, 0);
+                continue;
             }
             if (stills >= 2) made |= KeepRun(host, toScreen, gpu, runStart, lastStill + 1, canMake: !made, banded: mayHaveHoles);
             (runStart, stills) = (-1, 0);
@@ -301,19 +322,10 @@ sealed partial class Renderer
     void DrawLayer(Layer layer, in Matrix3x2 toScreen)
     {
         int from = layer.First, until = layer.First + layer.Items.Count;
-        holes.Begin(layersScreen);
+        GatherHoles(from, until);
         unseen.Begin(layersScreen);
         unseen.Add(layer.HiddenInFront);
-        for (int i = from; i < until; i++)
-        {
-            ref var item = ref ItemOf(order[i]);
-            if (!item.Moves) continue;
-            foreach (var spot in CollectionsMarshal.AsSpan(spots)[item.Spots])
-            {
-                holes.Add(spot);
-                unseen.Add(spot);
-            }
-        }
+        foreach (var hole in holes) unseen.Add(hole);
         var canvas = painter.Canvas;
         canvas.Save();
         canvas.ResetMatrix();
@@ -325,24 +337,79 @@ sealed partial class Renderer
             canvas.DrawImage(layer.Picture, source, piece, Painter.Unfiltered, layer.IsOpaque ? copyPaint : layerPaint);
         }
         canvas.Restore();
-        if (holes.IsEmpty) return;
-        holes.Pieces(marked: true, new SKRectI(0, 0, (int)layersScreen.X, (int)layersScreen.Y), pieces);
-        foreach (var hole in pieces)
+        foreach (var hole in holes)
         {
             for (int i = from; i < until; i++)
             {
                 ref var item = ref ItemOf(order[i]);
                 if (!Reaches(item, toScreen, hole)) continue;
-                canvas.Save();
-                canvas.SetMatrix(origin);
-                canvas.ClipRect(hole);
-                ApplyClip(canvas, item.Place.Clip, toScreen);
-                if (item.Pieces is { } visible) DrawPieces(item, occlusion[visible], toScreen);
-                else Draw(item, toScreen);
-                canvas.Restore();
+                if (item.Pieces is not { } visible)
+                {
+                    DrawWithin(item, hole, toScreen);
+                    continue;
+                }
+                foreach (var piece in occlusion[visible])
+                {
+                    var seen = SKRectI.Intersect(piece, hole);
+                    if (!seen.IsEmpty) DrawWithin(item, seen, toScreen);
+                }
             }
         }
     }
+
+    void DrawWithin(in Item item, SKRectI area, in Matrix3x2 toScreen)
+    {
+        var canvas = painter.Canvas;
+        canvas.Save();
+        canvas.SetMatrix(origin);
+        canvas.ClipRect(area);
+        ApplyClip(canvas, item.Place.Clip, toScreen);
+        Draw(item, toScreen);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Gathers where the run's moving graphics draw into a few rectangles of whole cells, two near ones made one, and gives
+    /// their area: a hole costs a drawing call for each graphic that reaches it, and a run has hundreds where its holes are
+    /// many and small.
+    /// </summary>
+    float GatherHoles(int from, int until)
+    {
+        holes.Clear();
+        int cell = (int)MathF.Ceiling(layersScreen.X / CellSet.Columns);
+        for (int i = from; i < until; i++)
+        {
+            ref var item = ref ItemOf(order[i]);
+            if (!item.Moves) continue;
+            foreach (var spot in CollectionsMarshal.AsSpan(spots)[item.Spots])
+            {
+                var cells = new SKRectI(
+                    spot.Left / cell * cell, spot.Top / cell * cell, (spot.Right + cell - 1) / cell * cell, (spot.Bottom + cell - 1) / cell * cell);
+                var hole = SKRectI.Intersect(cells, new SKRectI(0, 0, (int)layersScreen.X, (int)layersScreen.Y));
+                if (!hole.IsEmpty) holes.Add(hole);
+            }
+        }
+        long slack = (long)CellsPerHole * cell * cell;
+        for (bool merged = true; merged;)
+        {
+            merged = false;
+            for (int a = 0; a < holes.Count; a++)
+            {
+                for (int b = holes.Count - 1; b > a; b--)
+                {
+                    var both = SKRectI.Union(holes[a], holes[b]);
+                    if (AreaOf(both) > AreaOf(holes[a]) + AreaOf(holes[b]) + slack) continue;
+                    (holes[a], merged) = (both, true);
+                    holes.RemoveAt(b);
+                }
+            }
+        }
+        float area = 0;
+        foreach (var hole in holes) area += AreaOf(hole);
+        return area;
+    }
+
+    static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
     /// <param name="outOfSight">Drawn beneath a cover: its pixels are not seen, and make no layer worth keeping.</param>
     void NoteDrawn(Component component, long pixels, SKRect bounds, bool outOfSight = false)
