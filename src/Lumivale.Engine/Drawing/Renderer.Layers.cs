@@ -220,6 +220,7 @@ sealed partial class Renderer
             {
                 ref var item = ref ItemOf(order[i]);
                 layer.Items.Add((item.Component, item.Moves ? null : seen[item.Component].Signature));
+                layer.HasHoles |= item.Moves;
             }
             if (!Begin(layer, gpu, banded))
             {
@@ -321,12 +322,23 @@ sealed partial class Renderer
     /// <summary>Copies the layer but where a graphic of it moves, and there draws all its graphics as usual.</summary>
     void DrawLayer(Layer layer, in Matrix3x2 toScreen)
     {
+        var canvas = painter.Canvas;
+        if (!layer.HasHoles)
+        {
+            // Copied whole and covering, as it always was: in pieces, or without mixing, the frames that open a popup over
+            // the lobby's or a slot's layers took longer, though they filled fewer pixels.
+            canvas.Save();
+            canvas.ResetMatrix();
+            painter.CountPixels(layer.Bounds);
+            canvas.DrawImage(layer.Picture, layer.Bounds.Left, layer.Bounds.Top, Painter.Unfiltered, layerPaint);
+            canvas.Restore();
+            return;
+        }
         int from = layer.First, until = layer.First + layer.Items.Count;
         GatherHoles(from, until);
         unseen.Begin(layersScreen);
         unseen.Add(layer.HiddenInFront);
         foreach (var hole in holes) unseen.Add(hole);
-        var canvas = painter.Canvas;
         canvas.Save();
         canvas.ResetMatrix();
         unseen.Pieces(marked: false, layer.Bounds, pieces);
@@ -498,6 +510,9 @@ sealed partial class Renderer
 
         /// <summary>Whether its graphics hide the whole screen, so that every pixel of its picture is opaque.</summary>
         public bool IsOpaque;
+
+        /// <summary>Whether it leaves out graphics that move, which are drawn in its holes.</summary>
+        public bool HasHoles;
 
         /// <summary>Where in this frame's drawing order the run begins.</summary>
         public int First;
