@@ -38,6 +38,19 @@ public static class Crypto
     /// </remarks>
     public static byte[] AES_encryptAutoKeyToAscii(ReadOnlySpan<byte> Input)
     {
+        var text = new byte[AsciiLength(Input.Length)];
+        AES_encryptAutoKeyToAscii(Input, text);
+        return text;
+    }
+
+    /// <summary>The length of the ASCII text that enciphering that many bytes makes.</summary>
+    public static int AsciiLength(int inputLength) =>
+        AutoKeyLength + Base64.GetMaxEncodedToUtf8Length((inputLength / BlockLength + 1) * BlockLength);
+
+    /// <summary>As <see cref="AES_encryptAutoKeyToAscii(ReadOnlySpan{byte})"/>, into the start of the text.</summary>
+    /// <param name="text">At least <see cref="AsciiLength"/> of the input's length.</param>
+    public static void AES_encryptAutoKeyToAscii(ReadOnlySpan<byte> Input, Span<byte> text)
+    {
         var key = MakeKey();
         using var aes = Aes.Create();
         using var encryptor = aes.CreateEncryptor(Encoding.ASCII.GetBytes(Stretch(key)), ZeroVector);
@@ -51,10 +64,8 @@ public static class Crypto
             var last = encryptor.TransformFinalBlock(plain, whole, Input.Length - whole);
             last.CopyTo(enciphered, length);
             length += last.Length;
-            var text = new byte[AutoKeyLength + Base64.GetMaxEncodedToUtf8Length(length)];
             Encoding.ASCII.GetBytes(key, text);
-            Base64.EncodeToUtf8(enciphered.AsSpan(0, length), text.AsSpan(AutoKeyLength), out _, out _);
-            return text;
+            Base64.EncodeToUtf8(enciphered.AsSpan(0, length), text[AutoKeyLength..], out _, out _);
         }
         finally
         {
