@@ -14,6 +14,9 @@ public static class Crypto
     const int KeyLength = 32;
     const int BlockLength = 16;
 
+    /// <summary>The zero initialisation vector, which the transforms only read.</summary>
+    static readonly byte[] ZeroVector = new byte[BlockLength];
+
     public static string AES_encrypt(string Input, string key) => Encrypt(Encoding.UTF8.GetBytes(Input), key);
 
     public static string AES_decrypt(string Input, string key) => Encoding.UTF8.GetString(Decrypt(Input, key));
@@ -29,21 +32,44 @@ public static class Crypto
     /// As <see cref="AES_encryptAutoKey"/>, as the ASCII bytes of its text: a server sends that many replies at once, and the
     /// text itself would be made only to be encoded again.
     /// </summary>
+    /// <remarks>
+    /// This and the reading of bytes below cipher through a transform made with the key: it holds one native object where a
+    /// key set on the algorithm makes two, and every collection of the young objects looks at each one until it is collected.
+    /// </remarks>
     public static byte[] AES_encryptAutoKeyToAscii(ReadOnlySpan<byte> Input)
     {
+        var text = new byte[AsciiLength(Input.Length)];
+        AES_encryptAutoKeyToAscii(Input, text);
+        return text;
+    }
+
+    /// <summary>The length of the ASCII text that enciphering that many bytes makes.</summary>
+    public static int AsciiLength(int inputLength) =>
+        AutoKeyLength + Base64.GetMaxEncodedToUtf8Length((inputLength / BlockLength + 1) * BlockLength);
+
+    /// <summary>As <see cref="AES_encryptAutoKeyToAscii(ReadOnlySpan{byte})"/>, into the start of the text.</summary>
+    /// <param name="text">At least <see cref="AsciiLength"/> of the input's length.</param>
+    public static void AES_encryptAutoKeyToAscii(ReadOnlySpan<byte> Input, Span<byte> text)
+    {
         var key = MakeKey();
-        using var aes = CreateCipher(Stretch(key));
+        using var aes = Aes.Create();
+        using var encryptor = aes.CreateEncryptor(Encoding.ASCII.GetBytes(Stretch(key)), ZeroVector);
+        var plain = ArrayPool<byte>.Shared.Rent(Input.Length);
         var enciphered = ArrayPool<byte>.Shared.Rent(aes.GetCiphertextLengthCbc(Input.Length));
         try
         {
-            var length = aes.EncryptCbc(Input, stackalloc byte[BlockLength], enciphered);
-            var text = new byte[AutoKeyLength + Base64.GetMaxEncodedToUtf8Length(length)];
+            Input.CopyTo(plain);
+            var whole = Input.Length - Input.Length % BlockLength;
+            var length = whole > 0 ? encryptor.TransformBlock(plain, 0, whole, enciphered, 0) : 0;
+            var last = encryptor.TransformFinalBlock(plain, whole, Input.Length - whole);
+            last.CopyTo(enciphered, length);
+            length += last.Length;
             Encoding.ASCII.GetBytes(key, text);
-            Base64.EncodeToUtf8(enciphered.AsSpan(0, length), text.AsSpan(AutoKeyLength), out _, out _);
-            return text;
+            Base64.EncodeToUtf8(enciphered.AsSpan(0, length), text[AutoKeyLength..], out _, out _);
         }
         finally
         {
+            ArrayPool<byte>.Shared.Return(plain);
             ArrayPool<byte>.Shared.Return(enciphered);
         }
     }
@@ -61,12 +87,12 @@ public static class Crypto
         {
             if (Base64.DecodeFromUtf8(base64, enciphered, out _, out var length) != OperationStatus.Done || length == 0)
                 return AES_decryptAutoKey(Encoding.UTF8.GetString(inps));
-            Span<byte> key = stackalloc byte[KeyLength];
+            var key = new byte[KeyLength];
             for (var at = 0; at < KeyLength; at += AutoKeyLength)
-                inps[..AutoKeyLength].CopyTo(key[at..]);
+                inps[..AutoKeyLength].CopyTo(key.AsSpan(at));
             using var aes = Aes.Create();
-            aes.Key = key.ToArray();
-            return aes.DecryptCbc(enciphered.AsSpan(0, length), stackalloc byte[BlockLength]);
+            using var decryptor = aes.CreateDecryptor(key, ZeroVector);
+            return decryptor.TransformFinalBlock(enciphered, 0, length);
         }
         finally
         {

@@ -18,13 +18,25 @@ public static class Envelope
     /// <summary>As <see cref="SealReply"/>, from the JSON in UTF-8 to the bytes that go on the wire.</summary>
     public static byte[] SealReplyToAscii(ReadOnlySpan<byte> json)
     {
+        var sealedReply = new byte[SealedReplyLength(json.Length)];
+        SealReplyToAscii(json, sealedReply);
+        return sealedReply;
+    }
+
+    /// <summary>The length of the bytes that a reply of that much JSON is sealed in.</summary>
+    public static int SealedReplyLength(int jsonLength) => Crypto.AsciiLength(NetUtil.StoredLength(jsonLength));
+
+    /// <summary>As <see cref="SealReplyToAscii(ReadOnlySpan{byte})"/>, into the start of the destination.</summary>
+    /// <param name="destination">At least <see cref="SealedReplyLength"/> of the JSON's length.</param>
+    public static void SealReplyToAscii(ReadOnlySpan<byte> json, Span<byte> destination)
+    {
         // Every reply passes through here, so the stream that is enciphered at once is made in a lent buffer.
         var length = NetUtil.StoredLength(json.Length);
         var stream = ArrayPool<byte>.Shared.Rent(length);
         try
         {
             NetUtil.Store(json, stream);
-            return Crypto.AES_encryptAutoKeyToAscii(stream.AsSpan(0, length));
+            Crypto.AES_encryptAutoKeyToAscii(stream.AsSpan(0, length), destination);
         }
         finally
         {

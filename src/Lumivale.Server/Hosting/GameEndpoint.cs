@@ -63,7 +63,18 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
             http.Response.StatusCode = StatusCodes.Status500InternalServerError;
             return;
         }
-        await http.Response.WriteText(Envelope.SealReplyToAscii(reply));
+        await SendSealed(http.Response, reply);
+    }
+
+    /// <summary>Seals the reply straight into the connection's buffer, which the server lends, rather than into bytes of its own.</summary>
+    static async Task SendSealed(HttpResponse response, byte[] reply)
+    {
+        var length = Envelope.SealedReplyLength(reply.Length);
+        response.ContentType = HttpResponseExtensions.TextType;
+        response.ContentLength = length;
+        Envelope.SealReplyToAscii(reply, response.BodyWriter.GetSpan(length));
+        response.BodyWriter.Advance(length);
+        await response.BodyWriter.FlushAsync();
     }
 
     static (int Status, string Reason)? Screen(HttpRequest request)

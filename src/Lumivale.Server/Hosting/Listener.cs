@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Abstractions;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -58,12 +59,27 @@ sealed class Listener(KestrelServer kestrel) : IAsyncDisposable
     static ICollection<string> AddressesOf(KestrelServer kestrel) =>
         kestrel.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses;
 
+    /// <summary>
+    /// Each connection keeps one context and sets it up again for its next request, since a context for every request was a
+    /// sheaf of objects a spin, all of them garbage by the reply.
+    /// </summary>
     sealed class Application(RequestDelegate handler) : IHttpApplication<HttpContext>
     {
-        public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+        public HttpContext CreateContext(IFeatureCollection features)
+        {
+            if (features is not IHostContextContainer<HttpContext> connection) return new DefaultHttpContext(features);
+            if (connection.HostContext is DefaultHttpContext kept)
+            {
+                kept.Initialize(features);
+                return kept;
+            }
+            var context = new DefaultHttpContext(features);
+            connection.HostContext = context;
+            return context;
+        }
 
         public Task ProcessRequestAsync(HttpContext context) => handler(context);
 
-        public void DisposeContext(HttpContext context, Exception? exception) { }
+        public void DisposeContext(HttpContext context, Exception? exception) => (context as DefaultHttpContext)?.Uninitialize();
     }
 }

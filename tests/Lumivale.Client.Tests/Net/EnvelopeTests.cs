@@ -50,6 +50,14 @@ public sealed class EnvelopeTests
     {
         string json = string.Concat(Enumerable.Range(0, length).Select(i => (char)('!' + i * 31 % 94)));
         Assert.Equal(json, Envelope.Open(Envelope.SealReply(json)));
+
+        // The server seals into a lent buffer that may be larger, holding anything, and sends the length it was told.
+        byte[] utf8 = Encoding.UTF8.GetBytes(json);
+        int sealedLength = Envelope.SealedReplyLength(utf8.Length);
+        byte[] lent = new byte[sealedLength + 64];
+        lent.AsSpan().Fill((byte)'A');
+        Envelope.SealReplyToAscii(utf8, lent);
+        Assert.Equal(json, Envelope.Open(Encoding.ASCII.GetString(lent, 0, sealedLength)));
     }
 
     [Theory]

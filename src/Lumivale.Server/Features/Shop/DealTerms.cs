@@ -13,8 +13,9 @@ sealed class DealTerms(GameTables tables)
     /// <summary>The deals of that kind whose condition the event meets open now, for a player of their levels.</summary>
     public void Open(Account account, long now, DEAL_SHOP_ITEM_TYPE type, Func<cDataForm_REF_SHOP_DEAL, bool> meets)
     {
-        foreach (var deal in tables.m_ref_shop_deal.Rows.Where(deal => (DEAL_SHOP_ITEM_TYPE)deal.m_deal_type == type && meets(deal)))
-            if (type == DEAL_SHOP_ITEM_TYPE.LEVEL || IsForLevel(deal, account.Level))
+        // A plain loop: every spin asks, on the thread that all requests wait for.
+        foreach (var deal in tables.m_ref_shop_deal.Rows)
+            if ((DEAL_SHOP_ITEM_TYPE)deal.m_deal_type == type && meets(deal) && (type == DEAL_SHOP_ITEM_TYPE.LEVEL || IsForLevel(deal, account.Level)))
                 account.Shop.DealsOpenedAt[deal.m_ref_no] = now;
     }
 
