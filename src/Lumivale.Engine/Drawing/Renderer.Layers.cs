@@ -325,8 +325,8 @@ sealed partial class Renderer
         var canvas = painter.Canvas;
         if (!layer.HasHoles)
         {
-            // Copied whole and covering, as it always was: in pieces, or without mixing, the frames that open a popup over
-            // the lobby's or a slot's layers took longer, though they filled fewer pixels.
+            // Copied whole and covering, in one drawing: the frames that open a popup over the lobby's or a slot's layers are
+            // the game's longest, and took longer still with their layers copied in pieces and without mixing.
             canvas.Save();
             canvas.ResetMatrix();
             painter.CountPixels(layer.Bounds);
