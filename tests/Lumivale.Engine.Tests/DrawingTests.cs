@@ -23,36 +23,77 @@ public class DrawingTests : SceneTest
         Assert.InRange(wrong, 0, 40);
     }
 
-    [Fact]
-    public void Graphics_kept_as_layers_while_others_move_draw_as_before_and_show_a_change_at_once()
+    /// <param name="dimmed">Whether a see-through sheet lies over the whole screen, as behind a popup, under which what moves is a
+    /// hole in one layer; a clear sheet is not drawn at all.</param>
+    /// <param name="movers">How many more fills move about the screen: holes over much of it end runs instead.</param>
+    [Theory]
+    [InlineData(false, 0.8, 0)]
+    [InlineData(true, 0.5, 0)]
+    [InlineData(true, 0.8, 6)]
+    public void Graphics_kept_as_layers_while_others_move_draw_as_before_and_show_a_change_at_once(bool dimmed, double mostDrawn, int movers)
     {
         // Fills that cover one another, behind and in front of one that moves within a mask.
         Solid Fill(uint rgb, float alpha, float x) => Solid.Of(Color.Hex(rgb, alpha)).Sized(900, 560).At(x, 0);
         var moving = Solid.Of(Red).Sized(260, 200);
         var top = Solid.Of(Color.White).Sized(60, 60).At(-560, 300);
+        // And one that moves in front of it all, as a banner's sparkle over a popup.
+        var spark = Solid.Of(Color.Hex(0xffe040, 0.8f)).Sized(80, 80).At(560, -300);
         var ring = Image.Of(Ring(SKColors.Gold, border: 0));
         ring.Node.Rotation = 30;
+        // Turned sparks that add their light, which a kept picture cannot hold.
+        var sparks = Node.Make<Particles>().Sized(300, 200).At(300, -100).Set(sparks =>
+            (sparks.Sprites, sparks.Burst, sparks.Size, sparks.Spin, sparks.Additive) = ([ring.Sprite], 6, (60, 120), (100, 200), true));
+        // Texts behind and in front of the window, each across the edge of where it moves, one in an alphabet of pictures.
+        Label Text(string text, float x, float y, SpriteFont? font = null) =>
+            new Node().Add(new Label { Text = text, Size = 56, Outline = 3, Shadow = new(0, -4), Font = font }).Sized(360, 90).At(x, y);
+        var alphabet = new SpriteFont(100, new Dictionary<char, SpriteGlyph> { ['O'] = new(Ring(SKColors.Orange, border: 20), 90) });
+        var others = Enumerable.Range(0, movers).Select(i => Solid.Of(Color.Hex(0x60ffe0, 0.7f)).Sized(200, 150).At(-500 + i * 200, i % 2 * 360 - 180)).ToArray();
         Node.Spawn("Scene").With(
-            Fill(0x203040, 1, 0).Sized(1280, 720), Fill(0x40a0ff, 0.5f, -150), Fill(0xffa040, 0.6f, 150), ring,
-            new Node("Window").Sized(400, 300).Having(new Mask()).With(moving), Fill(0x30ff60, 0.4f, -100), Fill(0xff30d0, 0.5f, 100), Fill(0xffffff, 0.3f, 0), top);
+            [
+                Fill(0x203040, 1, 0).Sized(1280, 720), Fill(0x40a0ff, 0.5f, -150), Fill(0xffa040, 0.6f, 150), ring, sparks,
+                Fill(0x806020, 1, -300).Sized(300, 200), Text("Behind", -90, 70),
+                new Node("Window").Sized(400, 300).Having(new Mask()).With(moving), .. others, Text("OOO", 110, -70, alphabet),
+                Fill(0x30ff60, 0.4f, -100), Fill(0xff30d0, 0.5f, 100), Fill(0xffffff, 0.3f, 0),
+                Solid.Of(Color.Hex(0x102030, dimmed ? 0.6f : 0)).Sized(1280, 720), top, spark,
+            ]);
+        Game.Step(0.3);
 
         using var before = Picture();
         long drawnBefore = Game.PixelsDrawn;
-        for (int i = 0; i < 12; i++)
+        // A layer is made once its graphics have stood still for some frames, a band of the screen a frame.
+        for (int i = 0; i < 24; i++)
         {
             moving.Node.Position = new(i % 2 * 300, 0);
+            foreach (var other in (Solid[])[.. others, spark]) other.Node.Position += new Vector2(i % 2 * 2 - 1, 0);
             Picture().Dispose();
         }
         moving.Node.Position = Vector2.Zero;
         using var kept = Picture();
 
-        Assert.True(Game.PixelsDrawn < drawnBefore * 0.8, $"{Game.PixelsDrawn} pixels drawn, against {drawnBefore} at first");
+        Assert.True(Game.PixelsDrawn < drawnBefore * mostDrawn, $"{Game.PixelsDrawn} pixels drawn, against {drawnBefore} at first");
         // Covering colours kept apart from what lies behind rounds a little differently, by less than the eye can tell.
         Assert.InRange(before.Bytes.Zip(kept.Bytes).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 4);
         Game.Resize(1920, 1080);
         Assert.Equal(Color.White, Game.ColorAt(new(-560, 300)));
         top.Color = Red;
         Assert.Equal(Red, Game.ColorAt(new(-560, 300)));
+    }
+
+    [Fact]
+    public void A_layer_whose_graphics_change_while_it_is_made_band_by_band_is_made_anew_with_the_change_in_every_band()
+    {
+        // A dimmed screen, whose layer is made a band a frame, and a fill over its whole height that changes meanwhile.
+        var fill = Solid.Of(Color.Hex(0x40a0ff, 0.5f)).Sized(600, 720);
+        Node.Spawn("Scene").With(Solid.Of(Color.Hex(0x203040, 1)).Sized(1280, 720), fill, Solid.Of(Color.Hex(0x102030, 0.6f)).Sized(1280, 720));
+        for (int i = 0; i < 11; i++) Picture().Dispose();
+        fill.Color = Color.Hex(0xffa040, 0.5f);
+        using var changed = Picture();
+        long drawnWhole = Game.PixelsDrawn;
+        for (int i = 0; i < 24; i++) Picture().Dispose();
+        using var kept = Picture();
+
+        Assert.True(Game.PixelsDrawn < drawnWhole * 0.7, $"{Game.PixelsDrawn} pixels drawn, against {drawnWhole} before it was kept");
+        Assert.InRange(changed.Bytes.Zip(kept.Bytes).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 4);
     }
 
     /// <summary>A ring with a glow in its empty middle, added or laid over, turned and faded, large and much reduced.</summary>
@@ -88,7 +129,7 @@ public class DrawingTests : SceneTest
             Solid.Of(Red).Sized(100, 100).At(450, 200));
         var panel = Image.Of(Plain(SKColors.White)).Sized(400, 400).At(450, 200);
         Node.Spawn("Front").With(panel);
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < 24; i++)
         {
             panel.Node.Position = new(450 + i % 2, 200);
             Picture().Dispose();

@@ -25,6 +25,16 @@ public abstract class Graphic : Component
     /// <summary>False for a graphic that may draw far outside its rectangle, and so cannot be skipped when that is out of view.</summary>
     internal virtual bool StaysInRect => false;
 
+    /// <summary>
+    /// Adds where it draws now, a rectangle for each of its parts, placed as for <see cref="Draw"/>; false when that cannot be
+    /// told beforehand.
+    /// </summary>
+    internal virtual bool AddReach(SKRect rect, List<SKRect> into)
+    {
+        if (StaysInRect) into.Add(rect);
+        return StaysInRect;
+    }
+
     /// <summary>What it does to an area of its rectangle, leaving its colour aside. Both are placed as for <see cref="Draw"/>.</summary>
     internal virtual Coverage CoverageOf(SKRect rect, SKRect area) => Coverage.Partial;
 

@@ -40,6 +40,9 @@ sealed class Occlusion
         }
     }
 
+    /// <summary>The cells that what has been added so far hides, a row a number, as a <see cref="CellSet"/> has them.</summary>
+    public ReadOnlySpan<ulong> Hidden => hidden;
+
     public void Begin(Vector2 screen)
     {
         screenSize = screen;

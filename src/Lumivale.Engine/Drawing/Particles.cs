@@ -99,14 +99,24 @@ public sealed class Particles : Graphic
         alive.RemoveAll(static particle => particle.Age >= particle.Life);
     }
 
+    internal override bool AddReach(SKRect rect, List<SKRect> into)
+    {
+        foreach (var particle in alive)
+        {
+            // However it is turned, a particle stays within the circle through its corners.
+            float radius = HalfSize(particle).Length();
+            into.Add(new SKRect(particle.Position.X - radius, -particle.Position.Y - radius, particle.Position.X + radius, -particle.Position.Y + radius));
+        }
+        return true;
+    }
+
     internal override void Draw(Painter painter, SKRect rect)
     {
         foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
         {
             float t = particle.Age / particle.Life;
             float fade = Math.Min(1, Math.Min(t / Math.Max(Fade.In, 1e-4f), (1 - t) / Math.Max(Fade.Out, 1e-4f)));
-            var half = particle.Sprite.Size * (particle.Size * float.Lerp(1, EndScale, t) / particle.Sprite.Size.X / 2);
-            if (Flip != 0) half.X *= 0.15f + 0.85f * Math.Abs(MathF.Cos(particle.Phase + particle.Age * Flip * MathF.Tau));
+            var half = HalfSize(particle);
             painter.Canvas.Save();
             painter.Canvas.Translate(particle.Position.X, -particle.Position.Y);
             if (particle.Spin != 0) painter.Canvas.RotateDegrees(particle.Phase * 360 - particle.Spin * particle.Age);
@@ -114,6 +124,13 @@ public sealed class Particles : Graphic
             painter.DrawSprite(particle.Sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), paint);
             painter.Canvas.Restore();
         }
+    }
+
+    Vector2 HalfSize(in Particle particle)
+    {
+        var half = particle.Sprite.Size * (particle.Size * float.Lerp(1, EndScale, particle.Age / particle.Life) / particle.Sprite.Size.X / 2);
+        if (Flip != 0) half.X *= 0.15f + 0.85f * Math.Abs(MathF.Cos(particle.Phase + particle.Age * Flip * MathF.Tau));
+        return half;
     }
 
     void Emit()

@@ -96,6 +96,7 @@ sealed partial class Renderer : IDisposable
         painter.Dispose();
         DropLayers();
         layerPaint.Dispose();
+        copyPaint.Dispose();
         Textures.Dispose();
         roundedClip.Dispose();
     }
@@ -112,13 +113,14 @@ sealed partial class Renderer : IDisposable
         for (int i = from; i < until; i++)
         {
             ref var item = ref ItemOf(order[i]);
+            if (!measures && item.Moves) continue;
             if (measures && item.Layer is { } layer)
             {
                 if (layer.First != i) continue;
                 // The layer holds its own masks, and must not be cut by the last item's.
                 canvas.RestoreToCount(unclipped);
                 applied = null;
-                DrawLayer(layer);
+                DrawLayer(layer, toScreen);
                 continue;
             }
             if (item.Place.Clip != applied)
@@ -138,12 +140,16 @@ sealed partial class Renderer : IDisposable
         canvas.RestoreToCount(unclipped);
     }
 
-    void FindVisiblePieces(Host host, in Matrix3x2 toScreen, int from, int until)
+    /// <param name="stillOnly">Leaves out the graphics that move, for drawing a layer.</param>
+    void FindVisiblePieces(Host host, in Matrix3x2 toScreen, int from, int until, bool stillOnly = false)
     {
         occlusion.Begin(host.ScreenSize);
         for (int i = until - 1; i >= from; i--)
         {
             ref var item = ref ItemOf(order[i]);
+            if (stillOnly && item.Moves) continue;
+            // What stands in front of a layer need not be copied from it.
+            if (!stillOnly && item.Layer is { } layer && i == layer.First + layer.Items.Count - 1) layer.NoteHidden(occlusion.Hidden);
             var place = item.Place;
             var clip = place.Clip.Bounds.Transform(toScreen);
             // The quarter pixel forgives rounding, and is too little to hold a pixel's middle.
@@ -270,7 +276,12 @@ sealed partial class Renderer : IDisposable
         public readonly Matrix3x2 DrawnTo(in Matrix3x2 toScreen) => Matrix3x2.CreateScale(1, -1) * ToWorld * toScreen;
     }
 
-    record struct Item(Component Component, Place Place, Range? Pieces = null, Layer? Layer = null);
+    /// <param name="Still">Whether it has looked the same for long enough to be kept in a layer.</param>
+    /// <param name="Moves">In a layer, whether it is left out of its picture, and drawn where it reaches.</param>
+    /// <param name="Reach">Where one that moves may draw, in screen pixels; its parts are <see cref="spots"/> in this range.</param>
+    record struct Item(
+        Component Component, Place Place, Range? Pieces = null, Layer? Layer = null, bool Still = false, bool Moves = false, SKRectI Reach = default,
+        Range Spots = default);
 }
 
 

@@ -98,12 +98,36 @@ public class Label : Graphic, IPreferredSize
             return;
         }
 
-        float shrink = shownSize / Size;
-        var look = new TextLook(
-            shownSize, Align, LineSpacing, Color.WithAlpha(1), Gradient, Outline * shrink, OutlineColor, Shadow * shrink, ShadowColor);
-        var origin = LineStart(0, rect) - new SKPoint(layout.Indent(0, Align) * shownSize, 0);
-        picture.Draw(painter, layout, glyphs, look, origin, painter.Tint(Color.White.WithAlpha(Alpha), Additive));
+        picture.Draw(painter, layout, glyphs, PaintedLook(), TextOrigin(rect), painter.Tint(Color.White.WithAlpha(Alpha), Additive));
     }
+
+    /// <summary>Text not yet painted in its look cannot tell where it will draw.</summary>
+    internal override bool AddReach(SKRect rect, List<SKRect> into)
+    {
+        if (Text.Length == 0) return true;
+        Arrange(new Vector2(rect.Width, rect.Height));
+        if (alphabet is not null)
+        {
+            for (int row = 0; row < layout.Lines.Count; row++)
+            {
+                var line = alphabet.LineBounds(Text, layout.Lines[row], LineStart(row, rect), shownSize);
+                if (!line.IsEmpty) into.Add(line);
+            }
+            return true;
+        }
+        if (picture.Reach(PaintedLook(), TextOrigin(rect)) is not { } reach) return false;
+        into.Add(reach);
+        return true;
+    }
+
+    TextLook PaintedLook()
+    {
+        float shrink = shownSize / Size;
+        return new TextLook(
+            shownSize, Align, LineSpacing, Color.WithAlpha(1), Gradient, Outline * shrink, OutlineColor, Shadow * shrink, ShadowColor);
+    }
+
+    SKPoint TextOrigin(SKRect rect) => LineStart(0, rect) - new SKPoint(layout.Indent(0, Align) * shownSize, 0);
 
     internal override Look Look => new(
         Text, Color, new(Size, MinSize, Outline, LineSpacing),

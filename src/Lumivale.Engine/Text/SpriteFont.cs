@@ -33,20 +33,30 @@ public sealed class SpriteFont(float capHeight, IReadOnlyDictionary<char, Sprite
         for (int i = 0; i < text.Length; i++) advances[i] = GlyphAt(text, i).Advance * emsPerUnit;
     }
 
-    internal void DrawLine(Painter painter, SKPaint tint, string text, TextLine line, SKPoint baseline, float size)
+    internal void DrawLine(Painter painter, SKPaint tint, string text, TextLine line, SKPoint baseline, float size) =>
+        Lay(text, line, baseline, size, (painter, tint));
+
+    /// <summary>Where drawing the line puts its pictures; empty for a line of spaces.</summary>
+    internal SKRect LineBounds(string text, TextLine line, SKPoint baseline, float size) => Lay(text, line, baseline, size, drawn: null);
+
+    SKRect Lay(string text, TextLine line, SKPoint baseline, float size, (Painter Painter, SKPaint Tint)? drawn)
     {
         float scale = size * emsPerUnit;
         var cell = new Vector2(baseline.X, baseline.Y - capHeight * scale / 2);
+        var bounds = SKRect.Empty;
         for (int i = line.Start; i < line.End; i++)
         {
             var glyph = GlyphAt(text, i);
             if (glyph.Sprite is { } sprite)
             {
                 var box = Rect.Around(cell + new Vector2(glyph.Advance * scale / 2, 0), sprite.Size * scale);
-                painter.DrawSprite(sprite, new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y), tint);
+                var rect = new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
+                drawn?.Painter.DrawSprite(sprite, rect, drawn.Value.Tint);
+                bounds = bounds.IsEmpty ? rect : SKRect.Union(bounds, rect);
             }
             cell.X += glyph.Advance * scale;
         }
+        return bounds;
     }
 
     // A small letter stays small only outside words, as the x of "x2" does.

@@ -42,6 +42,18 @@ sealed class TextPicture
         ramp = null;
     }
 
+    /// <summary>
+    /// Where drawing the text in this look would put its picture, or null when none is painted in it: the look and the
+    /// picture's bounds are known only once it is.
+    /// </summary>
+    public SKRect? Reach(in TextLook wanted, SKPoint origin)
+    {
+        if (image is null || look != wanted) return null;
+        var target = bounds;
+        target.Offset(origin);
+        return target;
+    }
+
     /// <summary>The origin is where the first baseline meets the left of the longest line.</summary>
     public void Draw(Painter painter, TextLayout layout, List<ShapedGlyph> glyphs, in TextLook wanted, SKPoint origin, SKPaint tint)
     {
