@@ -66,22 +66,50 @@ public static class Crypto
     /// </summary>
     public static byte[] AES_decryptAutoKey(ReadOnlySpan<byte> inps)
     {
-        if (inps.Length < AutoKeyLength || !Ascii.IsValid(inps[..AutoKeyLength])) return AES_decryptAutoKey(Encoding.UTF8.GetString(inps));
-        var base64 = inps[AutoKeyLength..];
-        var enciphered = ArrayPool<byte>.Shared.Rent(Base64.GetMaxDecodedFromUtf8Length(base64.Length));
+        var lent = AES_decryptAutoKeyLent(inps, out var length);
         try
         {
-            if (Base64.DecodeFromUtf8(base64, enciphered, out _, out var length) != OperationStatus.Done || length == 0)
-                return AES_decryptAutoKey(Encoding.UTF8.GetString(inps));
-            Span<byte> key = stackalloc byte[KeyLength];
-            for (var at = 0; at < KeyLength; at += AutoKeyLength)
-                inps[..AutoKeyLength].CopyTo(key[at..]);
-            return HardwareAes.DecryptCbc(key, enciphered.AsSpan(0, length));
+            return lent.AsSpan(0, length).ToArray();
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(enciphered);
+            ArrayPool<byte>.Shared.Return(lent);
         }
+    }
+
+    /// <summary>
+    /// As <see cref="AES_decryptAutoKey(ReadOnlySpan{byte})"/>, deciphered where the Base64 was decoded, in an array lent by
+    /// <see cref="ArrayPool{T}.Shared"/> that the caller gives back: a message is usually read once, straight into its next form.
+    /// </summary>
+    internal static byte[] AES_decryptAutoKeyLent(ReadOnlySpan<byte> inps, out int length)
+    {
+        if (inps.Length >= AutoKeyLength && Ascii.IsValid(inps[..AutoKeyLength]))
+        {
+            var base64 = inps[AutoKeyLength..];
+            var enciphered = ArrayPool<byte>.Shared.Rent(Base64.GetMaxDecodedFromUtf8Length(base64.Length));
+            var lent = false;
+            try
+            {
+                if (Base64.DecodeFromUtf8(base64, enciphered, out _, out var decoded) == OperationStatus.Done && decoded > 0)
+                {
+                    Span<byte> key = stackalloc byte[KeyLength];
+                    for (var at = 0; at < KeyLength; at += AutoKeyLength)
+                        inps[..AutoKeyLength].CopyTo(key[at..]);
+                    length = HardwareAes.DecryptCbc(key, enciphered.AsSpan(0, decoded), enciphered);
+                    lent = true;
+                    return enciphered;
+                }
+            }
+            finally
+            {
+                if (!lent) ArrayPool<byte>.Shared.Return(enciphered);
+            }
+        }
+        var plain = AES_decryptAutoKey(Encoding.UTF8.GetString(inps));
+        var copy = ArrayPool<byte>.Shared.Rent(plain.Length);
+        plain.CopyTo(copy, 0);
+        length = plain.Length;
+        return copy;
     }
 
     public static byte[] AES_decryptAutoKey(string inps)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using System.Security.Cryptography;
@@ -57,13 +58,30 @@ static class HardwareAes
     /// <exception cref="CryptographicException">The length is no whole number of blocks, or the padding is wrong.</exception>
     public static byte[] DecryptCbc(ReadOnlySpan<byte> key, ReadOnlySpan<byte> ciphered)
     {
+        var room = ArrayPool<byte>.Shared.Rent(ciphered.Length);
+        try
+        {
+            return room.AsSpan(0, DecryptCbc(key, ciphered, room)).ToArray();
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(room);
+        }
+    }
+
+    /// <summary>As <see cref="DecryptCbc(ReadOnlySpan{byte}, ReadOnlySpan{byte})"/>, into the start of the destination.</summary>
+    /// <param name="destination">At least as long as the ciphered bytes, which it may be.</param>
+    /// <returns>The length of the plain bytes.</returns>
+    public static int DecryptCbc(ReadOnlySpan<byte> key, ReadOnlySpan<byte> ciphered, Span<byte> destination)
+    {
         if (key.Length != KeyLength) throw new CryptographicException($"A key is {KeyLength} bytes.");
         if (ciphered.Length == 0 || ciphered.Length % BlockLength != 0)
             throw new CryptographicException("The message is not a whole number of blocks.");
+        if (destination.Length < ciphered.Length) throw new ArgumentException("The destination is too short.", nameof(destination));
         if (!IsSupported)
         {
             using var aes = RuntimeCipher(key);
-            return aes.DecryptCbc(ciphered, new byte[BlockLength]);
+            return aes.DecryptCbc(ciphered, new byte[BlockLength], destination);
         }
 
         Span<Vector128<byte>> keys = stackalloc Vector128<byte>[Rounds + 1];
@@ -82,20 +100,20 @@ static class HardwareAes
             throw new CryptographicException("Padding is invalid and cannot be removed.");
         }
 
-        var plain = new byte[ciphered.Length - padding];
+        // Each block is read before its plain bytes are written where it was, so the destination may be the ciphered bytes.
         var chain = Vector128<byte>.Zero;
         for (var at = 0; at < lastAt; at += BlockLength)
         {
             var block = Vector128.Create(ciphered.Slice(at, BlockLength));
-            (DecryptBlock(block, keys) ^ chain).CopyTo(plain.AsSpan(at));
+            (DecryptBlock(block, keys) ^ chain).CopyTo(destination[at..]);
             chain = block;
         }
         Span<byte> tail = stackalloc byte[BlockLength];
         last.CopyTo(tail);
-        tail[..(BlockLength - padding)].CopyTo(plain.AsSpan(lastAt));
+        tail[..(BlockLength - padding)].CopyTo(destination[lastAt..]);
         keys.Clear();
         tail.Clear();
-        return plain;
+        return ciphered.Length - padding;
     }
 
     static System.Security.Cryptography.Aes RuntimeCipher(ReadOnlySpan<byte> key)

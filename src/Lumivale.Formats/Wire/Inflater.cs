@@ -30,21 +30,36 @@ static class Inflater
     /// <summary>The inflated bytes, or null when the stream is damaged, cut short, followed by more, or inflates past the most.</summary>
     public static byte[]? TryInflate(ReadOnlySpan<byte> stream, int maxBytes)
     {
-        if (stream.Length < 2 || (stream[0] & 0x0F) != 8 || stream[0] >> 4 > 7 || (stream[0] << 8 | stream[1]) % 31 != 0 || (stream[1] & 0x20) != 0)
-            return null;
-        // Room for what JSON usually inflates to, so that most messages are inflated without growing.
-        var output = new Output((int)Math.Min(maxBytes, Math.Max(1024L, 8L * stream.Length)), maxBytes);
+        if (!TryInflateLent(stream, maxBytes, out var lent, out var length)) return null;
         try
         {
-            var bits = new Bits(stream[2..]);
-            if (!Blocks(ref bits, ref output) || !bits.TakeTrailer(out var checksum)) return null;
-            var inflated = output.Written;
-            return checksum == NetUtil.Adler32(inflated) ? inflated.ToArray() : null;
+            return lent.AsSpan(0, length).ToArray();
         }
         finally
         {
-            output.Dispose();
+            ArrayPool<byte>.Shared.Return(lent);
         }
+    }
+
+    /// <summary>
+    /// As <see cref="TryInflate"/>, with the inflated bytes at the start of an array lent by <see cref="ArrayPool{T}.Shared"/>,
+    /// which the caller gives back. Nothing is lent when it fails.
+    /// </summary>
+    public static bool TryInflateLent(ReadOnlySpan<byte> stream, int maxBytes, out byte[] lent, out int length)
+    {
+        (lent, length) = ([], 0);
+        if (stream.Length < 2 || (stream[0] & 0x0F) != 8 || stream[0] >> 4 > 7 || (stream[0] << 8 | stream[1]) % 31 != 0 || (stream[1] & 0x20) != 0)
+            return false;
+        // Room for what JSON usually inflates to, so that most messages are inflated without growing.
+        var output = new Output((int)Math.Min(maxBytes, Math.Max(1024L, 8L * stream.Length)), maxBytes);
+        var bits = new Bits(stream[2..]);
+        if (!Blocks(ref bits, ref output) || !bits.TakeTrailer(out var checksum) || checksum != NetUtil.Adler32(output.Written))
+        {
+            output.Dispose();
+            return false;
+        }
+        (lent, length) = output.Lend();
+        return true;
     }
 
     static bool Blocks(ref Bits bits, ref Output output)
@@ -330,6 +345,9 @@ static class Inflater
         }
 
         public void Dispose() => ArrayPool<byte>.Shared.Return(bytes);
+
+        /// <summary>The lent array and the length written in it, which are now the caller's to give back.</summary>
+        public readonly (byte[] Bytes, int Length) Lend() => (bytes, length);
 
         bool Grow(int more)
         {

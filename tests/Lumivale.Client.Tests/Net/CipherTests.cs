@@ -21,6 +21,10 @@ public sealed class CipherTests
         Assert.Equal(expected.Length, HardwareAes.EncryptCbc(key, plain, enciphered));
         Assert.Equal(expected, enciphered[..expected.Length]);
         Assert.Equal(plain, HardwareAes.DecryptCbc(key, expected));
+
+        // Deciphered where it lies, as a message is.
+        Assert.Equal(length, HardwareAes.DecryptCbc(key, enciphered.AsSpan(0, expected.Length), enciphered));
+        Assert.Equal(plain, enciphered[..length]);
     }
 
     /// <summary>The last block as deciphered: its padding, right or wrong, and the lengths that are no whole blocks.</summary>
