@@ -49,7 +49,12 @@ static class ServerBench
                 return;
             }
             await using var server = await LocalServer.StartAsync(new ServerOptions { DataFolder = folder.FullName, Port = 0 });
-            using var http = new HttpClient();
+            // The server neither redirects nor sets cookies, so the players go without the layers that would look for them, and
+            // like the game they set no time limit, which would start a timer for every request.
+            using var http = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
+            {
+                Timeout = Timeout.InfiniteTimeSpan,
+            };
             var players = await Task.WhenAll(Enumerable.Range(0, Crowd).Select(number => Spinner.Join(server, http, number)));
             var warmUp = await WarmUpTogether(players);
 
