@@ -11,11 +11,7 @@ public static class Crypto
 {
     const string keyset = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ!#$%&()*,-.:;?@^_~";
     const int AutoKeyLength = 4;
-    const int KeyLength = 32;
-    const int BlockLength = 16;
-
-    /// <summary>The zero initialisation vector, which the transforms only read.</summary>
-    static readonly byte[] ZeroVector = new byte[BlockLength];
+    const int KeyLength = HardwareAes.KeyLength;
 
     public static string AES_encrypt(string Input, string key) => Encrypt(Encoding.UTF8.GetBytes(Input), key);
 
@@ -32,10 +28,6 @@ public static class Crypto
     /// As <see cref="AES_encryptAutoKey"/>, as the ASCII bytes of its text: a server sends that many replies at once, and the
     /// text itself would be made only to be encoded again.
     /// </summary>
-    /// <remarks>
-    /// This and the reading of bytes below cipher through a transform made with the key: it holds one native object where a
-    /// key set on the algorithm makes two, and every collection of the young objects looks at each one until it is collected.
-    /// </remarks>
     public static byte[] AES_encryptAutoKeyToAscii(ReadOnlySpan<byte> Input)
     {
         var text = new byte[AsciiLength(Input.Length)];
@@ -45,31 +37,25 @@ public static class Crypto
 
     /// <summary>The length of the ASCII text that enciphering that many bytes makes.</summary>
     public static int AsciiLength(int inputLength) =>
-        AutoKeyLength + Base64.GetMaxEncodedToUtf8Length((inputLength / BlockLength + 1) * BlockLength);
+        AutoKeyLength + Base64.GetMaxEncodedToUtf8Length(HardwareAes.CipheredLength(inputLength));
 
     /// <summary>As <see cref="AES_encryptAutoKeyToAscii(ReadOnlySpan{byte})"/>, into the start of the text.</summary>
     /// <param name="text">At least <see cref="AsciiLength"/> of the input's length.</param>
     public static void AES_encryptAutoKeyToAscii(ReadOnlySpan<byte> Input, Span<byte> text)
     {
-        var key = MakeKey();
-        using var aes = Aes.Create();
-        using var encryptor = aes.CreateEncryptor(Encoding.ASCII.GetBytes(Stretch(key)), ZeroVector);
-        var plain = ArrayPool<byte>.Shared.Rent(Input.Length);
-        var enciphered = ArrayPool<byte>.Shared.Rent(aes.GetCiphertextLengthCbc(Input.Length));
+        Span<char> autoKey = stackalloc char[AutoKeyLength];
+        RandomNumberGenerator.GetItems(keyset, autoKey);
+        Span<byte> key = stackalloc byte[KeyLength];
+        Stretch(autoKey, key);
+        var enciphered = ArrayPool<byte>.Shared.Rent(HardwareAes.CipheredLength(Input.Length));
         try
         {
-            Input.CopyTo(plain);
-            var whole = Input.Length - Input.Length % BlockLength;
-            var length = whole > 0 ? encryptor.TransformBlock(plain, 0, whole, enciphered, 0) : 0;
-            var last = encryptor.TransformFinalBlock(plain, whole, Input.Length - whole);
-            last.CopyTo(enciphered, length);
-            length += last.Length;
-            Encoding.ASCII.GetBytes(key, text);
+            var length = HardwareAes.EncryptCbc(key, Input, enciphered);
+            key[..AutoKeyLength].CopyTo(text);
             Base64.EncodeToUtf8(enciphered.AsSpan(0, length), text[AutoKeyLength..], out _, out _);
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(plain);
             ArrayPool<byte>.Shared.Return(enciphered);
         }
     }
@@ -80,24 +66,50 @@ public static class Crypto
     /// </summary>
     public static byte[] AES_decryptAutoKey(ReadOnlySpan<byte> inps)
     {
-        if (inps.Length < AutoKeyLength || !Ascii.IsValid(inps[..AutoKeyLength])) return AES_decryptAutoKey(Encoding.UTF8.GetString(inps));
-        var base64 = inps[AutoKeyLength..];
-        var enciphered = ArrayPool<byte>.Shared.Rent(Base64.GetMaxDecodedFromUtf8Length(base64.Length));
+        var lent = AES_decryptAutoKeyLent(inps, out var length);
         try
         {
-            if (Base64.DecodeFromUtf8(base64, enciphered, out _, out var length) != OperationStatus.Done || length == 0)
-                return AES_decryptAutoKey(Encoding.UTF8.GetString(inps));
-            var key = new byte[KeyLength];
-            for (var at = 0; at < KeyLength; at += AutoKeyLength)
-                inps[..AutoKeyLength].CopyTo(key.AsSpan(at));
-            using var aes = Aes.Create();
-            using var decryptor = aes.CreateDecryptor(key, ZeroVector);
-            return decryptor.TransformFinalBlock(enciphered, 0, length);
+            return lent.AsSpan(0, length).ToArray();
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(enciphered);
+            ArrayPool<byte>.Shared.Return(lent);
         }
+    }
+
+    /// <summary>
+    /// As <see cref="AES_decryptAutoKey(ReadOnlySpan{byte})"/>, deciphered where the Base64 was decoded, in an array lent by
+    /// <see cref="ArrayPool{T}.Shared"/> that the caller gives back: a message is usually read once, straight into its next form.
+    /// </summary>
+    internal static byte[] AES_decryptAutoKeyLent(ReadOnlySpan<byte> inps, out int length)
+    {
+        if (inps.Length >= AutoKeyLength && Ascii.IsValid(inps[..AutoKeyLength]))
+        {
+            var base64 = inps[AutoKeyLength..];
+            var enciphered = ArrayPool<byte>.Shared.Rent(Base64.GetMaxDecodedFromUtf8Length(base64.Length));
+            var lent = false;
+            try
+            {
+                if (Base64.DecodeFromUtf8(base64, enciphered, out _, out var decoded) == OperationStatus.Done && decoded > 0)
+                {
+                    Span<byte> key = stackalloc byte[KeyLength];
+                    for (var at = 0; at < KeyLength; at += AutoKeyLength)
+                        inps[..AutoKeyLength].CopyTo(key[at..]);
+                    length = HardwareAes.DecryptCbc(key, enciphered.AsSpan(0, decoded), enciphered);
+                    lent = true;
+                    return enciphered;
+                }
+            }
+            finally
+            {
+                if (!lent) ArrayPool<byte>.Shared.Return(enciphered);
+            }
+        }
+        var plain = AES_decryptAutoKey(Encoding.UTF8.GetString(inps));
+        var copy = ArrayPool<byte>.Shared.Rent(plain.Length);
+        plain.CopyTo(copy, 0);
+        length = plain.Length;
+        return copy;
     }
 
     public static byte[] AES_decryptAutoKey(string inps)
@@ -110,26 +122,31 @@ public static class Crypto
 
     static string Stretch(string autoKey) => string.Concat(Enumerable.Repeat(autoKey, KeyLength / AutoKeyLength));
 
+    /// <summary>The key repeated over the whole length of a cipher's key, as its ASCII bytes.</summary>
+    static void Stretch(ReadOnlySpan<char> autoKey, Span<byte> key)
+    {
+        for (var at = 0; at < KeyLength; at += AutoKeyLength)
+            Encoding.ASCII.GetBytes(autoKey, key[at..]);
+    }
+
     static string Encrypt(byte[] plain, string key)
     {
-        using var aes = CreateCipher(key);
-        return Convert.ToBase64String(aes.EncryptCbc(plain, new byte[BlockLength]));
+        var enciphered = new byte[HardwareAes.CipheredLength(plain.Length)];
+        HardwareAes.EncryptCbc(KeyBytes(key), plain, enciphered);
+        return Convert.ToBase64String(enciphered);
     }
 
     static byte[] Decrypt(string base64, string key)
     {
         var enciphered = Convert.FromBase64String(base64);
         if (enciphered.Length == 0) throw new CryptographicException("The message has no padding block.");
-        using var aes = CreateCipher(key);
-        return aes.DecryptCbc(enciphered, new byte[BlockLength]);
+        return HardwareAes.DecryptCbc(KeyBytes(key), enciphered);
     }
 
-    static Aes CreateCipher(string key)
+    static byte[] KeyBytes(string key)
     {
         var bytes = Encoding.UTF8.GetBytes(key);
         if (bytes.Length != KeyLength) throw new CryptographicException($"A key is {KeyLength} single-byte characters.");
-        var aes = Aes.Create();
-        aes.Key = bytes;
-        return aes;
+        return bytes;
     }
 }

@@ -54,10 +54,43 @@ public static class Envelope
     /// as the text would have it.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not a whole envelope, or what it holds is too large.</exception>
-    public static byte[] OpenToUtf8(byte[] envelope, int maxBytes = NetUtil.MaxInflatedBytes)
+    public static byte[] OpenToUtf8(byte[] envelope, int maxBytes = NetUtil.MaxInflatedBytes) => OpenLent(envelope, json => json.ToArray(), maxBytes);
+
+    /// <summary>
+    /// As <see cref="OpenToUtf8"/>, with the JSON in lent memory that is the reader's only while it reads: the server's replies
+    /// are read on one machine by its players too, and copies of each that are read once are garbage for every collection.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not a whole envelope, or what it holds is too large.</exception>
+    public static T OpenLent<T>(ReadOnlySpan<byte> envelope, Func<ReadOnlyMemory<byte>, T> read, int maxBytes = NetUtil.MaxInflatedBytes)
     {
-        var json = Inflate(Decipher(() => Crypto.AES_decryptAutoKey(envelope.AsSpan())), maxBytes);
-        return Utf8.IsValid(json) ? json : Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(json));
+        byte[] deciphered;
+        int length;
+        try
+        {
+            deciphered = Crypto.AES_decryptAutoKeyLent(envelope, out length);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            throw new InvalidDataException("The envelope cannot be deciphered.", error);
+        }
+        try
+        {
+            if (!Inflater.TryInflateLent(deciphered.AsSpan(0, length), maxBytes, out var json, out var jsonLength))
+                throw new InvalidDataException("The envelope cannot be inflated.");
+            try
+            {
+                var utf8 = json.AsMemory(0, jsonLength);
+                return read(Utf8.IsValid(utf8.Span) ? utf8 : Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(utf8.Span)));
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(json);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(deciphered);
+        }
     }
 
     static byte[] Decipher(Func<byte[]> decipher)

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
@@ -66,48 +65,10 @@ public static class NetUtil
 
     public static JsonNode? DecompressToJson(string base64) => JsonNode.Parse(Decompress(Convert.FromBase64String(base64)));
 
-    internal static byte[]? TryInflate(byte[] bytes, int maxBytes = MaxInflatedBytes)
-    {
-        using var inflater = new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress);
-        // Room for what JSON usually inflates to, so that most messages are inflated in one go, without a growing stream.
-        var room = ArrayPool<byte>.Shared.Rent((int)Math.Min(maxBytes + 1L, Math.Max(ChunkSize, 8L * bytes.Length)));
-        try
-        {
-            var length = 0;
-            try
-            {
-                for (int count; (count = inflater.Read(room.AsSpan(length))) > 0;)
-                {
-                    length += count;
-                    if (length > maxBytes) return null;
-                    if (length == room.Length) room = Grow(room, maxBytes + 1);
-                }
-            }
-            catch (Exception error) when (error is InvalidDataException or IOException)
-            {
-                return null;
-            }
+    /// <summary>The inflated bytes, or null when the stream is damaged, cut short, followed by more, or larger than the most.</summary>
+    internal static byte[]? TryInflate(byte[] bytes, int maxBytes = MaxInflatedBytes) => Inflater.TryInflate(bytes, maxBytes);
 
-            // ZLibStream ends quietly where its input ends, so only the trailer shows that nothing is missing.
-            var inflated = room.AsSpan(0, length);
-            bool whole = bytes.Length > sizeof(uint) && BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(^4)) == Adler32(inflated);
-            return whole ? inflated.ToArray() : null;
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(room);
-        }
-    }
-
-    static byte[] Grow(byte[] room, int most)
-    {
-        var larger = ArrayPool<byte>.Shared.Rent((int)Math.Min(most, 2L * room.Length));
-        room.CopyTo(larger, 0);
-        ArrayPool<byte>.Shared.Return(room);
-        return larger;
-    }
-
-    static uint Adler32(ReadOnlySpan<byte> bytes)
+    internal static uint Adler32(ReadOnlySpan<byte> bytes)
     {
         // The most bytes whose sums cannot overflow 32 bits before they are reduced.
         const int MostUnreduced = 5552;

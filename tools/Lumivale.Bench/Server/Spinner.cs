@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.Json;
 
 namespace Lumivale.Bench;
@@ -7,15 +8,15 @@ namespace Lumivale.Bench;
 /// <remarks>
 /// The players share the server's process, where a real player's machine would seal its requests and open the answers on its own
 /// time: so a spin is sealed before it is timed and opened after, and the time is the server's alone. For the same reason an
-/// answer is opened whole and checked without making objects of it: the garbage of 32 players' readings, two in five of all that
-/// the process made a spin, was collected on the server's time.
+/// answer is opened in lent memory and checked without making objects of it, and a spin is sent as the bytes it was sealed in:
+/// the garbage of 32 players' readings, two in five of all that the process made a spin, was collected on the server's time.
 /// </remarks>
-sealed class Spinner(HttpClient http, string gameUrl)
+sealed class Spinner(HttpClient http, Uri gameUrl)
 {
     const long Fortune = 1_000_000_000;
 
     /// <summary>The spin sealed twice: the same body twice in a row would be answered as a resend, without a spin.</summary>
-    readonly string[] spinBodies = new string[2];
+    readonly byte[][] spinBodies = new byte[2][];
     int spins;
     string lastBody = "";
 
@@ -26,15 +27,15 @@ sealed class Spinner(HttpClient http, string gameUrl)
         server.Accounts.Edit(id, player => player.Wallet.Set(ITEM_TYPE.GOLD, Fortune));
         var bet = server.World.Tables.m_ref_betgolds.GetListBySlotRefNo(ThemeBook.Of(GAME_MODE.CLEOPATRA).SlotRefNo)[0].m_bet_gold;
 
-        var spinner = new Spinner(http, server.GameUrl);
+        var spinner = new Spinner(http, new Uri(server.GameUrl));
         string? session = null;
         Check(
-            await spinner.Exchange(spinner.SealAnew(
-                JsonSerializer.Serialize(new { cmd = cWebPacketCode.login, login_id = loginKey, version = server.Status.Version }))),
+            await spinner.Exchange(Encoding.ASCII.GetBytes(spinner.SealAnew(
+                JsonSerializer.Serialize(new { cmd = cWebPacketCode.login, login_id = loginKey, version = server.Status.Version })))),
             data => session = data.GetProperty("session").GetString());
         var spin = JsonSerializer.Serialize(new { cmd = cWebPacketCode.slot_cleopatra_spin, uidx = id, session, bet_gold = bet });
-        spinner.spinBodies[0] = spinner.SealAnew(spin);
-        spinner.spinBodies[1] = spinner.SealAnew(spin);
+        spinner.spinBodies[0] = Encoding.ASCII.GetBytes(spinner.SealAnew(spin));
+        spinner.spinBodies[1] = Encoding.ASCII.GetBytes(spinner.SealAnew(spin));
         return spinner;
     }
 
@@ -57,18 +58,19 @@ sealed class Spinner(HttpClient http, string gameUrl)
         return lastBody;
     }
 
-    async Task<byte[]> Exchange(string body)
+    async Task<byte[]> Exchange(byte[] body)
     {
-        using var response = await http.PostAsync(gameUrl, new StringContent(body, null, "application/json"));
+        using var response = await http.PostAsync(gameUrl, new ByteArrayContent(body) { Headers = { ContentType = new("application/json") } });
         return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
     }
 
     /// <summary>Opens the answer and refuses anything but a success, whose data <paramref name="read"/> may read.</summary>
-    static void Check(byte[] answer, Action<JsonElement>? read = null)
+    static void Check(byte[] answer, Action<JsonElement>? read = null) => Envelope.OpenLent(answer, json =>
     {
-        using var reply = JsonDocument.Parse(Envelope.OpenToUtf8(answer));
+        using var reply = JsonDocument.Parse(json);
         var status = reply.RootElement.GetProperty("status").GetInt32();
         if (status != 200) throw new InvalidOperationException($"Refused: {status}");
         read?.Invoke(reply.RootElement.GetProperty("data"));
-    }
+        return status;
+    });
 }
