@@ -7,7 +7,10 @@ static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MappingThreshold = -3, MostArenas = -8;
 
-    /// <summary>The workers that decode pictures and the driver's threads would each keep freed blocks in an arena of their own.</summary>
+    /// <summary>
+    /// The workers that decode pictures and the driver's threads would each keep freed blocks in an arena of their own. The
+    /// runtime's own threads start before any code of the program runs, and keep the arenas that they have made by then.
+    /// </summary>
     const int Arenas = 2;
 
     /// <summary>

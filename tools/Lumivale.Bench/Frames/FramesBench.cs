@@ -52,7 +52,7 @@ static class FramesBench
 
             SceneTimes lobby = new("lobby"), rolling = new("rolling"), bigWin = new("big_win");
             SceneTimes[] scenes = [lobby, rolling, bigWin];
-            var (longest, screen) = Play(folder.FullName, size, lobby, rolling, bigWin);
+            var (longest, screen, peakMoment) = Play(folder.FullName, size, lobby, rolling, bigWin);
 
             foreach (var scene in printsScenes ? scenes : []) scene.Print(screen);
             Figure.Print("frame_p99_ms", scenes.Max(scene => scene.Percentile99));
@@ -67,6 +67,8 @@ static class FramesBench
             Figure.Print("overdraw", scenes.Max(scene => scene.Overdraw(screen)));
             Figure.Print("cpu_ms_per_frame", scenes.Max(scene => scene.ProcessorMsPerFrame));
             Figure.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), decimals: 0);
+            // The peak itself may come inside a frame; the highest at a frame's end is seldom far below it.
+            if (printsScenes) Figure.Print("peak_rss_at", peakMoment);
             Figure.Print("launch_to_title_ms", launches.Median, decimals: 0);
             return 0;
         }
@@ -76,7 +78,7 @@ static class FramesBench
         }
     }
 
-    static (IReadOnlyList<(TimeSpan Time, string Moment)> Longest, Vector2 Screen) Play(string folder, (int, int) size, SceneTimes lobby, SceneTimes rolling, SceneTimes bigWin)
+    static (IReadOnlyList<(TimeSpan Time, string Moment)> Longest, Vector2 Screen, string PeakMoment) Play(string folder, (int, int) size, SceneTimes lobby, SceneTimes rolling, SceneTimes bigWin)
     {
         using var game = new WindowGame(folder, size);
         game.SignIn();
@@ -92,6 +94,6 @@ static class FramesBench
             }
             game.Leave();
         }
-        return (game.Longest, game.ScreenSize);
+        return (game.Longest, game.ScreenSize, game.PeakMoment);
     }
 }

@@ -34,6 +34,16 @@ sealed class WindowGame : IDisposable
     /// </summary>
     public IReadOnlyList<(TimeSpan Time, string Moment)> Longest => longest;
 
+    readonly ResidentMemory resident = new();
+    (long Bytes, string Doing, cUIState? State, bool Entered, Type? Popup) highest;
+
+    /// <summary>
+    /// The moment at the end of whose frame the process held the most memory, told as the longest frames' are: the peak comes
+    /// and goes within a second of a change of screen, and which change it was tells what was held at once.
+    /// </summary>
+    public string PeakMoment =>
+        highest.Bytes == 0 ? "not known here" : $"{highest.Bytes / (1024 * 1024)} MB, {MomentOf(highest.Doing, highest.State, highest.Entered, highest.Popup)}";
+
     /// <summary>What the player is doing now, as the longest frame's moment tells it.</summary>
     string doing = "starting";
 
@@ -96,6 +106,7 @@ sealed class WindowGame : IDisposable
     public void Dispose()
     {
         host.Dispose();
+        resident.Dispose();
         server.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 
@@ -142,9 +153,22 @@ sealed class WindowGame : IDisposable
     string Moment()
     {
         var state = cUIStateManager.Instance.CurrentState;
-        string screen = state is null ? "no screen" : $"{state.ID}{(state.IsEnter ? "" : " (entering)")}";
-        string popup = Popups.CurrentFocus?.GetType().Name ?? "no popup";
-        return $"{doing}, {screen}, {popup}";
+        return MomentOf(doing, state, state?.IsEnter == true, Popups.CurrentFocus?.GetType());
+    }
+
+    static string MomentOf(string doing, cUIState? state, bool entered, Type? popup)
+    {
+        string screen = state is null ? "no screen" : $"{state.ID}{(entered ? "" : " (entering)")}";
+        return $"{doing}, {screen}, {popup?.Name ?? "no popup"}";
+    }
+
+    // Kept as it is, and put into words only at the end, so that noting it allocates nothing in the frames measured.
+    void NoteResident()
+    {
+        long bytes = resident.Bytes();
+        if (bytes <= highest.Bytes) return;
+        var state = cUIStateManager.Instance.CurrentState;
+        highest = (bytes, doing, state, state?.IsEnter == true, Popups.CurrentFocus?.GetType());
     }
 
     void Click(string name)
@@ -166,6 +190,7 @@ sealed class WindowGame : IDisposable
             bool seen = host.IsShown;
             var frame = Frame.Step(host);
             scene?.Add(frame);
+            NoteResident();
             if (seen && !Popups.IsLoadingShown) NoteLength(frame.Time);
             if (firstError is not null) throw new InvalidOperationException($"The game logged an error: {firstError}");
             if (Time.Real > end) throw new TimeoutException($"Waited in vain for: {what}");
