@@ -32,6 +32,8 @@ public class DrawingTests : SceneTest
     [InlineData(true, 0.8, 6)]
     public void Graphics_kept_as_layers_while_others_move_draw_as_before_and_show_a_change_at_once(bool dimmed, double mostDrawn, int movers)
     {
+        // The sparks below take their sizes and turns at random: some draws reach too far to be a hole, and rightly end the run.
+        Rand.Seed(1);
         // Fills that cover one another, behind and in front of one that moves within a mask.
         Solid Fill(uint rgb, float alpha, float x) => Solid.Of(Color.Hex(rgb, alpha)).Sized(900, 560).At(x, 0);
         var moving = Solid.Of(Red).Sized(260, 200);
