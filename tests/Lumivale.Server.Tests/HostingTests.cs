@@ -129,12 +129,20 @@ public sealed class HostingTests : ServerTest
         using var gate = new ManualResetEventSlim();
         var blocker = database.Run(_ => gate.Wait());
         List<Task<byte[]>> strangers = [];
-        while (dispatcher.Answer(Sealed(new { cmd = get_server_status })) is { } waiting)
-            strangers.Add(waiting);
-        Assert.Equal(Dispatcher.MostWaitingFromStrangers - 1, strangers.Count);
-        Assert.Null(dispatcher.Answer(Sealed(mine with { session = "a guess" })));
-        var answer = dispatcher.Answer(Sealed(mine));
-        gate.Set();
+        Task<byte[]>? answer;
+        try
+        {
+            while (dispatcher.Answer(Sealed(new { cmd = get_server_status })) is { } waiting)
+                strangers.Add(waiting);
+            Assert.Equal(Dispatcher.MostWaitingFromStrangers - 1, strangers.Count);
+            Assert.Null(dispatcher.Answer(Sealed(mine with { session = "a guess" })));
+            answer = dispatcher.Answer(Sealed(mine));
+        }
+        finally
+        {
+            // A failed check would otherwise leave the database's thread waiting, and closing the database waits for it.
+            gate.Set();
+        }
         Assert.Equal(200, (int)JsonNode.Parse(await answer!)!["status"]!);
         await Task.WhenAll([blocker, .. strangers]);
     }
