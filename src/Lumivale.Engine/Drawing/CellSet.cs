@@ -5,30 +5,22 @@ namespace Lumivale.Engine;
 /// <summary>Square cells of the screen that rectangles have touched, given back as a few rectangles of whole cells.</summary>
 sealed class CellSet
 {
-    /// <summary>A row of cells is the bits of one number.</summary>
-    public const int Columns = 40;
-
-    ulong[] rows = [];
-    Vector2 screenSize;
-    int cell;
+    readonly CellGrid grid = new();
 
     public bool IsEmpty { get; private set; } = true;
 
     public void Begin(Vector2 screen)
     {
-        screenSize = screen;
-        cell = (int)MathF.Ceiling(screen.X / Columns);
-        int count = (int)screen.Y / cell + 1;
-        if (rows.Length != count) rows = new ulong[count];
-        Array.Clear(rows);
+        grid.Begin(screen);
         IsEmpty = true;
     }
 
     /// <summary>Marks the cells that any pixel of the area falls in.</summary>
     public void Add(SKRectI pixels)
     {
-        var area = SKRectI.Intersect(pixels, new SKRectI(0, 0, (int)screenSize.X, (int)screenSize.Y));
+        var area = SKRectI.Intersect(pixels, new SKRectI(0, 0, (int)grid.Screen.X, (int)grid.Screen.Y));
         if (area.IsEmpty) return;
+        var (rows, cell) = (grid.Rows, grid.Cell);
         int left = area.Left / cell, right = (area.Right - 1) / cell + 1;
         ulong columns = (right >= 64 ? ulong.MaxValue : (1UL << right) - 1) & ~((1UL << left) - 1);
         for (int row = area.Top / cell; row <= (area.Bottom - 1) / cell; row++) rows[row] |= columns;
@@ -38,6 +30,7 @@ sealed class CellSet
     /// <summary>Marks whole rows of cells at once, from a set of the same screen.</summary>
     public void Add(ReadOnlySpan<ulong> cells)
     {
+        var rows = grid.Rows;
         for (int row = 0; row < rows.Length; row++)
         {
             rows[row] |= cells[row];
@@ -49,6 +42,7 @@ sealed class CellSet
     public void Pieces(bool marked, SKRectI within, List<SKRectI> into)
     {
         into.Clear();
+        var (rows, cell) = (grid.Rows, grid.Cell);
         for (int top = 0; top < rows.Length;)
         {
             ulong mask = marked ? rows[top] : ~rows[top];

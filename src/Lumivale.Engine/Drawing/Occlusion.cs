@@ -9,9 +9,6 @@ namespace Lumivale.Engine;
 /// </summary>
 sealed class Occlusion
 {
-    /// <summary>The screen is cut into square cells, and a row of them is the bits of one number.</summary>
-    const int Columns = 40;
-
     /// <summary>Each piece is a drawing call of its own, which costs about as much as filling this many cells.</summary>
     const int CellsPerPiece = 4;
 
@@ -19,9 +16,7 @@ sealed class Occlusion
     const int LeastCells = 24;
 
     readonly List<SKRectI> pieces = [];
-    ulong[] hidden = [];
-    Vector2 screenSize;
-    int cell;
+    readonly CellGrid grid = new();
 
     /// <summary>Pixels of the screen, y down.</summary>
     public ReadOnlySpan<SKRectI> this[Range range] => CollectionsMarshal.AsSpan(pieces)[range];
@@ -31,25 +26,21 @@ sealed class Occlusion
     {
         get
         {
-            ulong all = (1UL << (int)MathF.Ceiling(screenSize.X / cell)) - 1;
-            for (int row = 0; row * cell < screenSize.Y; row++)
+            ulong all = (1UL << (int)MathF.Ceiling(grid.Screen.X / grid.Cell)) - 1;
+            for (int row = 0; row * grid.Cell < grid.Screen.Y; row++)
             {
-                if ((hidden[row] & all) != all) return false;
+                if ((grid.Rows[row] & all) != all) return false;
             }
             return true;
         }
     }
 
     /// <summary>The cells that what has been added so far hides, a row a number, as a <see cref="CellSet"/> has them.</summary>
-    public ReadOnlySpan<ulong> Hidden => hidden;
+    public ReadOnlySpan<ulong> Hidden => grid.Rows;
 
     public void Begin(Vector2 screen)
     {
-        screenSize = screen;
-        cell = (int)MathF.Ceiling(screen.X / Columns);
-        int rows = (int)screen.Y / cell + 1;
-        if (hidden.Length != rows) hidden = new ulong[rows];
-        Array.Clear(hidden);
+        grid.Begin(screen);
         pieces.Clear();
     }
 
@@ -73,12 +64,12 @@ sealed class Occlusion
             for (int column = cells.Left; column < cells.Right; column++)
             {
                 ulong bit = 1UL << column;
-                if ((hidden[row] & bit) != 0) continue;
-                var area = new Rect(new Vector2(column, row) * cell, Vector2.Min(new Vector2(column + 1, row + 1) * cell, screenSize));
+                if ((grid.Rows[row] & bit) != 0) continue;
+                var area = new Rect(new Vector2(column, row) * grid.Cell, Vector2.Min(new Vector2(column + 1, row + 1) * grid.Cell, grid.Screen));
                 var coverage = CoverageOf(graphic, rect, area.Transform(toLocal));
                 if (coverage != Coverage.Clear) seen |= bit;
                 if (coverage != Coverage.Opaque || !canHide) continue;
-                if (solidWithin.Contains(area.Min) && solidWithin.Contains(area.Max)) hidden[row] |= bit;
+                if (solidWithin.Contains(area.Min) && solidWithin.Contains(area.Max)) grid.Rows[row] |= bit;
             }
             if (!band.With(seen).IsTight)
             {
@@ -102,8 +93,8 @@ sealed class Occlusion
 
     SKRectI CellsOf(Rect pixels)
     {
-        var min = Vector2.Clamp(pixels.Min, Vector2.Zero, screenSize) / cell;
-        var max = Vector2.Clamp(pixels.Max, Vector2.Zero, screenSize) / cell;
+        var min = Vector2.Clamp(pixels.Min, Vector2.Zero, grid.Screen) / grid.Cell;
+        var max = Vector2.Clamp(pixels.Max, Vector2.Zero, grid.Screen) / grid.Cell;
         return new SKRectI((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
     }
 
@@ -112,7 +103,7 @@ sealed class Occlusion
         ulong columns = cells.Width > 0 ? (1UL << cells.Right) - (1UL << cells.Left) : 0;
         for (int row = cells.Top; row < cells.Bottom; row++)
         {
-            if ((columns & ~hidden[row]) != 0) return false;
+            if ((columns & ~grid.Rows[row]) != 0) return false;
         }
         return true;
     }
@@ -125,8 +116,8 @@ sealed class Occlusion
             int from = BitOperations.TrailingZeroCount(left);
             int until = from + BitOperations.TrailingZeroCount(~(left >> from));
             left &= ulong.MaxValue << until;
-            var piece = new SKRectI(from * cell, band.Top * cell, until * cell, (band.Top + band.Height) * cell);
-            bool isNear = pieces.Count > first && (from - pieces[^1].Right / cell) * band.Height <= CellsPerPiece;
+            var piece = new SKRectI(from * grid.Cell, band.Top * grid.Cell, until * grid.Cell, (band.Top + band.Height) * grid.Cell);
+            bool isNear = pieces.Count > first && (from - pieces[^1].Right / grid.Cell) * band.Height <= CellsPerPiece;
             if (isNear) pieces[^1] = SKRectI.Union(pieces[^1], piece);
             else pieces.Add(piece);
         }

@@ -388,7 +388,7 @@ sealed partial class Renderer
     float GatherHoles(int from, int until)
     {
         holes.Clear();
-        int cell = (int)MathF.Ceiling(layersScreen.X / CellSet.Columns);
+        int cell = CellGrid.CellOn(layersScreen);
         for (int i = from; i < until; i++)
         {
             ref var item = ref ItemOf(order[i]);
