@@ -65,6 +65,9 @@ sealed partial class Renderer
     readonly List<SKRect> reached = [];
     Vector2 layersScreen;
 
+    /// <summary>Where the window is drawn by a graphics card whose driver can copy layers onto it; null elsewhere.</summary>
+    internal CardCopies? Copies { get; set; }
+
     /// <summary>Finds the runs worth keeping, marks their items, and makes what layers are missing: one a frame at most.</summary>
     void PlanLayers(Host host, in Matrix3x2 toScreen, GRContext? gpu)
     {
@@ -288,7 +291,8 @@ sealed partial class Renderer
     bool Begin(Layer layer, GRContext? gpu, bool banded)
     {
         var format = new SKImageInfo(layer.Bounds.Width, layer.Bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        layer.Surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format);
+        if (gpu is not null && Copies is not null) layer.Card = Copies.Create(gpu, format.Width, format.Height, out layer.Surface);
+        layer.Surface ??= gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format);
         layer.Pieces = banded
             ? (int)Math.Clamp(MathF.Ceiling(layer.Bounds.Width * layer.Bounds.Height / (MostPieceShare * layersScreen.X * layersScreen.Y)), 1, layer.Bounds.Height)
             : 1;
@@ -322,11 +326,13 @@ sealed partial class Renderer
     /// <summary>Copies the layer but where a graphic of it moves, and there draws all its graphics as usual.</summary>
     void DrawLayer(Layer layer, in Matrix3x2 toScreen)
     {
-        var canvas = painter.Canvas;
+        bool copied = CopyToWindow(layer);
         if (!layer.HasHoles)
         {
+            if (copied) return;
             // Copied whole and covering, in one drawing: the frames that open a popup over the lobby's or a slot's layers are
             // the game's longest, and took longer still with their layers copied in pieces and without mixing.
+            var canvas = painter.Canvas;
             canvas.Save();
             canvas.ResetMatrix();
             painter.CountPixels(layer.Bounds);
@@ -336,19 +342,7 @@ sealed partial class Renderer
         }
         int from = layer.First, until = layer.First + layer.Items.Count;
         GatherHoles(from, until);
-        unseen.Begin(layersScreen);
-        unseen.Add(layer.HiddenInFront);
-        foreach (var hole in holes) unseen.Add(hole);
-        canvas.Save();
-        canvas.ResetMatrix();
-        unseen.Pieces(marked: false, layer.Bounds, pieces);
-        foreach (var piece in pieces)
-        {
-            painter.CountPixels(piece);
-            var source = SKRect.Create(piece.Left - layer.Bounds.Left, piece.Top - layer.Bounds.Top, piece.Width, piece.Height);
-            canvas.DrawImage(layer.Picture, source, piece, Painter.Unfiltered, layer.IsOpaque ? copyPaint : layerPaint);
-        }
-        canvas.Restore();
+        if (!copied) CopyAroundHoles(layer);
         foreach (var hole in holes)
         {
             for (int i = from; i < until; i++)
@@ -367,6 +361,39 @@ sealed partial class Renderer
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Has the driver copy an opaque layer whole, where it is on the graphics card: what its holes and the graphics in front
+    /// of it draw then covers what it copied there.
+    /// </summary>
+    bool CopyToWindow(Layer layer)
+    {
+        if (!layer.IsOpaque || layer.Card is not { } card || painter.Gpu is not { } gpu) return false;
+        painter.Canvas.Save();
+        painter.Canvas.ResetMatrix();
+        painter.CountPixels(layer.Bounds);
+        painter.Canvas.Restore();
+        card.CopyToWindow(gpu, layer.Bounds, (int)layersScreen.Y);
+        return true;
+    }
+
+    void CopyAroundHoles(Layer layer)
+    {
+        var canvas = painter.Canvas;
+        unseen.Begin(layersScreen);
+        unseen.Add(layer.HiddenInFront);
+        foreach (var hole in holes) unseen.Add(hole);
+        canvas.Save();
+        canvas.ResetMatrix();
+        unseen.Pieces(marked: false, layer.Bounds, pieces);
+        foreach (var piece in pieces)
+        {
+            painter.CountPixels(piece);
+            var source = SKRect.Create(piece.Left - layer.Bounds.Left, piece.Top - layer.Bounds.Top, piece.Width, piece.Height);
+            canvas.DrawImage(layer.Picture, source, piece, Painter.Unfiltered, layer.IsOpaque ? copyPaint : layerPaint);
+        }
+        canvas.Restore();
     }
 
     void DrawWithin(in Item item, SKRectI area, in Matrix3x2 toScreen)
@@ -458,7 +485,7 @@ sealed partial class Renderer
         int dropped = layers.RemoveAll(layer =>
         {
             if (!layer.Items.Exists(item => item.Component.IsDestroyed)) return false;
-            layer.Dispose();
+            layer.Dispose(painter.Gpu);
             return true;
         });
         if (dropped > 0) DropCardLeftovers(painter.Gpu);
@@ -473,7 +500,7 @@ sealed partial class Renderer
 
     void Retire(Layer layer)
     {
-        layer.Dispose();
+        layer.Dispose(painter.Gpu);
         layer.Items.Clear();
         spareLists.Push(layer.Items);
     }
@@ -494,7 +521,7 @@ sealed partial class Renderer
     }
 
     /// <summary>A run of graphics drawn once, in screen pixels.</summary>
-    sealed class Layer(SKRectI bounds, List<(Component Component, Signature? Signature)> items) : IDisposable
+    sealed class Layer(SKRectI bounds, List<(Component Component, Signature? Signature)> items)
     {
         /// <summary>A graphic that moves has no signature: the picture leaves it out.</summary>
         public readonly List<(Component Component, Signature? Signature)> Items = items;
@@ -504,6 +531,9 @@ sealed partial class Renderer
 
         /// <summary>Where the picture is drawn, band by band, until it is taken.</summary>
         public SKSurface? Surface;
+
+        /// <summary>The texture beneath both, where the driver can copy it onto the window itself.</summary>
+        public CardLayer? Card;
 
         /// <summary>The bands of the picture, top to bottom, and how many are drawn.</summary>
         public int Pieces, PiecesMade;
@@ -539,10 +569,12 @@ sealed partial class Renderer
             return true;
         }
 
-        public void Dispose()
+        public void Dispose(GRContext? gpu)
         {
             Picture?.Dispose();
             Surface?.Dispose();
+            Card?.Dispose(gpu);
+            (Picture, Surface, Card) = (null, null, null);
         }
     }
 }

@@ -43,6 +43,7 @@ public sealed unsafe partial class WindowHost : Host
         // The driver takes pixels in the order of its own textures with a plain copy, and turns any other order byte by byte, on
         // the frame loop, for every picture that a new screen shows.
         if (surface.Gpu is not null) Renderer.Textures.PixelFormat = SKColorType.Rgba8888;
+        Renderer.Copies = surface.Copies;
         speakers = new AudioDevice(Audio);
         Scenes.Emptied += CollectOldScene;
         Scenes.Changed += _ => Post(CollectOldScene);

@@ -48,6 +48,9 @@ sealed unsafe class WindowSurface : IDisposable
     /// <summary>Null when the processor draws.</summary>
     public GRContext? Gpu => gpu;
 
+    /// <summary>Null when the processor draws, or the driver cannot copy between textures and the window.</summary>
+    public CardCopies? Copies { get; private set; }
+
     public SKSizeI PixelSize
     {
         get
@@ -117,7 +120,7 @@ sealed unsafe class WindowSurface : IDisposable
         gpu?.Dispose();
         if (gl is not null) SDL_GL_DestroyContext(gl);
         if (Window is not null) SDL_DestroyWindow(Window);
-        (surface, gpu) = (null, null);
+        (surface, gpu, Copies) = (null, null, null);
         gl = null;
         Window = null;
     }
@@ -132,6 +135,7 @@ sealed unsafe class WindowSurface : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         gpu = functions is null ? null : GRContext.CreateGl(functions);
         gpu?.SetResourceCacheLimit(TextureCacheBytes);
+        if (gpu is not null) Copies = CardCopies.Find(name => SDL_GL_GetProcAddress(name));
         return gpu is not null;
     }
 
