@@ -10,7 +10,8 @@ namespace Lumivale.Engine;
 /// </summary>
 sealed unsafe class CardCopies
 {
-    const uint Texture2D = 0x0DE1, Rgba = 0x1908, Bgra = 0x80E1, UnsignedByte = 0x1401, Rgba8 = 0x8058;
+    internal const uint Texture2D = 0x0DE1, Rgba8 = 0x8058;
+    const uint Rgba = 0x1908, Bgra = 0x80E1, UnsignedByte = 0x1401;
     const uint MinFilter = 0x2801, MagFilter = 0x2800, MaxLevel = 0x813D, Nearest = 0x2600;
     const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorAttachment0 = 0x8CE0;
     const uint FramebufferComplete = 0x8CD5, ColorBufferBit = 0x4000, ScissorTest = 0x0C11, PixelUnpackBuffer = 0x88EC;
@@ -75,7 +76,7 @@ sealed unsafe class CardCopies
         framebufferTexture2D(Framebuffer, ColorAttachment0, Texture2D, texture, 0);
         bool complete = checkFramebufferStatus(Framebuffer) == FramebufferComplete;
         gpu.ResetContext();
-        var layer = new CardLayer(this, texture, framebuffer);
+        var layer = new CardLayer(this, texture, framebuffer, width, height);
         using var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo(Texture2D, texture, Rgba8));
         surface = complete ? SKSurface.Create(gpu, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888) : null;
         if (surface is not null) return layer;
@@ -106,8 +107,20 @@ sealed unsafe class CardCopies
 }
 
 /// <summary>A layer's texture, and the framebuffer that the driver copies it from.</summary>
-sealed class CardLayer(CardCopies copies, uint texture, uint framebuffer)
+sealed class CardLayer(CardCopies copies, uint texture, uint framebuffer, int width, int height)
 {
+    /// <summary>
+    /// The picture drawn on the layer's surface, without the copy that taking one from a surface on a texture of its own
+    /// makes; once it is taken nothing more is drawn there.
+    /// </summary>
+    public SKImage? TakePicture(GRContext gpu)
+    {
+        // The picture is a texture the drawing library knows apart from the surface, and might read before it is drawn.
+        gpu.Flush();
+        using var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo(CardCopies.Texture2D, texture, CardCopies.Rgba8));
+        return SKImage.FromTexture(gpu, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
     /// <summary>
     /// Copies the layer onto the window's pixels at <paramref name="to"/>, after all that was drawn before: whatever lay there
     /// is replaced, so only an opaque layer may be copied so.
