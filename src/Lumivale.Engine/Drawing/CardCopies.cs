@@ -87,14 +87,19 @@ sealed unsafe class CardCopies
     /// <summary>How many layers the driver has copied onto the window.</summary>
     public long Count { get; private set; }
 
-    internal void CopyToWindow(GRContext gpu, uint framebuffer, SKRectI to, int windowHeight)
+    internal void CopyToWindow(GRContext gpu, uint framebuffer, List<SKRectI> pieces, SKPointI origin, int windowHeight)
     {
         gpu.Flush();
         bindFramebuffer(ReadFramebuffer, framebuffer);
         bindFramebuffer(DrawFramebuffer, 0);
         disable(ScissorTest);
-        // The window's rows count from the bottom, the layer's from the top.
-        blitFramebuffer(0, 0, to.Width, to.Height, to.Left, windowHeight - to.Top, to.Right, windowHeight - to.Bottom, ColorBufferBit, Nearest);
+        foreach (var to in pieces)
+        {
+            // The window's rows count from the bottom, the layer's from the top.
+            int left = to.Left - origin.X, top = to.Top - origin.Y;
+            blitFramebuffer(
+                left, top, left + to.Width, top + to.Height, to.Left, windowHeight - to.Top, to.Right, windowHeight - to.Bottom, ColorBufferBit, Nearest);
+        }
         gpu.ResetContext(GRGlBackendState.RenderTarget | GRGlBackendState.View | GRGlBackendState.Misc);
         Count++;
     }
@@ -122,10 +127,11 @@ sealed class CardLayer(CardCopies copies, uint texture, uint framebuffer, int wi
     }
 
     /// <summary>
-    /// Copies the layer onto the window's pixels at <paramref name="to"/>, after all that was drawn before: whatever lay there
-    /// is replaced, so only an opaque layer may be copied so.
+    /// Copies the pieces of the layer, in screen pixels, onto those of the window, after all that was drawn before: whatever
+    /// lay there is replaced, so only an opaque layer may be copied so. <paramref name="origin"/> is where the layer lies.
     /// </summary>
-    public void CopyToWindow(GRContext gpu, SKRectI to, int windowHeight) => copies.CopyToWindow(gpu, framebuffer, to, windowHeight);
+    public void CopyToWindow(GRContext gpu, List<SKRectI> pieces, SKPointI origin, int windowHeight) =>
+        copies.CopyToWindow(gpu, framebuffer, pieces, origin, windowHeight);
 
     /// <summary>Lets go of the texture; what the drawing library holds of it must be let go first.</summary>
     public void Dispose(GRContext? gpu)

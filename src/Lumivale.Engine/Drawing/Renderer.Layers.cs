@@ -19,6 +19,12 @@ sealed partial class Renderer
     /// <summary>A layer is made when its graphics fill at least this many times its area.</summary>
     const float WorthRatio = 1.3f;
 
+    /// <summary>
+    /// The same for a layer that the driver copies onto the window, at a twentieth of the cost of drawing it: even a backdrop
+    /// alone is worth keeping, where graphics in front hide much of it.
+    /// </summary>
+    const float CopiedWorthRatio = 1 / 3f;
+
     const int MostLayers = 4;
 
     /// <summary>
@@ -112,7 +118,8 @@ sealed partial class Renderer
                 (runStart, stills) = (-1, 0);
                 continue;
             }
-            if (stills >= 2) made |= KeepRun(host, toScreen, gpu, runStart, lastStill + 1, canMake: !made, banded: mayHaveHoles);
+            if (stills >= 2 || (stills == 1 && IsCopied(runStart, toScreen, gpu)))
+                made |= KeepRun(host, toScreen, gpu, runStart, lastStill + 1, canMake: !made, banded: mayHaveHoles);
             (runStart, stills) = (-1, 0);
         }
         bool dropped = false;
@@ -217,7 +224,8 @@ sealed partial class Renderer
         var layer = FindLayer(from, until);
         if (layer is null)
         {
-            if (!canMake || layers.Count >= MostLayers || !IsWorthKeeping(toScreen, from, until, out var bounds)) return false;
+            float worth = IsCopied(from, toScreen, gpu) ? CopiedWorthRatio : WorthRatio;
+            if (!canMake || layers.Count >= MostLayers || !IsWorthKeeping(toScreen, from, until, worth, out var bounds)) return false;
             layer = new Layer(bounds, spareLists.TryPop(out var list) ? list : new(until - from));
             for (int i = from; i < until; i++)
             {
@@ -256,7 +264,10 @@ sealed partial class Renderer
         return null;
     }
 
-    bool IsWorthKeeping(in Matrix3x2 toScreen, int from, int until, out SKRectI bounds)
+    /// <summary>Whether the run's layer will be opaque, as its first graphic hides the whole screen, and so copied by the driver.</summary>
+    bool IsCopied(int from, in Matrix3x2 toScreen, GRContext? gpu) => Copies is not null && gpu is not null && ScreenCovered(ItemOf(order[from]), toScreen) >= 1;
+
+    bool IsWorthKeeping(in Matrix3x2 toScreen, int from, int until, float worth, out SKRectI bounds)
     {
         long pixels = 0;
         var area = SKRect.Empty;
@@ -276,7 +287,7 @@ sealed partial class Renderer
         }
         area.Intersect(new SKRect(0, 0, layersScreen.X, layersScreen.Y));
         bounds = SKRectI.Ceiling(area, outwards: true);
-        return !bounds.IsEmpty && pixels >= WorthRatio * bounds.Width * bounds.Height;
+        return !bounds.IsEmpty && pixels >= worth * bounds.Width * bounds.Height;
     }
 
     /// <summary>The screen pixels that a graphic which stays in its rectangle may draw, within its masks.</summary>
@@ -326,10 +337,13 @@ sealed partial class Renderer
     /// <summary>Copies the layer but where a graphic of it moves, and there draws all its graphics as usual.</summary>
     void DrawLayer(Layer layer, in Matrix3x2 toScreen)
     {
-        bool copied = CopyToWindow(layer);
-        if (!layer.HasHoles)
+        int from = layer.First, until = layer.First + layer.Items.Count;
+        if (layer.HasHoles) GatherHoles(from, until);
+        else holes.Clear();
+        if (layer.IsOpaque && layer.Card is { } card && painter.Gpu is { } gpu) CopyAroundHoles(layer, card, gpu);
+        else if (layer.HasHoles) CopyAroundHoles(layer);
+        else
         {
-            if (copied) return;
             // Copied whole and covering, in one drawing: the frames that open a popup over the lobby's or a slot's layers are
             // the game's longest, and took longer still with their layers copied in pieces and without mixing.
             var canvas = painter.Canvas;
@@ -338,11 +352,7 @@ sealed partial class Renderer
             painter.CountPixels(layer.Bounds);
             canvas.DrawImage(layer.Picture, layer.Bounds.Left, layer.Bounds.Top, Painter.Unfiltered, layerPaint);
             canvas.Restore();
-            return;
         }
-        int from = layer.First, until = layer.First + layer.Items.Count;
-        GatherHoles(from, until);
-        if (!copied) CopyAroundHoles(layer);
         foreach (var hole in holes)
         {
             for (int i = from; i < until; i++)
@@ -363,37 +373,39 @@ sealed partial class Renderer
         }
     }
 
-    /// <summary>
-    /// Has the driver copy an opaque layer whole, where it is on the graphics card: what its holes and the graphics in front
-    /// of it draw then covers what it copied there.
-    /// </summary>
-    bool CopyToWindow(Layer layer)
+    /// <summary>The screen's pixels of the layer that neither its holes nor the opaque graphics in front of it cover.</summary>
+    void FindUncovered(Layer layer)
     {
-        if (!layer.IsOpaque || layer.Card is not { } card || painter.Gpu is not { } gpu) return false;
-        painter.Canvas.Save();
-        painter.Canvas.ResetMatrix();
-        painter.CountPixels(layer.Bounds);
-        painter.Canvas.Restore();
-        card.CopyToWindow(gpu, layer.Bounds, (int)layersScreen.Y);
-        return true;
+        unseen.Begin(layersScreen);
+        unseen.Add(layer.HiddenInFront);
+        foreach (var hole in holes) unseen.Add(hole);
+        unseen.Pieces(marked: false, layer.Bounds, pieces);
+        var canvas = painter.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        foreach (var piece in pieces) painter.CountPixels(piece);
+        canvas.Restore();
     }
 
     void CopyAroundHoles(Layer layer)
     {
+        FindUncovered(layer);
         var canvas = painter.Canvas;
-        unseen.Begin(layersScreen);
-        unseen.Add(layer.HiddenInFront);
-        foreach (var hole in holes) unseen.Add(hole);
         canvas.Save();
         canvas.ResetMatrix();
-        unseen.Pieces(marked: false, layer.Bounds, pieces);
         foreach (var piece in pieces)
         {
-            painter.CountPixels(piece);
             var source = SKRect.Create(piece.Left - layer.Bounds.Left, piece.Top - layer.Bounds.Top, piece.Width, piece.Height);
             canvas.DrawImage(layer.Picture, source, piece, Painter.Unfiltered, layer.IsOpaque ? copyPaint : layerPaint);
         }
         canvas.Restore();
+    }
+
+    /// <summary>Has the driver copy an opaque layer onto the window, as it lies on the graphics card, piece by piece.</summary>
+    void CopyAroundHoles(Layer layer, CardLayer card, GRContext gpu)
+    {
+        FindUncovered(layer);
+        card.CopyToWindow(gpu, pieces, new SKPointI(layer.Bounds.Left, layer.Bounds.Top), (int)layersScreen.Y);
     }
 
     void DrawWithin(in Item item, SKRectI area, in Matrix3x2 toScreen)
