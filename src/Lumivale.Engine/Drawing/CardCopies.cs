@@ -4,7 +4,7 @@ namespace Lumivale.Engine;
 
 /// <summary>
 /// Keeps layers on the graphics card in the byte order of the window, and lets the driver copy an opaque one onto the screen
-/// itself. A driver that draws on the processor then moves the bytes as they are, at a twentieth of the cost of drawing the
+/// itself. A driver that draws on the processor then moves the bytes as they are, at about a fifteenth of the cost of drawing the
 /// layer as a picture, which samples, converts and writes every pixel through a shader: in the frames that keep most of the
 /// screen in layers that copy was the largest single cost. The pixels come out the same, byte for byte.
 /// </summary>
@@ -59,7 +59,10 @@ sealed unsafe class CardCopies
         return copies.IsComplete ? copies : null;
     }
 
-    /// <summary>A surface for a layer, its first row at the top like every picture that the drawing library makes; null if the card refuses it.</summary>
+    /// <summary>
+    /// A texture for a layer, and a surface to draw it on, its first row at the top like every picture that the drawing
+    /// library makes; null if the card refuses it.
+    /// </summary>
     public CardLayer? Create(GRContext gpu, int width, int height, out SKSurface? surface)
     {
         uint texture, framebuffer;
@@ -98,7 +101,8 @@ sealed unsafe class CardCopies
             // The window's rows count from the bottom, the layer's from the top.
             int left = to.Left - origin.X, top = to.Top - origin.Y;
             blitFramebuffer(
-                left, top, left + to.Width, top + to.Height, to.Left, windowHeight - to.Top, to.Right, windowHeight - to.Bottom, ColorBufferBit, Nearest);
+                left, top, left + to.Width, top + to.Height,
+                to.Left, windowHeight - to.Top, to.Right, windowHeight - to.Bottom, ColorBufferBit, Nearest);
         }
         gpu.ResetContext(GRGlBackendState.RenderTarget | GRGlBackendState.View | GRGlBackendState.Misc);
         Count++;

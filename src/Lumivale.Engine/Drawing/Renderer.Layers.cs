@@ -20,7 +20,7 @@ sealed partial class Renderer
     const float WorthRatio = 1.3f;
 
     /// <summary>
-    /// The same for a layer that the driver copies onto the window, at a twentieth of the cost of drawing it: even a backdrop
+    /// The same for a layer that the driver copies onto the window, at about a fifteenth of the cost of drawing it: even a backdrop
     /// alone is worth keeping, where graphics in front hide much of it.
     /// </summary>
     const float CopiedWorthRatio = 1 / 3f;
@@ -265,7 +265,8 @@ sealed partial class Renderer
     }
 
     /// <summary>Whether the run's layer will be opaque, as its first graphic hides the whole screen, and so copied by the driver.</summary>
-    bool IsCopied(int from, in Matrix3x2 toScreen, GRContext? gpu) => Copies is not null && gpu is not null && ScreenCovered(ItemOf(order[from]), toScreen) >= 1;
+    bool IsCopied(int from, in Matrix3x2 toScreen, GRContext? gpu) =>
+        Copies is not null && gpu is not null && ScreenCovered(ItemOf(order[from]), toScreen) >= 1;
 
     bool IsWorthKeeping(in Matrix3x2 toScreen, int from, int until, float worth, out SKRectI bounds)
     {
@@ -340,8 +341,8 @@ sealed partial class Renderer
         int from = layer.First, until = layer.First + layer.Items.Count;
         if (layer.HasHoles) GatherHoles(from, until);
         else holes.Clear();
-        if (layer.IsOpaque && layer.Card is { } card && painter.Gpu is { } gpu) CopyAroundHoles(layer, card, gpu);
-        else if (layer.HasHoles) CopyAroundHoles(layer);
+        if (layer.IsOpaque && layer.Card is { } card && painter.Gpu is { } gpu) CopyUncovered(layer, card, gpu);
+        else if (layer.HasHoles) CopyUncovered(layer);
         else
         {
             // Copied whole and covering, in one drawing: the frames that open a popup over the lobby's or a slot's layers are
@@ -387,7 +388,7 @@ sealed partial class Renderer
         canvas.Restore();
     }
 
-    void CopyAroundHoles(Layer layer)
+    void CopyUncovered(Layer layer)
     {
         FindUncovered(layer);
         var canvas = painter.Canvas;
@@ -402,7 +403,7 @@ sealed partial class Renderer
     }
 
     /// <summary>Has the driver copy an opaque layer onto the window, as it lies on the graphics card, piece by piece.</summary>
-    void CopyAroundHoles(Layer layer, CardLayer card, GRContext gpu)
+    void CopyUncovered(Layer layer, CardLayer card, GRContext gpu)
     {
         FindUncovered(layer);
         card.CopyToWindow(gpu, pieces, new SKPointI(layer.Bounds.Left, layer.Bounds.Top), (int)layersScreen.Y);
