@@ -4,9 +4,9 @@ namespace Lumivale.Engine;
 
 /// <summary>
 /// Keeps layers on the graphics card in the byte order of the window, and lets the driver copy an opaque one onto the screen
-/// itself. A driver that draws on the processor then moves the bytes as they are, at about a fifteenth of the cost of drawing the
-/// layer as a picture, which samples, converts and writes every pixel through a shader: in the frames that keep most of the
-/// screen in layers that copy was the largest single cost. The pixels come out the same, byte for byte.
+/// itself. A driver that draws on the processor then moves the bytes as they are, at about a fifteenth of the cost of drawing
+/// the layer as a picture, which samples, converts and writes every pixel through a shader, in every frame that keeps much of
+/// the screen in layers. The pixels come out the same, byte for byte.
 /// </summary>
 sealed unsafe class CardCopies
 {
@@ -120,13 +120,14 @@ sealed class CardLayer(CardCopies copies, uint texture, uint framebuffer, int wi
 {
     /// <summary>
     /// The picture drawn on the layer's surface, without the copy that taking one from a surface on a texture of its own
-    /// makes; once it is taken nothing more is drawn there.
+    /// makes; once it is taken nothing more is drawn there. Null if the drawing library refuses it.
     /// </summary>
     public SKImage? TakePicture(GRContext gpu)
     {
         // The picture is a texture the drawing library knows apart from the surface, and might read before it is drawn.
         gpu.Flush();
-        using var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo(CardCopies.Texture2D, texture, CardCopies.Rgba8));
+        var info = new GRGlTextureInfo(CardCopies.Texture2D, texture, CardCopies.Rgba8);
+        using var backend = new GRBackendTexture(width, height, false, info);
         return SKImage.FromTexture(gpu, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 

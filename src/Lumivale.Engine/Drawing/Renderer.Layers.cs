@@ -330,7 +330,7 @@ sealed partial class Renderer
         DrawItems(toScreen, from, until, measures: false);
         canvas.Restore();
         if (layer.PiecesMade < layer.Pieces) return;
-        layer.Picture = layer.Card is not null && painter.Gpu is { } gpu ? layer.Card.TakePicture(gpu) : layer.Surface.Snapshot();
+        layer.Picture = (painter.Gpu is { } gpu ? layer.Card?.TakePicture(gpu) : null) ?? layer.Surface.Snapshot();
         layer.Surface.Dispose();
         layer.Surface = null;
     }
