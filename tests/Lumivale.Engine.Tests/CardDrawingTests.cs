@@ -11,12 +11,10 @@ public sealed class CardDrawingTests : SceneTest
     const int Width = 640, Height = 360;
 
     /// <param name="dimmed">Whether a see-through sheet lies over the whole screen, under which what moves is a hole in the layer.</param>
-    /// <param name="alone">Whether the backdrop is kept alone, with what moves right in front of it.</param>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void Opaque_layers_that_the_driver_copies_onto_the_window_look_as_those_drawn(bool dimmed, bool alone)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Opaque_layers_that_the_driver_copies_onto_the_window_look_as_those_drawn(bool dimmed)
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null) return;
         Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
@@ -27,14 +25,13 @@ public sealed class CardDrawingTests : SceneTest
             Game.Resize(Width, Height);
 
             Game.Renderer.Copies = window.Copies;
-            var copied = Play(window, dimmed, alone, out long drawnAtFirst, out long drawnKept);
+            var copied = Play(window, dimmed, out long drawnAtFirst, out long drawnKept);
             Assert.True(window.Copies.Count > 0, "no layer was copied by the driver");
-            // A copy counts the pixels it writes, as a drawing does: one of the backdrop alone writes what drawing it would.
-            Assert.True(drawnKept < drawnAtFirst * (alone ? 1.01 : 0.7), $"{drawnKept} pixels drawn, against {drawnAtFirst} at first");
+            Assert.True(drawnKept < drawnAtFirst * 0.7, $"{drawnKept} pixels drawn, against {drawnAtFirst} at first");
 
             Game.Renderer.Copies = null;
             long count = window.Copies.Count;
-            var drawn = Play(window, dimmed, alone, out _, out _);
+            var drawn = Play(window, dimmed, out _, out _);
             Assert.Equal(count, window.Copies.Count);
 
             Assert.Equal(drawn.Length, copied.Length);
@@ -51,16 +48,15 @@ public sealed class CardDrawingTests : SceneTest
     /// A screen hidden by an opaque backdrop, see-through fills and a text over it, and a fill that moves within a mask, as
     /// a reel does; then the window's pixels once its layers are kept.
     /// </summary>
-    byte[] Play(WindowSurface window, bool dimmed, bool alone, out long drawnAtFirst, out long drawnKept)
+    byte[] Play(WindowSurface window, bool dimmed, out long drawnAtFirst, out long drawnKept)
     {
         Solid Fill(uint rgb, float alpha, float x) => Solid.Of(Color.Hex(rgb, alpha)).Sized(900, 560).At(x, 0);
         var moving = Solid.Of(new Color(1, 0, 0)).Sized(260, 200);
-        var masked = new Node("Window").Sized(400, 300).Having(new Mask { CornerRadius = 30 }).With(moving);
-        Node[] before = alone ? [masked] : [], after = alone ? [] : [masked];
         var scene = Node.Spawn("Scene").With(
             [
-                Fill(0x203040, 1, 0).Sized(1280, 720), .. before, Fill(0x40a0ff, 0.5f, -150), Fill(0xffa040, 0.6f, 150),
-                new Node().Add(new Label { Text = "Kept", Size = 56, Outline = 3 }).Sized(360, 90).At(-300, 200), .. after,
+                Fill(0x203040, 1, 0).Sized(1280, 720), Fill(0x40a0ff, 0.5f, -150), Fill(0xffa040, 0.6f, 150),
+                new Node().Add(new Label { Text = "Kept", Size = 56, Outline = 3 }).Sized(360, 90).At(-300, 200),
+                new Node("Window").Sized(400, 300).Having(new Mask { CornerRadius = 30 }).With(moving),
                 Fill(0x30ff60, 0.4f, -100), Fill(0xffffff, 0.3f, 0),
                 Solid.Of(Color.Hex(0x102030, dimmed ? 0.6f : 0)).Sized(1280, 720),
                 Solid.Of(Color.White).Sized(60, 60).At(-560, 300),

@@ -20,8 +20,9 @@ sealed partial class Renderer
     const float WorthRatio = 1.3f;
 
     /// <summary>
-    /// The same for a layer that the driver copies onto the window, at about a fifteenth of the cost of drawing it: even a backdrop
-    /// alone is worth keeping, where graphics in front hide much of it.
+    /// The same for a layer that the driver copies onto the window, at about a fifteenth of the cost of drawing it, even where
+    /// graphics in front hide much of it. A graphic alone is still not kept: a backdrop so kept took the memory of a whole
+    /// window at the moment the game holds the most, and saved no time that showed.
     /// </summary>
     const float CopiedWorthRatio = 1 / 3f;
 
@@ -118,8 +119,7 @@ sealed partial class Renderer
                 (runStart, stills) = (-1, 0);
                 continue;
             }
-            if (stills >= 2 || (stills == 1 && IsCopied(runStart, toScreen, gpu)))
-                made |= KeepRun(host, toScreen, gpu, runStart, lastStill + 1, canMake: !made, banded: mayHaveHoles);
+            if (stills >= 2) made |= KeepRun(host, toScreen, gpu, runStart, lastStill + 1, canMake: !made, banded: mayHaveHoles);
             (runStart, stills) = (-1, 0);
         }
         bool dropped = false;
