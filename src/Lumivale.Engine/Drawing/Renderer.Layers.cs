@@ -19,13 +19,6 @@ sealed partial class Renderer
     /// <summary>A layer is made when its graphics fill at least this many times its area.</summary>
     const float WorthRatio = 1.3f;
 
-    /// <summary>
-    /// The same for a layer that the driver copies onto the window, at about a fifteenth of the cost of drawing it, even where
-    /// graphics in front hide much of it. A graphic alone is still not kept: a backdrop so kept took the memory of a whole
-    /// window at the moment the game holds the most, and saved no time that showed.
-    /// </summary>
-    const float CopiedWorthRatio = 1 / 3f;
-
     const int MostLayers = 4;
 
     /// <summary>
@@ -224,8 +217,7 @@ sealed partial class Renderer
         var layer = FindLayer(from, until);
         if (layer is null)
         {
-            float worth = IsCopied(from, toScreen, gpu) ? CopiedWorthRatio : WorthRatio;
-            if (!canMake || layers.Count >= MostLayers || !IsWorthKeeping(toScreen, from, until, worth, out var bounds)) return false;
+            if (!canMake || layers.Count >= MostLayers || !IsWorthKeeping(toScreen, from, until, out var bounds)) return false;
             layer = new Layer(bounds, spareLists.TryPop(out var list) ? list : new(until - from));
             for (int i = from; i < until; i++)
             {
@@ -264,11 +256,7 @@ sealed partial class Renderer
         return null;
     }
 
-    /// <summary>Whether the run's layer will be opaque, as its first graphic hides the whole screen, and so copied by the driver.</summary>
-    bool IsCopied(int from, in Matrix3x2 toScreen, GRContext? gpu) =>
-        Copies is not null && gpu is not null && ScreenCovered(ItemOf(order[from]), toScreen) >= 1;
-
-    bool IsWorthKeeping(in Matrix3x2 toScreen, int from, int until, float worth, out SKRectI bounds)
+    bool IsWorthKeeping(in Matrix3x2 toScreen, int from, int until, out SKRectI bounds)
     {
         long pixels = 0;
         var area = SKRect.Empty;
@@ -288,7 +276,7 @@ sealed partial class Renderer
         }
         area.Intersect(new SKRect(0, 0, layersScreen.X, layersScreen.Y));
         bounds = SKRectI.Ceiling(area, outwards: true);
-        return !bounds.IsEmpty && pixels >= worth * bounds.Width * bounds.Height;
+        return !bounds.IsEmpty && pixels >= WorthRatio * bounds.Width * bounds.Height;
     }
 
     /// <summary>The screen pixels that a graphic which stays in its rectangle may draw, within its masks.</summary>
