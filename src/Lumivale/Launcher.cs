@@ -20,25 +20,31 @@ static class Launcher
 
     public static int Play(string dataFolder, string? entryUrl, GameSettings settings) => Run(dataFolder, "game", windowed: true, (folders, log) =>
     {
-        LocalServer? server = null;
+        Task<LocalServer>? starting = null;
         try
         {
+            var secret = InstallationSecret.Load(ServerFolder(folders));
+            // The server starts on a worker while the window opens and the game loads its title, which need nothing of it.
+            if (entryUrl is null) starting = Task.Run(() => StartServerAsync(folders, log, urls: null, secret));
             using var host = new WindowHost(Title, log.Write) { Folders = folders };
             host.SetIcon(Path.Combine(AppContext.BaseDirectory, "content", "icon.png"));
             using var signals = new StopSignals(host.Quit);
-            if (entryUrl is null) server = StartServer(folders, log, urls: null);
+            starting?.ContinueWith(_ => host.Quit(), CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
             Game.Start(host, settings with
             {
-                EntryUrl = entryUrl ?? server!.EntryUrl,
+                EntryUrl = entryUrl ?? settings.EntryUrl,
+                StartingServer = starting?.ContinueWith(started => started.GetAwaiter().GetResult().EntryUrl, TaskScheduler.Default),
                 Key = Key,
-                Secret = server?.Secret ?? InstallationSecret.Load(ServerFolder(folders)),
+                Secret = secret,
                 TableSourceFolder = FindTableSources(),
             });
             host.Run();
+            // A server that could not start has ended the game, and its reason is the program's.
+            starting?.GetAwaiter().GetResult();
         }
         finally
         {
-            Stop(server);
+            Stop(starting);
         }
     });
 
@@ -46,7 +52,7 @@ static class Launcher
     {
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
-        var server = StartServer(folders, log, urls);
+        var server = StartServerAsync(folders, log, urls, secret: null).GetAwaiter().GetResult();
         Console.WriteLine($"Serving. Play with --entry-url {server.EntryUrl}");
         stopped.Wait();
         Stop(server);
@@ -87,16 +93,24 @@ static class Launcher
         return folder is null ? null : Path.Combine(folder.FullName, "content", "tables");
     }
 
-    // The window must stay on the main thread, so the server is waited for and not awaited.
-    static LocalServer StartServer(DataFolders folders, LogFile log, string? urls) => LocalServer.StartAsync(new ServerOptions
+    static Task<LocalServer> StartServerAsync(DataFolders folders, LogFile log, string? urls, byte[]? secret) => LocalServer.StartAsync(new ServerOptions
     {
         DataFolder = ServerFolder(folders),
         Urls = urls,
         Key = Key,
+        Secret = secret,
         Logging = new ServerLog(log),
-    }).GetAwaiter().GetResult();
+    });
 
     static string ServerFolder(DataFolders folders) => Path.Combine(folders.Root, "server");
 
     static void Stop(LocalServer? server) => server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+
+    /// <summary>Waits for a server that is still starting, and stops it if it started.</summary>
+    static void Stop(Task<LocalServer>? starting)
+    {
+        if (starting is null) return;
+        ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+        if (starting.IsCompletedSuccessfully) Stop(starting.GetAwaiter().GetResult());
+    }
 }

@@ -6,6 +6,12 @@ public sealed record GameSettings
     /// <summary>The address of the server-information file.</summary>
     public string EntryUrl { get; init; } = "http://127.0.0.1:47310/lv/entry/live/server_info_live.dat";
 
+    /// <summary>
+    /// The game's own server while it is still starting: it gives the address of the server-information file once it listens,
+    /// which is <see cref="EntryUrl"/> from then on. The game asks the server nothing before then: the title waits for it.
+    /// </summary>
+    public Task<string>? StartingServer { get; init; }
+
     /// <summary>The 32-character key of the settings file and the server-information file.</summary>
     public string Key { get; init; } = FixedKey.Default;
 

@@ -25,6 +25,24 @@ public sealed class WebPageTests : ConnectedTest
     }
 
     [Fact]
+    public void The_server_information_waits_for_a_server_still_starting_and_comes_from_where_it_listens()
+    {
+        var listening = new TaskCompletionSource<string>();
+        Settings = Settings with { EntryUrl = "http://127.0.0.1:1/entry", StartingServer = listening.Task };
+        int downloads = Server.Downloads.Count;
+        bool? downloaded = null;
+        Info.DownloadServerInfo(done => downloaded = done);
+        Assert.False(Host.RunUntil(() => downloaded is not null, seconds: 5));
+        Assert.Equal(downloads, Server.Downloads.Count);
+
+        listening.SetResult(Server.Url + "/entry");
+        Assert.True(Host.RunUntil(() => downloaded is not null));
+        Assert.True(downloaded);
+        Assert.Equal(downloads + 1, Server.Downloads.Count);
+        Assert.Equal((Server.Url + "/entry", null), (Game.Settings.EntryUrl, Game.Settings.StartingServer));
+    }
+
+    [Fact]
     public void Banners_are_saved_once_they_parse_and_kept_until_the_page_is_renamed()
     {
         Server.Files[BannerFile] = "{\"list\":["u8.ToArray();

@@ -54,6 +54,14 @@ public sealed class cServerInfoManager : MonoSingleton<cServerInfoManager>
     IEnumerator<Wait> FetchServerInfo(Action<bool> callback)
     {
         selectedServer = "";
+        if (Game.Settings.StartingServer is { } starting)
+        {
+            // A server that fails to start ends the program, which tells why.
+            yield return Wait.Until(() => starting.IsCompletedSuccessfully);
+#pragma warning disable RS0030 // The task has ended.
+            Game.Settings = Game.Settings with { EntryUrl = starting.Result, StartingServer = null };
+#pragma warning restore RS0030
+        }
         var download = WebRequest.Get(cDefine.ENTRY_SERVER_URL);
         yield return download.Finished;
         if (download.Outcome == WebOutcome.Success)
