@@ -10,6 +10,9 @@ public sealed class CardDrawingTests : SceneTest
 {
     const int Width = 640, Height = 360;
 
+    /// <summary>Video starts once for the run and stays up: started again after a quit, it once found no display.</summary>
+    static readonly Lazy<string?> Video = new(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? null : SDL_GetError());
+
     /// <param name="dimmed">Whether a see-through sheet lies over the whole screen, under which what moves is a hole in the layer.</param>
     [Theory]
     [InlineData(false)]
@@ -17,31 +20,24 @@ public sealed class CardDrawingTests : SceneTest
     public void Opaque_layers_that_the_driver_copies_onto_the_window_look_as_those_drawn(bool dimmed)
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null) return;
-        Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
-        try
-        {
-            using var window = new WindowSurface("Layers", Width, Height, waitForDisplay: false);
-            Assert.NotNull(window.Copies);
-            Game.Resize(Width, Height);
+        Assert.Null(Video.Value);
+        using var window = new WindowSurface("Layers", Width, Height, waitForDisplay: false);
+        Assert.NotNull(window.Copies);
+        Game.Resize(Width, Height);
 
-            Game.Renderer.Copies = window.Copies;
-            var copied = Play(window, dimmed, out long drawnAtFirst, out long drawnKept);
-            Assert.True(window.Copies.Count > 0, "no layer was copied by the driver");
-            Assert.True(drawnKept < drawnAtFirst * 0.7, $"{drawnKept} pixels drawn, against {drawnAtFirst} at first");
+        Game.Renderer.Copies = window.Copies;
+        var copied = Play(window, dimmed, out long drawnAtFirst, out long drawnKept);
+        Assert.True(window.Copies.Count > 0, "no layer was copied by the driver");
+        Assert.True(drawnKept < drawnAtFirst * 0.7, $"{drawnKept} pixels drawn, against {drawnAtFirst} at first");
 
-            Game.Renderer.Copies = null;
-            long count = window.Copies.Count;
-            var drawn = Play(window, dimmed, out _, out _);
-            Assert.Equal(count, window.Copies.Count);
+        Game.Renderer.Copies = null;
+        long count = window.Copies.Count;
+        var drawn = Play(window, dimmed, out _, out _);
+        Assert.Equal(count, window.Copies.Count);
 
-            Assert.Equal(drawn.Length, copied.Length);
-            int differ = copied.Zip(drawn).Count(pair => pair.First != pair.Second);
-            Assert.True(differ == 0, $"{differ} bytes differ between the copied layers and the drawn ones");
-        }
-        finally
-        {
-            SDL_Quit();
-        }
+        Assert.Equal(drawn.Length, copied.Length);
+        int differ = copied.Zip(drawn).Count(pair => pair.First != pair.Second);
+        Assert.True(differ == 0, $"{differ} bytes differ between the copied layers and the drawn ones");
     }
 
     /// <summary>
