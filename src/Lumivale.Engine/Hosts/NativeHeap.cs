@@ -20,6 +20,14 @@ static unsafe class NativeHeap
     const int MappedBlockBytes = 128 << 10;
 
     /// <summary>
+    /// Freed memory at the top of the heap beyond this goes back to the system at once. The software driver takes some 8 MB
+    /// a frame at 1920x1080 for what it has to draw, in small blocks, and frees them once the frame is drawn: with less room
+    /// than that, every other frame gave them back and took them anew, page by page, for several milliseconds. Between
+    /// scenes the heap is trimmed in any case.
+    /// </summary>
+    const int KeptFreeBytes = 32 << 20;
+
+    /// <summary>
     /// Left to itself, the C library of Linux keeps the memory of freed pictures, in as many arenas as there are threads that
     /// ask for memory at once. Elsewhere this does nothing.
     /// </summary>
@@ -28,7 +36,7 @@ static unsafe class NativeHeap
         var setOption = (delegate* unmanaged<int, int, int>)Function("mallopt");
         if (setOption is null) return;
         setOption(MappingThreshold, MappedBlockBytes);
-        setOption(TrimThreshold, 8 << 20);
+        setOption(TrimThreshold, KeptFreeBytes);
         setOption(MostArenas, Arenas);
     }
 
