@@ -135,6 +135,7 @@ sealed class PayLines
     /// listed first. Only those that fit the line's first three cells can pay on it. Deck is -1 if none pays.
     /// </summary>
     /// <param name="start">The line's first three cells.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     (int Deck, int Length, int Odds) Best(int[] line, uint start, uint shared, GridCells cells)
     {
         var (best, bestLength, bestOdds) = (-1, 0, 0);
@@ -176,6 +177,7 @@ sealed class PayLines
         }
 
         /// <summary>The cells, as a set, that show one of the symbols, a bit a symbol.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public uint Showing(uint symbols)
         {
             if (!isInVector)
