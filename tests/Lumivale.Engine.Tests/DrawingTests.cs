@@ -98,6 +98,49 @@ public class DrawingTests : SceneTest
         Assert.InRange(changed.Bytes.Zip(kept.Bytes).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 4);
     }
 
+    [Fact]
+    public void The_screen_beneath_a_sheet_that_fades_in_is_kept_while_it_fades_and_until_the_sheet_at_rest_is_kept_with_it()
+    {
+        // A screen at rest but for small fills that move between its others, as torches' flames, and a sheet over it all that
+        // fades in.
+        var moving = Enumerable.Range(0, 3).Select(i => Solid.Of(Red).Sized(80, 80).At(-400 + i * 300, 200)).ToArray();
+        var sheet = Solid.Of(Color.Hex(0x102030, 0.6f)).Sized(1280, 720);
+        Node.Spawn("Scene").With(
+            Solid.Of(Color.Hex(0x203040, 1)).Sized(1280, 720), moving[0], Solid.Of(Color.Hex(0x40a0ff, 0.5f)).Sized(900, 600), moving[1],
+            Solid.Of(Color.Hex(0xffa040, 0.6f)).Sized(700, 500).At(150, 0), moving[2], Solid.Of(Color.Hex(0x30ff60, 0.4f)).Sized(600, 400),
+            sheet);
+        const int Fading = 20, AtRest = 24, Seen = 15;
+        float SheetAlpha(int frame) => 0.6f * Math.Min(1, (frame + 1f) / Fading);
+        // Drawn whole, before anything has stood still: the screen as the sheet fades, when the fills are back in place, and at rest.
+        sheet.Color = Color.Hex(0x102030, SheetAlpha(Seen));
+        using var expectedFading = Picture();
+        sheet.Color = Color.Hex(0x102030, 0.6f);
+        using var expected = Picture();
+        long drawnWhole = Game.PixelsDrawn;
+
+        List<long> whileFading = [], whileResting = [];
+        SKBitmap? fading = null;
+        for (int i = 0; i < Fading + AtRest; i++)
+        {
+            sheet.Color = Color.Hex(0x102030, SheetAlpha(i));
+            foreach (var fill in moving) fill.Node.Position += new Vector2(i % 2 * 8 - 4, 0);
+            var picture = Picture();
+            if (i == Seen) fading = picture;
+            else picture.Dispose();
+            (i < Fading ? whileFading : whileResting).Add(Game.PixelsDrawn);
+        }
+        using var kept = Picture();
+        using var seen = fading!;
+
+        // Once the screen beneath has stood still for some frames, it is one copy beneath the sheet, and it stays one while the
+        // sheet at rest is kept with it, a band a frame.
+        Assert.All(whileFading.Skip(10), pixels => Assert.True(pixels < drawnWhole * 0.8, $"{pixels} pixels drawn while the sheet fades, against {drawnWhole}"));
+        Assert.All(whileResting, pixels => Assert.True(pixels < drawnWhole * 0.95, $"{pixels} pixels drawn once the sheet rests, against {drawnWhole}"));
+        Assert.True(Game.PixelsDrawn < drawnWhole * 0.5, $"{Game.PixelsDrawn} pixels drawn at last, against {drawnWhole}");
+        Assert.InRange(expectedFading.Bytes.Zip(seen.Bytes).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 4);
+        Assert.InRange(expected.Bytes.Zip(kept.Bytes).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 4);
+    }
+
     /// <summary>A ring with a glow in its empty middle, added or laid over, turned and faded, large and much reduced.</summary>
     [Theory]
     [InlineData(true, 900, 1)]

@@ -80,12 +80,14 @@ sealed partial class Renderer
         float largestHole = host.ScreenSize.X * host.ScreenSize.Y * LargestHole;
         spots.Clear();
         int cover = -1;
+        bool coverStill = false;
         for (int i = 0; i < order.Count; i++)
         {
             ref var item = ref ItemOf(order[i]);
             item.Still = IsStill(ref item, picture);
-            // A sheet that is still fading in comes with a popup that is opening, over a screen that may not yet be at rest.
-            if (item.Still && ScreenCovered(item, toScreen) is > 0 and < 1) cover = i;
+            // A sheet that is still fading in covers as well: the screen beneath an opening popup is kept from its first frames,
+            // rather than drawn in full beneath the sheet until that is at rest.
+            if (ScreenCovered(item, toScreen) is > 0 and < 1) (cover, coverStill) = (i, item.Still);
         }
         // A run begins and ends with a still graphic: a moving one beside it is drawn as usual.
         int runStart = -1, lastStill = -1, stills = 0, withoutHoles = -1;
@@ -112,7 +114,9 @@ sealed partial class Renderer
                 (runStart, stills) = (-1, 0);
                 continue;
             }
-            if (stills >= 2) made |= KeepRun(host, toScreen, gpu, runStart, lastStill + 1, canMake: !made, banded: mayHaveHoles);
+            // Beneath a sheet that fades, nothing of the screen is kept yet, and each frame until its layer is made draws all of it:
+            // made at once, that costs one frame more, not a band more in each of several.
+            if (stills >= 2) made |= KeepRun(host, toScreen, gpu, runStart, lastStill + 1, canMake: !made, banded: mayHaveHoles && coverStill);
             (runStart, stills) = (-1, 0);
         }
         bool dropped = false;
@@ -237,13 +241,37 @@ sealed partial class Renderer
         bool making = layer.Picture is null;
         if (making)
         {
-            // Until its last piece is drawn, the run is drawn as usual.
-            if (!canMake) return false;
-            MakePiece(layer, host, toScreen, from, until);
-            if (layer.Picture is null) return true;
+            // Until its last piece is drawn, the run is drawn as usual, but for the parts of it that older layers hold.
+            if (canMake) MakePiece(layer, host, toScreen, from, until);
+            if (layer.Picture is null)
+            {
+                KeepParts(from, until);
+                return canMake;
+            }
         }
         for (int i = from; i < until; i++) ItemOf(order[i]).Layer = layer;
         return making;
+    }
+
+    /// <summary>
+    /// Keeps in use the layers that hold a part of a run whose own layer is being made: the screen beneath a popup that has
+    /// been kept while its sheet faded in, until the layer of both is made.
+    /// </summary>
+    void KeepParts(int from, int until)
+    {
+        foreach (var layer in layers)
+        {
+            if (layer.Used || layer.Picture is null || layer.Items.Count >= until - from) continue;
+            var first = layer.Items[0].Component;
+            for (int i = from; i + layer.Items.Count <= until; i++)
+            {
+                if (ItemOf(order[i]).Component != first) continue;
+                if (!layer.Holds(this, i, i + layer.Items.Count)) break;
+                (layer.Used, layer.First) = (true, i);
+                for (int k = i; k < i + layer.Items.Count; k++) ItemOf(order[k]).Layer = layer;
+                break;
+            }
+        }
     }
 
     // A loop rather than a search with a lambda, whose captures would be allocated for every run of every frame.
