@@ -22,9 +22,9 @@ sealed partial class Renderer
     const int MostLayers = 4;
 
     /// <summary>
-    /// The most of the screen's area that one frame draws of a layer being made beneath a cover, which holds the whole screen
-    /// and comes as a popup opens. Any other layer is made in one frame: it is used from the next, while the game in play may
-    /// change it again soon after.
+    /// The most of the screen's area that one frame draws of a layer being made beneath a cover at rest, which holds the whole
+    /// screen and comes as a popup opens. Any other layer is made in one frame: it is used from the next, while the game in
+    /// play may change it again soon after, and beneath a sheet that still fades the whole screen is drawn until it is made.
     /// </summary>
     const float MostPieceShare = 1 / 6f;
     const int SweepEvery = 64;
@@ -214,7 +214,7 @@ sealed partial class Renderer
         return reaches;
     }
 
-    /// <param name="banded">Made a band a frame, as the screen beneath a cover is.</param>
+    /// <param name="banded">Made a band a frame, as the screen beneath a cover at rest is.</param>
     /// <returns>Whether a layer was made, or a piece of one.</returns>
     bool KeepRun(Host host, in Matrix3x2 toScreen, GRContext? gpu, int from, int until, bool canMake, bool banded)
     {
