@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using static Lumivale.Formats.cWebPacketCode;
 
 namespace Lumivale.Formats;
@@ -68,8 +69,14 @@ public static class ThemeBook
     /// <summary>The theme whose slot has this reference number; null for a number that names none.</summary>
     public static ThemeFacts? FindBySlot(uint slotRefNo) => All.FirstOrDefault(theme => theme.SlotRefNo == slotRefNo);
 
+    /// <summary>The theme that only counts each mission that one theme counts, found once: every spin asks for its step's missions.</summary>
+    static readonly FrozenDictionary<CHALLENGE_QUEST_TYPE, ThemeFacts> CountingTheme = All
+        .SelectMany(theme => theme.Missions.Select(mission => (Mission: mission, Theme: theme)))
+        .DistinctBy(counted => counted.Mission)
+        .ToFrozenDictionary(counted => counted.Mission, counted => counted.Theme);
+
     /// <summary>The theme that only counts this mission; null for a mission that every theme counts.</summary>
-    public static ThemeFacts? OnlyCounting(CHALLENGE_QUEST_TYPE mission) => All.FirstOrDefault(theme => theme.Missions.Contains(mission));
+    public static ThemeFacts? OnlyCounting(CHALLENGE_QUEST_TYPE mission) => CountingTheme.GetValueOrDefault(mission);
 
     /// <summary>Whether a command plays a slot, as against a lobby feature.</summary>
     public static bool IsSlotCommand(int command) => All.Any(theme => theme.Commands.Contains(command));

@@ -75,9 +75,12 @@ sealed partial class Wallet(Account account, World world)
         var before = account.Level;
         while (account.Level < lastLevel && account.Experience >= levels[(uint)account.Level].m_exp)
             account.Level++;
-        deals.Open(account, world.Now, DEAL_SHOP_ITEM_TYPE.LEVEL, deal => before < deal.m_condition && deal.m_condition <= account.Level);
+        if (account.Level > before) OpenLevelDeals(before);
         Block.Level = new LevelChange((Block.Level?.AddExp ?? 0) + gained, account.Experience, account.Level);
     }
+
+    void OpenLevelDeals(int before) =>
+        deals.Open(account, world.Now, DEAL_SHOP_ITEM_TYPE.LEVEL, deal => before < deal.m_condition && deal.m_condition <= account.Level);
 
     void Add(uint item, long count)
     {
@@ -86,10 +89,20 @@ sealed partial class Wallet(Account account, World world)
 
         // One row an item reads better in the reward popup, unless a spend has come in between.
         var rows = Block.AddList;
-        var index = rows.FindLastIndex(row => row.RefNo == item);
-        if (index >= 0 && !Block.UseList.Exists(spend => spend.RefNo == item && spend.SortNo > rows[index].SortNo))
+        var index = rows.Count - 1;
+        while (index >= 0 && rows[index].RefNo != item)
+            index--;
+        if (index >= 0 && !HasSpentSince(item, rows[index].SortNo))
             rows[index] = rows[index] with { CurCnt = balance, Add = rows[index].Add + count };
         else
             rows.Add(new AddRow(++lastSortNo, item, balance, count));
+    }
+
+    /// <remarks>Plain loops here and in <see cref="Add"/>: every spin adds, on the thread that all requests wait for.</remarks>
+    bool HasSpentSince(uint item, int sortNo)
+    {
+        foreach (var spend in Block.UseList)
+            if (spend.RefNo == item && spend.SortNo > sortNo) return true;
+        return false;
     }
 }

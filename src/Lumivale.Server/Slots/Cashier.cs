@@ -12,14 +12,25 @@ sealed class Cashier(GameTables tables, uint slot)
     public bool IsOpen => tables.m_ref_slots[slot].m_active_type == (uint)SLOT_ACTIVE_TYPE.ACTIVE;
 
     /// <summary>The row of the amount, if the player has unlocked it.</summary>
-    public cDataForm_REF_BETGOLDS? FindBet(Player player, long gold) => bets.Find(bet =>
-        bet.m_bet_gold == gold && bet.m_level <= player.Account.Level
-        && (bet.m_hidden == 0 || player.PuzzleStep(slot) >= Collections.LastStep));
+    /// <remarks>This and <see cref="PerksOf"/> are plain loops: every spin asks, on the thread that all requests wait for.</remarks>
+    public cDataForm_REF_BETGOLDS? FindBet(Player player, long gold)
+    {
+        foreach (var bet in bets)
+        {
+            if (bet.m_bet_gold == gold && bet.m_level <= player.Account.Level
+                && (bet.m_hidden == 0 || player.PuzzleStep(slot) >= Collections.LastStep))
+                return bet;
+        }
+        return null;
+    }
 
     /// <param name="gold">The bet. An average one, as Age of Discovery's free spins have, counts as the row below it.</param>
     public Perks PerksOf(Player player, long gold)
     {
-        var bet = bets.Where(bet => bet.m_bet_gold <= gold).MaxBy(bet => bet.m_bet_gold);
+        // Of rows with the same amount, the first.
+        cDataForm_REF_BETGOLDS? bet = null;
+        foreach (var row in bets)
+            if (row.m_bet_gold <= gold && (bet == null || row.m_bet_gold > bet.m_bet_gold)) bet = row;
         var isHighEnough = bet is { m_group: JackpotClass } or { m_hidden: 1 };
         return new Perks(player.Booster, isHighEnough && pools.PoolFor(player, slot) != JACKPOT_TYPE.NONE);
     }

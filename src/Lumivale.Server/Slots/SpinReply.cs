@@ -3,11 +3,14 @@ using System.Text.Json.Serialization;
 namespace Lumivale.Server;
 
 /// <summary>What the reels show. On its own it answers the start of a two-step free spin.</summary>
+/// <remarks>Its parts are made in plain loops, which make no objects of their own: every spin sends one.</remarks>
 class GridReply
 {
     public GridReply(SlotMachine machine, byte[] grid)
     {
-        SlotArray = Array.ConvertAll(grid, symbol => machine.Symbols[symbol]);
+        SlotArray = new Symbol[grid.Length];
+        for (var cell = 0; cell < grid.Length; cell++)
+            SlotArray[cell] = machine.Symbols[grid[cell]];
         List(SYMBOL_TYPE.FREE_SPIN);
         List(SYMBOL_TYPE.JACK_POT);
         List(SYMBOL_TYPE.BONUS);
@@ -47,7 +50,9 @@ sealed class SpinReply : GridReply
         Reward = reward;
         FreeSpinCnt = state.Run?.SpinsLeft ?? 0;
         WinArrayNumbers = Winning(outcome.Lines, SlotArray.Length);
-        WinLineData = outcome.Lines.ToDictionary(line => line.LineRefNo, Describe);
+        WinLineData = new Dictionary<uint, LineReply>(outcome.Lines.Length);
+        foreach (var line in outcome.Lines)
+            WinLineData.Add(line.LineRefNo, Describe(line));
         ScatterOdds = (double)outcome.ScatterOdds / SlotMachine.Whole;
 
         // The client shows every listed scatter as a win.

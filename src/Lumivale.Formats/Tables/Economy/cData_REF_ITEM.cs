@@ -18,10 +18,15 @@ public sealed class cDataForm_REF_ITEM
 public sealed class cData_REF_ITEM : RefTable<cDataForm_REF_ITEM>
 {
     /// <summary>The item of a currency; nothing for the types that have many items.</summary>
-    public cDataForm_REF_ITEM? GetByItemType(ITEM_TYPE type) =>
-        type is ITEM_TYPE.GOLD or (>= ITEM_TYPE.ROYAL_COIN and <= ITEM_TYPE.PIGGY_BANK)
-            ? First(row => row.m_item_type == (uint)type)
-            : null;
+    public cDataForm_REF_ITEM? GetByItemType(ITEM_TYPE type)
+    {
+        if (type is not (ITEM_TYPE.GOLD or (>= ITEM_TYPE.ROYAL_COIN and <= ITEM_TYPE.PIGGY_BANK))) return null;
+        // A plain loop, as the currencies come first: the server asks for them several times a spin.
+        var rows = Rows;
+        for (var i = 0; i < rows.Count; i++)
+            if (rows[i].m_item_type == (uint)type) return rows[i];
+        return null;
+    }
 
     public List<cDataForm_REF_ITEM> GetListByItemType(ITEM_TYPE type) => Where(row => row.m_item_type == (uint)type);
 }

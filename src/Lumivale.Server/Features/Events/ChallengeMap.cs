@@ -21,7 +21,7 @@ sealed class ChallengeMap(GameTables tables)
         if (player.Account.Challenge.EventIdx != eventIdx) player.Account.Challenge = new ChallengeProgress { EventIdx = eventIdx };
 
         var progress = player.Account.Challenge;
-        var stop = stops.GetOrAdd((schedule.ChallengeRefNo, progress.Step), Find);
+        var stop = stops.GetOrAdd((schedule.ChallengeRefNo, progress.Step), static (at, map) => map.Find(at), this);
         return new Place(progress, stop.Step, stop.Missions);
     }
 

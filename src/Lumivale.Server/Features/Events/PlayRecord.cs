@@ -28,9 +28,7 @@ sealed class PlayRecord(World world)
     public void Spin(Player player, SlotMachine machine, SlotState before, Step step)
     {
         var gold = tables.Currency(ITEM_TYPE.GOLD);
-        var reward = player.Wallet.Reward;
-        var spent = reward?.UseList.Where(row => row.RefNo == gold).Sum(row => row.Sub) ?? 0;
-        var won = reward?.AddList.Where(row => row.RefNo == gold).Sum(row => row.Add) ?? 0;
+        var (spent, won) = GoldOf(player.Wallet.Reward, gold);
         var isPaid = spent > 0 || before.Cascade is { IsFree: false };
         var triggered = isPaid && (step.State.Run?.SpinsLeft ?? 0) > 0;
 
@@ -101,6 +99,18 @@ sealed class PlayRecord(World world)
         var rate = (ulong)tables.Constant(Grades[index].Rate) * 0.001;
         bool Reaches(Winnings win) => win.Gold > 0 && win.Gold >= (long)(rate * win.Bet);
         return Reaches(winnings.After) && !Reaches(winnings.Before) ? 1 : 0;
+    }
+
+    /// <summary>The gold that the reward spent and added, in a plain loop: every spin reads it.</summary>
+    static (long Spent, long Won) GoldOf(Reward? reward, uint gold)
+    {
+        var (spent, won) = (0L, 0L);
+        if (reward == null) return (spent, won);
+        foreach (var row in reward.UseList)
+            if (row.RefNo == gold) spent = checked(spent + row.Sub);
+        foreach (var row in reward.AddList)
+            if (row.RefNo == gold) won = checked(won + row.Add);
+        return (spent, won);
     }
 
     /// <summary>The reels that a free spin has made wild from top to bottom with Ridi Dova's sticky wilds.</summary>

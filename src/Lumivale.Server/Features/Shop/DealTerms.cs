@@ -13,10 +13,14 @@ sealed class DealTerms(GameTables tables)
     /// <summary>The deals of that kind whose condition the event meets open now, for a player of their levels.</summary>
     public void Open(Account account, long now, DEAL_SHOP_ITEM_TYPE type, Func<cDataForm_REF_SHOP_DEAL, bool> meets)
     {
-        // A plain loop: every spin asks, on the thread that all requests wait for.
-        foreach (var deal in tables.m_ref_shop_deal.Rows)
+        // A plain loop by index, which needs no enumerator: every spin asks, on the thread that all requests wait for.
+        var deals = tables.m_ref_shop_deal.Rows;
+        for (var i = 0; i < deals.Count; i++)
+        {
+            var deal = deals[i];
             if ((DEAL_SHOP_ITEM_TYPE)deal.m_deal_type == type && meets(deal) && (type == DEAL_SHOP_ITEM_TYPE.LEVEL || IsForLevel(deal, account.Level)))
                 account.Shop.DealsOpenedAt[deal.m_ref_no] = now;
+        }
     }
 
     /// <param name="at">When it was bought: a store's receipt may come long after.</param>
