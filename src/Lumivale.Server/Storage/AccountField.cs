@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -19,10 +20,13 @@ abstract class AccountField
     /// <summary>What a field has seen before it has seen anything, which no value equals.</summary>
     protected static readonly object Unseen = new();
 
-    AccountField(JsonPropertyInfo property) => Name = property.Name;
+    AccountField(JsonPropertyInfo property) => (Name, Utf8Name) = (property.Name, new Sql.Utf8Text(Encoding.UTF8.GetBytes(property.Name)));
 
     /// <summary>The name that the account's JSON gives it, which is also its row's.</summary>
     public string Name { get; }
+
+    /// <summary>The name as the row is written with it, already in UTF-8: every spin writes several rows.</summary>
+    public Sql.Utf8Text Utf8Name { get; }
 
     /// <summary>What <see cref="MayHaveChanged"/> starts from.</summary>
     public static object? NothingSeen => Unseen;

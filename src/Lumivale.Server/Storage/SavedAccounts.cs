@@ -82,11 +82,14 @@ sealed class SavedAccounts(Sql sql)
             var field = fields[i];
             if (!field.MayHaveChanged(account, ref entry.Seen[i], looked)) continue;
             var value = Serialize(account, field, writer).Span;
-            if (entry.Saved[i] is { } saved && saved.AsSpan().SequenceEqual(value)) continue;
-            var bytes = value.ToArray();
-            changes.Add(field.Name);
-            changes.Add(new Sql.Utf8Text(bytes));
-            entry.Saved[i] = bytes;
+            var saved = entry.Saved[i];
+            if (saved != null && saved.Bytes.AsSpan().SequenceEqual(value)) continue;
+            // A changed field seldom changes its length, as a balance that grows keeps its digits: then it is written over
+            // the JSON kept, which is only bound for the statement below, and the database keeps a copy.
+            if (saved != null && saved.Bytes.Length == value.Length) value.CopyTo(saved.Bytes);
+            else entry.Saved[i] = saved = new Sql.Utf8Text(value.ToArray());
+            changes.Add(field.Utf8Name);
+            changes.Add(saved);
             keysChanged |= field.Name is nameof(Account.LoginHash) or nameof(Account.Name) or nameof(Account.SnsId);
         }
         // Writing the parts out reached them, and that changed nothing.
@@ -202,14 +205,14 @@ sealed class SavedAccounts(Sql sql)
         public Entry(Account account, Dictionary<string, byte[]> stored, AccountField[] fields)
         {
             Account = account;
-            Saved = [.. fields.Select(field => stored.GetValueOrDefault(field.Name))];
+            Saved = [.. fields.Select(field => stored.GetValueOrDefault(field.Name) is { } json ? new Sql.Utf8Text(json) : null)];
             Seen = [.. fields.Select(_ => AccountField.NothingSeen)];
         }
 
         public Account Account { get; }
 
         /// <summary>By field, in the order of the account's properties; null for one that has no row and no part of a document.</summary>
-        public byte[]?[] Saved { get; }
+        public Sql.Utf8Text?[] Saved { get; }
 
         public object?[] Seen { get; }
 
