@@ -13,5 +13,11 @@ static class Secrets
     public static string Hash(string secret) => Hash(Encoding.UTF8.GetBytes(secret));
 
     /// <summary>As the hash of the text whose UTF-8 the bytes are.</summary>
-    public static string Hash(ReadOnlySpan<byte> secret) => Convert.ToBase64String(SHA256.HashData(secret));
+    public static string Hash(ReadOnlySpan<byte> secret)
+    {
+        // On the stack: every request is hashed, and its session too.
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(secret, hash);
+        return Convert.ToBase64String(hash);
+    }
 }
