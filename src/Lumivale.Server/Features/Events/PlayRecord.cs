@@ -45,7 +45,7 @@ sealed class PlayRecord(World world)
         var isFreeSpin = !isPaid && before.Cascade == null && before.Run != null;
         var addedSpins = isFreeSpin ? Math.Max(0, (step.State.Run?.SpinsLeft ?? 0) - before.Run!.SpinsLeft + 1) : 0;
         // Cleopatra looks for a wild on a winning line as the reels of a paid spin rest.
-        var hasWildLine = spent > 0 && outcome.Lines.Any(line => line.Cells.Any(cell => Symbol.IsWild(machine.Symbols[grid[cell]].Type)));
+        var hasWildLine = spent > 0 && HasWildLine(machine, outcome);
 
         Missions(player, machine, grid, mission => (CHALLENGE_QUEST_TYPE)mission.m_mission_type switch
         {
@@ -111,6 +111,17 @@ sealed class PlayRecord(World world)
         foreach (var row in reward.AddList)
             if (row.RefNo == gold) won = checked(won + row.Add);
         return (spent, won);
+    }
+
+    /// <summary>Whether a winning line has a wild among its cells, in plain loops: every paid spin asks.</summary>
+    static bool HasWildLine(SlotMachine machine, SpinOutcome outcome)
+    {
+        foreach (var line in outcome.Lines)
+        {
+            foreach (var cell in line.Cells)
+                if (Symbol.IsWild(machine.Symbols[outcome.Grid[cell]].Type)) return true;
+        }
+        return false;
     }
 
     /// <summary>The reels that a free spin has made wild from top to bottom with Ridi Dova's sticky wilds.</summary>

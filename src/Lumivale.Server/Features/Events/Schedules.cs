@@ -33,6 +33,7 @@ sealed class Schedules(GameTables tables)
     }
 }
 
-sealed record ChallengeSchedule(long EventIdx, string Descript, long StartDt, long EndDt, uint ChallengeRefNo);
+/// <remarks>A value, since every spin asks which challenge is running.</remarks>
+readonly record struct ChallengeSchedule(long EventIdx, string Descript, long StartDt, long EndDt, uint ChallengeRefNo);
 
 sealed record PaymentBonusSchedule(long EventIdx, string Descript, long StartDt, long EndDt, uint ShopRefNo, int BonusRate);
