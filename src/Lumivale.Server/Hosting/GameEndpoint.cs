@@ -80,8 +80,10 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
     static (int Status, string Reason)? Screen(HttpRequest request)
     {
         if (request.Headers.Origin.Count > 0) return (StatusCodes.Status403Forbidden, "Requests from web pages are not taken.");
-        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
-            || !type.MediaType.Equals(GameContentType, StringComparison.OrdinalIgnoreCase))
+        // The game's own type, as it sends it, needs no parsing, which every request would otherwise pay for.
+        if (!string.Equals(request.ContentType, GameContentType, StringComparison.OrdinalIgnoreCase)
+            && (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
+                || !type.MediaType.Equals(GameContentType, StringComparison.OrdinalIgnoreCase)))
             return (StatusCodes.Status415UnsupportedMediaType, $"The body must be {GameContentType}.");
         if (request.ContentLength is not { } length) return (StatusCodes.Status411LengthRequired, "The body must come with its length.");
         if (length > MaxBodyBytes) return (StatusCodes.Status413PayloadTooLarge, $"The body is longer than {MaxBodyBytes} bytes.");
