@@ -10,13 +10,15 @@ namespace Lumivale.Bench;
 /// time: so a spin is sealed before it is timed and opened after, and the time is the server's alone. For the same reason an
 /// answer is opened in lent memory and checked without making objects of it, and a spin is sent as the bytes it was sealed in:
 /// the garbage of 32 players' readings, two in five of all that the process made a spin, was collected on the server's time.
+/// So too a spin's body is the same content each time, and its answer is read into the player's own buffer.
 /// </remarks>
 sealed class Spinner(HttpClient http, Uri gameUrl)
 {
     const long Fortune = 1_000_000_000;
 
     /// <summary>The spin sealed twice: the same body twice in a row would be answered as a resend, without a spin.</summary>
-    readonly byte[][] spinBodies = new byte[2][];
+    readonly ByteArrayContent[] spinBodies = new ByteArrayContent[2];
+    byte[] answer = new byte[4096];
     int spins;
     string lastBody = "";
 
@@ -34,8 +36,8 @@ sealed class Spinner(HttpClient http, Uri gameUrl)
                 JsonSerializer.Serialize(new { cmd = cWebPacketCode.login, login_id = loginKey, version = server.Status.Version })))),
             data => session = data.GetProperty("session").GetString());
         var spin = JsonSerializer.Serialize(new { cmd = cWebPacketCode.slot_cleopatra_spin, uidx = id, session, bet_gold = bet });
-        spinner.spinBodies[0] = Encoding.ASCII.GetBytes(spinner.SealAnew(spin));
-        spinner.spinBodies[1] = Encoding.ASCII.GetBytes(spinner.SealAnew(spin));
+        spinner.spinBodies[0] = Content(Encoding.ASCII.GetBytes(spinner.SealAnew(spin)));
+        spinner.spinBodies[1] = Content(Encoding.ASCII.GetBytes(spinner.SealAnew(spin)));
         return spinner;
     }
 
@@ -43,9 +45,10 @@ sealed class Spinner(HttpClient http, Uri gameUrl)
     public async Task<TimeSpan> Spin()
     {
         var start = Stopwatch.GetTimestamp();
-        var answer = await Exchange(spinBodies[spins++ % 2]);
+        var length = await ExchangeIntoAnswer(spinBodies[spins++ % 2]);
         var time = Stopwatch.GetElapsedTime(start);
-        Check(answer);
+        if (Envelope.OpenLent(answer.AsSpan(0, length), static json => StatusOf(json.Span)) is var status and not 200)
+            throw new InvalidOperationException($"Refused: {status}");
         return time;
     }
 
@@ -60,8 +63,39 @@ sealed class Spinner(HttpClient http, Uri gameUrl)
 
     async Task<byte[]> Exchange(byte[] body)
     {
-        using var response = await http.PostAsync(gameUrl, new ByteArrayContent(body) { Headers = { ContentType = new("application/json") } });
+        using var response = await http.PostAsync(gameUrl, Content(body));
         return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
+    }
+
+    /// <summary>Sends the body and reads the answer into <see cref="answer"/>, which grows as it must; gives the answer's length.</summary>
+    async Task<int> ExchangeIntoAnswer(ByteArrayContent body)
+    {
+        // The request is not disposed, since that would dispose the content that the next spin sends.
+        var request = new HttpRequestMessage(HttpMethod.Post, gameUrl) { Content = body };
+        using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        var length = (int)(response.EnsureSuccessStatusCode().Content.Headers.ContentLength
+            ?? throw new InvalidOperationException("The answer came without its length."));
+        if (answer.Length < length) answer = new byte[length];
+        await using var stream = await response.Content.ReadAsStreamAsync();
+        await stream.ReadExactlyAsync(answer.AsMemory(0, length));
+        return length;
+    }
+
+    static ByteArrayContent Content(byte[] body) => new(body) { Headers = { ContentType = new("application/json") } };
+
+    /// <summary>The reply's status, read without making objects of the reply.</summary>
+    static int StatusOf(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json);
+        reader.Read();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var isStatus = reader.ValueTextEquals("status"u8);
+            reader.Read();
+            if (isStatus) return reader.GetInt32();
+            reader.Skip();
+        }
+        throw new InvalidOperationException("The answer has no status.");
     }
 
     /// <summary>Opens the answer and refuses anything but a success, whose data <paramref name="read"/> may read.</summary>
