@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -69,13 +70,23 @@ abstract class AccountField
         public override void Write(Account account, Utf8JsonWriter writer) => JsonSerializer.Serialize(writer, Get(account), info);
     }
 
+    /// <remarks>
+    /// What it has seen is kept in a box of its own, which takes each new value in place: a spin changes the experience and the
+    /// count of spins, and boxing each new number made an object that the kept account, long collected into an older
+    /// generation, then pointed to.
+    /// </remarks>
     sealed class PlainValue<T>(JsonPropertyInfo property, MethodInfo getter) : Typed<T>(property, getter)
     {
         public override bool MayHaveChanged(Account account, ref object? seen, ulong reached)
         {
             var value = Get(account);
-            if (!ReferenceEquals(seen, Unseen) && EqualityComparer<T>.Default.Equals((T)seen!, value)) return false;
-            seen = value;
+            if (seen is not StrongBox<T> box)
+            {
+                seen = new StrongBox<T>(value);
+                return true;
+            }
+            if (EqualityComparer<T>.Default.Equals(box.Value, value)) return false;
+            box.Value = value;
             return true;
         }
     }
