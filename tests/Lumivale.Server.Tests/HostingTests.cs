@@ -128,8 +128,8 @@ public sealed class HostingTests : ServerTest
 
         using var gate = new ManualResetEventSlim();
         var blocker = database.Run(_ => gate.Wait());
-        List<Task<byte[]>> strangers = [];
-        Task<byte[]>? answer;
+        List<Task<ArraySegment<byte>>> strangers = [];
+        Task<ArraySegment<byte>>? answer;
         try
         {
             while (dispatcher.Answer(Sealed(new { cmd = get_server_status })) is { } waiting)

@@ -32,6 +32,8 @@ public sealed class WireJsonTests : SlotTest
         Assert.True(lines > 0 && specials > 0);
         AssertWrittenAlike(null, (int)Refusal.NotEnoughGold);
         AssertWrittenAlike(new { reward = RewardOf(1) });
+        // Longer than the array first lent for a reply, which a larger one replaces.
+        AssertWrittenAlike(new { cells = Enumerable.Range(0, 3000).ToArray() });
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text;
 
 namespace Lumivale.Server;
 
@@ -24,9 +23,10 @@ sealed class Dispatcher(World world, Database database)
     readonly ConcurrentDictionary<ulong, string> knownSessions = new();
 
     /// <summary>
-    /// The reply's JSON in UTF-8, once it and everything the request changed are on disk; null when the server is too busy.
+    /// The reply's JSON in UTF-8, in a lent array, once it and everything the request changed are on disk; null when the server
+    /// is too busy.
     /// </summary>
-    public Task<byte[]>? Answer(Request request)
+    public Task<ArraySegment<byte>>? Answer(Request request)
     {
         if (commands.ForPlayer(request) is { } playerRule)
         {
@@ -40,7 +40,7 @@ sealed class Dispatcher(World world, Database database)
         return Task.FromResult(Refuse(request, Refusal.UnknownCommand));
     }
 
-    byte[] AnswerPlayer(Store store, Request request, string? sessionHash, Func<Player, Reply> rule)
+    ArraySegment<byte> AnswerPlayer(Store store, Request request, string? sessionHash, Func<Player, Reply> rule)
     {
         var account = request.Uidx <= uint.MaxValue ? store.FindAccount((uint)request.Uidx) : null;
         if (account == null || sessionHash == null || account.SessionHash is not { } hash || hash != sessionHash)
@@ -49,7 +49,7 @@ sealed class Dispatcher(World world, Database database)
 
         var player = new Player(account, store, world);
         // However late it comes: a machine that slept with the request in flight resends it when it wakes.
-        if (store.FindReply(account.Id, request.Fingerprint) is { } kept) return Encoding.UTF8.GetBytes(kept);
+        if (store.FindReply(account.Id, request.Fingerprint) is { } kept) return LentJson.Of(kept);
 
         RankingBoard.CloseIfDue(store, world.Tables, player.Now);
         var reply = rule(player);
@@ -59,11 +59,11 @@ sealed class Dispatcher(World world, Database database)
         return json;
     }
 
-    static byte[] Settle(Store store, Request request, Reply reply)
+    static ArraySegment<byte> Settle(Store store, Request request, Reply reply)
     {
         if (reply.IsRefusal) store.Undo();
         return reply.ToJson(request.Code);
     }
 
-    static byte[] Refuse(Request request, Reply refusal) => refusal.ToJson(request.Code);
+    static ArraySegment<byte> Refuse(Request request, Reply refusal) => refusal.ToJson(request.Code);
 }

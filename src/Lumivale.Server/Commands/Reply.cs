@@ -18,8 +18,14 @@ readonly record struct Reply(int Status, object? Data)
 
     public static implicit operator Reply(Refusal refusal) => new((int)refusal, null);
 
-    /// <summary>The reply's JSON in UTF-8, as it is kept and sent.</summary>
-    public byte[] ToJson(int code) => JsonSerializer.SerializeToUtf8Bytes(new Written(code, Status, Data ?? new object()), Wire.Json);
+    /// <summary>The reply's JSON in UTF-8, as it is kept and sent, in an array lent by the pool (see <see cref="LentJson"/>).</summary>
+    public ArraySegment<byte> ToJson(int code)
+    {
+        var json = new LentJson();
+        using (var writer = new Utf8JsonWriter(json))
+            JsonSerializer.Serialize(writer, new Written(code, Status, Data ?? new object()), Wire.Json);
+        return json.Written;
+    }
 
     /// <summary>A reply as it goes out: the data is written as what it is, not as an object.</summary>
     internal sealed record Written(int Cmd, int Status, object Data);

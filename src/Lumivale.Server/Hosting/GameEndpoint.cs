@@ -43,7 +43,7 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
             return;
         }
 
-        byte[] reply;
+        ArraySegment<byte> reply;
         try
         {
             if (dispatcher.Answer(request) is not { } answer)
@@ -67,13 +67,14 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
     }
 
     /// <summary>Seals the reply straight into the connection's buffer, which the server lends, rather than into bytes of its own.</summary>
-    static async Task SendSealed(HttpResponse response, byte[] reply)
+    static async Task SendSealed(HttpResponse response, ArraySegment<byte> reply)
     {
-        var length = Envelope.SealedReplyLength(reply.Length);
+        var length = Envelope.SealedReplyLength(reply.Count);
         response.ContentType = HttpResponseExtensions.TextType;
         response.ContentLength = length;
         Envelope.SealReplyToAscii(reply, response.BodyWriter.GetSpan(length));
         response.BodyWriter.Advance(length);
+        LentJson.GiveBack(reply);
         await response.BodyWriter.FlushAsync();
     }
 

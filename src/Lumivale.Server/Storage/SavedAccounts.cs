@@ -86,7 +86,7 @@ sealed class SavedAccounts(Sql sql)
             if (saved != null && saved.Bytes.AsSpan().SequenceEqual(value)) continue;
             // A changed field seldom changes its length, as a balance that grows keeps its digits: then it is written over
             // the JSON kept, which is only bound for the statement below, and the database keeps a copy.
-            if (saved != null && saved.Bytes.Length == value.Length) value.CopyTo(saved.Bytes);
+            if (saved != null && saved.Bytes.Count == value.Length) value.CopyTo(saved.Bytes);
             else entry.Saved[i] = saved = new Sql.Utf8Text(value.ToArray());
             changes.Add(field.Utf8Name);
             changes.Add(saved);

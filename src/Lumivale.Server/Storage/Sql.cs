@@ -102,7 +102,7 @@ sealed class Sql : IDisposable
     };
 
     /// <summary>Text that is in UTF-8 already, as the database keeps it, and is bound without being converted.</summary>
-    public sealed record Utf8Text(byte[] Bytes);
+    public sealed record Utf8Text(ArraySegment<byte> Bytes);
 
     SqliteCommand Bind(string statement, ReadOnlySpan<object?> values)
     {

@@ -53,7 +53,7 @@ sealed class Store(Sql sql)
     }
 
     /// <param name="reply">In UTF-8, which is how the text is kept.</param>
-    public void KeepReply(uint accountId, string fingerprint, byte[] reply, long now)
+    public void KeepReply(uint accountId, string fingerprint, ArraySegment<byte> reply, long now)
     {
         sql.Execute("INSERT OR REPLACE INTO replies VALUES ($1, $2, $3, $4)", accountId, fingerprint, new Sql.Utf8Text(reply), now);
         accounts.NoteReply(accountId, fingerprint);
