@@ -54,7 +54,8 @@ public static class Envelope
     /// as the text would have it.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not a whole envelope, or what it holds is too large.</exception>
-    public static byte[] OpenToUtf8(byte[] envelope, int maxBytes = NetUtil.MaxInflatedBytes) => OpenLent(envelope, json => json.ToArray(), maxBytes);
+    public static byte[] OpenToUtf8(ReadOnlySpan<byte> envelope, int maxBytes = NetUtil.MaxInflatedBytes) =>
+        OpenLent(envelope, json => json.ToArray(), maxBytes);
 
     /// <summary>
     /// As <see cref="OpenToUtf8"/>, with the JSON in lent memory that is the reader's only while it reads: the server's replies

@@ -12,7 +12,7 @@ sealed record Request(int Code, ulong Uidx, string? Session, byte[] Json, string
 
     /// <param name="maxJsonBytes">The most that the JSON inside may take up.</param>
     /// <exception cref="InvalidDataException">The body is not an envelope around one request, each key given once.</exception>
-    public static Request Open(byte[] body, int maxJsonBytes)
+    public static Request Open(ReadOnlySpan<byte> body, int maxJsonBytes)
     {
         var json = Envelope.OpenToUtf8(body, maxJsonBytes);
         try

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.Logging;
@@ -34,7 +35,7 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
         Request request;
         try
         {
-            request = Request.Open(await ReadBody(http.Request), MaxJsonBytes);
+            request = await Open(http.Request);
         }
         catch (Exception error) when (error is BadHttpRequestException or InvalidDataException)
         {
@@ -91,11 +92,20 @@ sealed class GameEndpoint(Dispatcher dispatcher, ILogger logger)
         return null;
     }
 
-    static async Task<byte[]> ReadBody(HttpRequest request)
+    /// <summary>Reads the body into lent memory, since every request has one and only opening its envelope reads it.</summary>
+    static async Task<Request> Open(HttpRequest request)
     {
-        var body = new byte[(int)request.ContentLength!.Value];
-        await request.Body.ReadExactlyAsync(body);
-        return body;
+        var length = (int)request.ContentLength!.Value;
+        var body = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            await request.Body.ReadExactlyAsync(body.AsMemory(0, length));
+            return Request.Open(body.AsSpan(0, length), MaxJsonBytes);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(body);
+        }
     }
 
     /// <summary>Answers in words and closes the connection. A body that was not read is drained first, or the answer is lost.</summary>
