@@ -75,6 +75,7 @@ sealed class SpinReply : GridReply
         foreach (var line in lines)
             foreach (var cell in line.Cells)
                 if (!wins[cell]) (wins[cell], count) = (true, count + 1);
+        if (count == 0) return [];
 
         var numbers = new int[count];
         for (int cell = 0, at = 0; at < count; cell++)

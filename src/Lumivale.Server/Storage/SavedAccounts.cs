@@ -108,13 +108,14 @@ sealed class SavedAccounts(Sql sql)
     /// <summary>A piece of work has ended and kept what it did, which is now part of the open transaction.</summary>
     public void Kept()
     {
+        // One loop for both, since a set taken as any sequence is enumerated through a boxed enumerator.
         foreach (var id in lentToWork)
         {
+            lentToTransaction.Add(id);
             if (!kept.TryGetValue(id, out var entry)) continue;
             entry.ReachedBefore |= entry.ReachedInWork;
             entry.ReachedInWork = 0;
         }
-        lentToTransaction.UnionWith(lentToWork);
         lentToWork.Clear();
     }
 
