@@ -10,6 +10,7 @@ var root = new RootCommand("Measures Lumivale. Each figure is one line: its name
     OddsBench.Command(),
     FramesBench.Command(),
     ServerBench.Command(),
+    Crowd.Command(),
 };
 
 // Not awaited, because a window must stay on the main thread.

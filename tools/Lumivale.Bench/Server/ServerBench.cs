@@ -6,16 +6,18 @@ namespace Lumivale.Bench;
 
 /// <summary>
 /// Times real spins on the server as it ships: over HTTP, with its own random source, each committed to disk. All players
-/// spin at once, as at the busiest moment, and every spin of theirs is timed.
+/// spin at once, as at the busiest moment, and every spin of theirs is timed. The players are a <see cref="Crowd"/> in a
+/// process of their own.
 /// </summary>
 /// <remarks>
 /// The players meet a server that has been answering for a while, as they would at the busiest moment: the runtime compiles a
 /// method that runs often twice more in the background, once to count what it meets and once at its best, and for 32 players
-/// it takes several seconds and half the time of a core. So the players spin until a second of spins compiles few methods.
+/// it takes several seconds and half the time of a core. So the players spin until a second of spins compiles few methods in
+/// the server's process.
 /// </remarks>
 static class ServerBench
 {
-    const int Crowd = 32;
+    const int CrowdSize = 32;
 
     /// <summary>Fewer methods compiled in a round of the warm-up than this, and the spin's code is compiled at its best.</summary>
     const int SettledMethods = 50;
@@ -49,22 +51,20 @@ static class ServerBench
                 return;
             }
             await using var server = await LocalServer.StartAsync(new ServerOptions { DataFolder = folder.FullName, Port = 0 });
-            // The server neither redirects nor sets cookies, so the players go without the layers that would look for them, and
-            // like the game they set no time limit, which would start a timer for every request.
-            using var http = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
+            using var crowd = await Crowd.Start(server, [.. Enumerable.Range(0, CrowdSize).Select(number => Spinner.Register(server, number).Id)]);
+            try
             {
-                Timeout = Timeout.InfiniteTimeSpan,
-            };
-            var players = await Task.WhenAll(Enumerable.Range(0, Crowd).Select(number => Spinner.Join(server, http, number)));
-            var warmUp = await WarmUpTogether(players);
-
-            var clock = Stopwatch.StartNew();
-            var times = (await SpinTogether(players, CrowdTime)).SelectMany(own => own).Order().ToArray();
-            var seconds = clock.Elapsed.TotalSeconds;
-            Figure.Print("spin_p50_ms", times[times.Length / 2]);
-            Figure.Print("spin_p99_ms", times[times.Length * 99 / 100]);
-            Figure.Print("spins_per_second", times.Length / seconds, decimals: 0);
-            Figure.Print("warm_up_seconds", warmUp.TotalSeconds, decimals: 1);
+                var warmUp = await WarmUpTogether(crowd);
+                var round = await Crowd.Spin(crowd, CrowdTime);
+                Figure.Print("spin_p50_ms", round.P50Ms);
+                Figure.Print("spin_p99_ms", round.P99Ms);
+                Figure.Print("spins_per_second", round.Spins / round.Seconds, decimals: 0);
+                Figure.Print("warm_up_seconds", warmUp.TotalSeconds, decimals: 1);
+            }
+            finally
+            {
+                Crowd.End(crowd);
+            }
         }
         finally
         {
@@ -72,32 +72,17 @@ static class ServerBench
         }
     }
 
-    /// <summary>Spins for the least time of the warm-up, and then until the runtime has settled or the most time has passed.</summary>
-    static async Task<TimeSpan> WarmUpTogether(Spinner[] players)
+    /// <summary>Spins for the least time of the warm-up, and then until the server has settled or the most time has passed.</summary>
+    static async Task<TimeSpan> WarmUpTogether(Process crowd)
     {
         var clock = Stopwatch.StartNew();
-        await SpinTogether(players, WarmUp);
+        await Crowd.Spin(crowd, WarmUp);
         while (clock.Elapsed < MostWarmUp)
         {
             var compiled = JitInfo.GetCompiledMethodCount();
-            await SpinTogether(players, WarmUpRound);
+            await Crowd.Spin(crowd, WarmUpRound);
             if (JitInfo.GetCompiledMethodCount() - compiled < SettledMethods) break;
         }
         return clock.Elapsed;
-    }
-
-    /// <summary>Each player's spin times in milliseconds, from all players spinning without a pause for the length.</summary>
-    static Task<List<double>[]> SpinTogether(Spinner[] players, TimeSpan length)
-    {
-        var clock = Stopwatch.StartNew();
-        return Task.WhenAll(players.Select(async player =>
-        {
-            List<double> times = [];
-            while (clock.Elapsed < length)
-            {
-                times.Add((await player.Spin()).TotalMilliseconds);
-            }
-            return times;
-        }));
     }
 }

@@ -6,11 +6,10 @@ namespace Lumivale.Bench;
 
 /// <summary>A rich player who does nothing but spin Cleopatra, and waits for each answer as the game does.</summary>
 /// <remarks>
-/// The players share the server's process, where a real player's machine would seal its requests and open the answers on its own
-/// time: so a spin is sealed before it is timed and opened after, and the time is the server's alone. For the same reason an
-/// answer is opened in lent memory and checked without making objects of it, and a spin is sent as the bytes it was sealed in:
-/// the garbage of 32 players' readings, two in five of all that the process made a spin, was collected on the server's time.
-/// So too a spin's body is the same content each time, and its answer is read into the player's own buffer.
+/// A spin is sealed before it is timed and opened after, where a real player's machine would do both on its own time, so the
+/// time is the server's and the wire's alone. The players often share a processor with the server, or in the flood its process,
+/// so they make as little garbage as they can: an answer is opened in lent memory and checked without making objects of it, a
+/// spin is sent as the bytes it was sealed in, the same content each time, and its answer is read into the player's own buffer.
 /// </remarks>
 sealed class Spinner(HttpClient http, Uri gameUrl)
 {
@@ -22,18 +21,35 @@ sealed class Spinner(HttpClient http, Uri gameUrl)
     int spins;
     string lastBody = "";
 
-    public static async Task<Spinner> Join(LocalServer server, HttpClient http, int number)
+    /// <summary>Makes the player's account, as rich as <see cref="Fortune"/>; gives its id and the key it logs in with.</summary>
+    public static (uint Id, string LoginKey) Register(LocalServer server, int number)
     {
-        var loginKey = $"bench player {number}";
+        var loginKey = LoginKeyOf(number);
         var id = server.Accounts.Register(loginKey);
         server.Accounts.Edit(id, player => player.Wallet.Set(ITEM_TYPE.GOLD, Fortune));
-        var bet = server.World.Tables.m_ref_betgolds.GetListBySlotRefNo(ThemeBook.Of(GAME_MODE.CLEOPATRA).SlotRefNo)[0].m_bet_gold;
+        return (id, loginKey);
+    }
 
-        var spinner = new Spinner(http, new Uri(server.GameUrl));
+    public static string LoginKeyOf(int number) => $"bench player {number}";
+
+    /// <summary>The least bet of the theme that every player spins.</summary>
+    public static uint Bet(LocalServer server) =>
+        server.World.Tables.m_ref_betgolds.GetListBySlotRefNo(ThemeBook.Of(GAME_MODE.CLEOPATRA).SlotRefNo)[0].m_bet_gold;
+
+    public static async Task<Spinner> Join(LocalServer server, HttpClient http, int number)
+    {
+        var (id, loginKey) = Register(server, number);
+        return await Join(http, new Uri(server.GameUrl), server.Status.Version, id, loginKey, Bet(server));
+    }
+
+    /// <summary>Logs a registered player in, over the wire alone.</summary>
+    public static async Task<Spinner> Join(HttpClient http, Uri gameUrl, string version, uint id, string loginKey, uint bet)
+    {
+        var spinner = new Spinner(http, gameUrl);
         string? session = null;
         Check(
             await spinner.Exchange(Encoding.ASCII.GetBytes(spinner.SealAnew(
-                JsonSerializer.Serialize(new { cmd = cWebPacketCode.login, login_id = loginKey, version = server.Status.Version })))),
+                JsonSerializer.Serialize(new { cmd = cWebPacketCode.login, login_id = loginKey, version })))),
             data => session = data.GetProperty("session").GetString());
         var spin = JsonSerializer.Serialize(new { cmd = cWebPacketCode.slot_cleopatra_spin, uidx = id, session, bet_gold = bet });
         spinner.spinBodies[0] = Content(Encoding.ASCII.GetBytes(spinner.SealAnew(spin)));
