@@ -51,7 +51,8 @@ static class ServerBench
                 return;
             }
             await using var server = await LocalServer.StartAsync(new ServerOptions { DataFolder = folder.FullName, Port = 0 });
-            using var crowd = await Crowd.Start(server, [.. Enumerable.Range(0, CrowdSize).Select(number => Spinner.Register(server, number).Id)]);
+            var accounts = Enumerable.Range(0, CrowdSize).Select(number => Spinner.Register(server, number).Id).ToArray();
+            using var crowd = await Crowd.Start(server, accounts);
             try
             {
                 var warmUp = await WarmUpTogether(crowd);
